@@ -123,10 +123,18 @@ public sealed class EngineRuntime : IDisposable
     }
 
     /// <summary>Tells every live behaviour that the application gained or lost focus.</summary>
-    public void SendFocus(bool hasFocus) => Objects.Broadcast(b => b.OnApplicationFocus(hasFocus));
+    public void SendFocus(bool hasFocus)
+    {
+        foreach (var m in moduleOrder) Guard(() => m.OnApplicationFocus(hasFocus));
+        Objects.Broadcast(b => b.OnApplicationFocus(hasFocus));
+    }
 
     /// <summary>Tells every live behaviour that the application was paused or resumed.</summary>
-    public void SendPause(bool paused) => Objects.Broadcast(b => b.OnApplicationPause(paused));
+    public void SendPause(bool paused)
+    {
+        foreach (var m in moduleOrder) Guard(() => m.OnApplicationPause(paused));
+        Objects.Broadcast(b => b.OnApplicationPause(paused));
+    }
 
     enum ModulePhase { FrameStart, LateFrame, FrameEnd }
 
