@@ -54,7 +54,7 @@ public sealed class ContentModule : EngineModule
         ArgumentNullException.ThrowIfNull(path);
         string name = Path.GetFileNameWithoutExtension(path);
         if (texts.TryGetValue(path, out var text)) return new TextAsset(name, text);
-        if (ContentFolder is null || Content.ContentFolder.Find(ContentFolder, path) is not { } file) return null;
+        if (ContentFolder is null || ContentFiles.Find(ContentFolder, path) is not { } file) return null;
         try { return new TextAsset(name, File.ReadAllText(file)); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

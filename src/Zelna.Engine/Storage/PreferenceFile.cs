@@ -9,7 +9,7 @@ namespace Zelna.Engine.Storage;
 /// and value. Floats are written in their shortest exact form, so they read back bit for bit
 /// (non-finite values as the strings "NaN", "Infinity", "-Infinity").
 /// </summary>
-public static class PreferenceFile
+internal static class PreferenceFile
 {
     const string Format = "zelna-preferences";
     const int Version = 1;

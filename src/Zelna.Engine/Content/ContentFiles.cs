@@ -4,7 +4,7 @@ namespace Zelna.Engine.Content;
 /// Finds text files in the content folder by path, with or without an extension
 /// ("MysteryBoxes/Common" finds "MysteryBoxes/Common.csv"). Paths that leave the folder find nothing.
 /// </summary>
-internal static class ContentFolder
+internal static class ContentFiles
 {
     public static string? Find(string folder, string path)
     {
