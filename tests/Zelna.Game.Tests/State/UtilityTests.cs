@@ -1,3 +1,4 @@
+using Zelna.Engine;
 using Zelna.Game.State;
 using Zelna.TestKit;
 
@@ -116,5 +117,30 @@ public sealed class UtilityTests : IDisposable
         QMDebug.LogError("kept");
         Assert.Equal(["kept"], written);
         Assert.Single(game.Errors);
+    }
+
+    sealed class Row : Behaviour
+    {
+        public int value;
+    }
+
+    [Fact]
+    public void A_duplicate_sits_beside_its_source()
+    {
+        var parent = new GameObject("List");
+        parent.Transform.Position = new System.Numerics.Vector3(0, 5, 0);
+        var row = new GameObject("Row", parent.Transform).AddComponent<Row>();
+        row.value = 3;
+        row.Transform.LocalPosition = new System.Numerics.Vector3(1, 2, 3);
+        row.Transform.LocalScale = new System.Numerics.Vector3(2, 2, 2);
+
+        var copy = row.Duplicate();
+
+        Assert.NotSame(row, copy);
+        Assert.Equal(3, copy.value);
+        Assert.Same(parent.Transform, copy.Transform.Parent);
+        Assert.Equal(row.Transform.Position, copy.Transform.Position);
+        Assert.Equal(row.Transform.LocalScale, copy.Transform.LocalScale);
+        Assert.Equal(2, parent.Transform.ChildCount);
     }
 }
