@@ -79,6 +79,8 @@ public sealed class RaylibSceneRenderer
             if (camera.TargetTexture is not { } target) continue;
             var rt = textures.Target(target);
             BeginTextureMode(rt);
+            // Nothing was drawn under a target's depth-only camera: it starts see-through.
+            if (camera.ClearFlags == CameraClearFlags.Depth) ClearBackground(new RlColor(0, 0, 0, 0));
             DrawCamera(module, camera, target.Width, target.Height);
             EndTextureMode();
         }
