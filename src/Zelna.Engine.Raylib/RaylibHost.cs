@@ -19,10 +19,11 @@ public sealed class RaylibHost
     readonly RaylibInput input = new();
     readonly RaylibSceneRenderer scene = new();
     readonly RaylibUiRenderer ui = new();
+    readonly ApplicationModule app;
     readonly Action drawFrame;
     volatile bool stopRequested;
     bool sceneLoaded, uiLoaded, audioOpen;
-    bool focused = true;
+    bool focused;
     bool minimised;
     int frames;
     int targetFps;
@@ -32,6 +33,7 @@ public sealed class RaylibHost
         this.runtime = runtime ?? throw new ArgumentNullException(nameof(runtime));
         this.options = options ?? throw new ArgumentNullException(nameof(options));
         this.audio = audio;
+        app = runtime.Module<ApplicationModule>();
         drawFrame = DrawFrame;
     }
 
@@ -57,15 +59,21 @@ public sealed class RaylibHost
 
     void Open()
     {
+        // The window library crashes rather than fail cleanly when there is no display to open on.
+        if (OperatingSystem.IsLinux() && !HasDisplay())
+            throw new InvalidOperationException("Could not open a window: no display (DISPLAY is not set).");
         SetTraceLogLevel(TraceLogLevel.Warning);
         SetConfigFlags(ConfigFlags.ResizableWindow);
         InitWindow(options.Width, options.Height, options.Title);
-        if (!IsWindowReady()) throw new InvalidOperationException("Could not open a window (no display?).");
+        if (!IsWindowReady()) throw new InvalidOperationException("Could not open a window.");
         SetWindowMinSize(options.Width / 4, options.Height / 4);
         // Escape is the game's back key, not a way out.
         SetExitKey(KeyboardKey.Null);
         targetFps = options.TargetFps;
         SetTargetFPS(targetFps);
+        // Only changes are reported; a window that opens behind another is not a focus loss.
+        focused = IsWindowFocused();
+        minimised = IsWindowMinimized();
         scene.Load();
         sceneLoaded = true;
         ui.Load(options.FontPath);
@@ -77,9 +85,11 @@ public sealed class RaylibHost
         }
     }
 
+    // The window library talks X11 only (a Wayland desktop provides one too).
+    static bool HasDisplay() => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+
     HostOutcome Loop()
     {
-        var app = runtime.Module<ApplicationModule>();
         while (true)
         {
             if (WindowShouldClose() || stopRequested)
@@ -113,7 +123,7 @@ public sealed class RaylibHost
             scene.Draw(runtime, width, height);
             ui.Draw(runtime, width, height);
             // frames counts finished frames, so this one is the last when one more reaches the limit.
-            bool last = frames + 1 >= options.MaxFrames || runtime.Module<ApplicationModule>().QuitRequested;
+            bool last = frames + 1 >= options.MaxFrames || app.QuitRequested;
             if (last && options.ScreenshotPath is { } path) ScreenshotWritten = Screenshot.Write(path);
         }
         finally { EndDrawing(); }
