@@ -6,10 +6,11 @@ namespace Zelna.Engine.Raylib;
 
 /// <summary>
 /// The desktop window. Set-up opens a resizable portrait window and loads the renderers; each
-/// loop pass reports focus and minimise changes, fills the input and runs one engine frame whose
-/// drawing step draws the scene, then the interface. The loop ends when the frame limit is
-/// reached, the game quits, or the window is closed (an orderly close tells the game it is
-/// paused first). Shut-down unloads in reverse order and closes the window.
+/// loop pass reports focus and minimise changes to the application, fills the input and runs one
+/// engine frame whose drawing step draws the scene, then the interface. The loop ends when the
+/// frame limit is reached, the game quits, or the window is closed; every end but a quit is an
+/// orderly close, which the game hears as a pause. Shut-down unloads in reverse order and closes
+/// the window.
 /// </summary>
 public sealed class RaylibHost
 {
@@ -61,11 +62,11 @@ public sealed class RaylibHost
     {
         // The window library crashes rather than fail cleanly when there is no display to open on.
         if (OperatingSystem.IsLinux() && !HasDisplay())
-            throw new InvalidOperationException("Could not open a window: no display (DISPLAY is not set).");
+            throw new WindowUnavailableException("Could not open a window: no display (DISPLAY is not set).");
         SetTraceLogLevel(TraceLogLevel.Warning);
         SetConfigFlags(ConfigFlags.ResizableWindow);
         InitWindow(options.Width, options.Height, options.Title);
-        if (!IsWindowReady()) throw new InvalidOperationException("Could not open a window.");
+        if (!IsWindowReady()) throw new WindowUnavailableException("Could not open a window.");
         SetWindowMinSize(options.Width / 4, options.Height / 4);
         // Escape is the game's back key, not a way out.
         SetExitKey(KeyboardKey.Null);
@@ -94,7 +95,7 @@ public sealed class RaylibHost
         {
             if (WindowShouldClose() || stopRequested)
             {
-                runtime.SendPause(true);
+                app.ReportClosing();
                 return HostOutcome.Closed;
             }
             WatchWindow();
@@ -106,7 +107,7 @@ public sealed class RaylibHost
             if (app.QuitRequested) return HostOutcome.Quit;
             if (IsLastFrame)
             {
-                runtime.SendPause(true);
+                app.ReportClosing();
                 return HostOutcome.FramesDone;
             }
         }
@@ -135,13 +136,13 @@ public sealed class RaylibHost
         if (nowFocused != focused)
         {
             focused = nowFocused;
-            runtime.SendFocus(nowFocused);
+            app.ReportWindowFocus(nowFocused);
         }
         bool nowMinimised = IsWindowMinimized();
         if (nowMinimised != minimised)
         {
             minimised = nowMinimised;
-            runtime.SendPause(nowMinimised);
+            app.ReportMinimised(nowMinimised);
         }
     }
 
