@@ -6,11 +6,12 @@ namespace Zelna;
 /// </summary>
 public static class SceneBuilders
 {
-    public const string DefaultName = "empty";
+    public const string DefaultName = FixtureScene.Name;
 
     static readonly Dictionary<string, Action> Builders = new(StringComparer.Ordinal)
     {
-        [DefaultName] = () => { },
+        ["empty"] = () => { },
+        [FixtureScene.Name] = FixtureScene.Build,
     };
 
     public static IReadOnlyCollection<string> Names => Builders.Keys;
