@@ -23,17 +23,17 @@ public class RectTransform : Transform
     /// <summary>The canvas on this object when it is a root canvas, whose size it then takes.</summary>
     internal Canvas? RootCanvas => Parent is RectTransform ? null : GameObjectOrNull?.GetComponent<Canvas>();
 
-    public Vector2 AnchorMin { get => anchorMin; set { anchorMin = value; Sync(); } }
-    public Vector2 AnchorMax { get => anchorMax; set { anchorMax = value; Sync(); } }
-    public Vector2 Pivot { get => pivot; set { pivot = value; Sync(); } }
+    public Vector2 AnchorMin { get => anchorMin; set { SyncChain(); anchorMin = value; Sync(); } }
+    public Vector2 AnchorMax { get => anchorMax; set { SyncChain(); anchorMax = value; Sync(); } }
+    public Vector2 Pivot { get => pivot; set { SyncChain(); pivot = value; Sync(); } }
 
     public Vector2 AnchoredPosition
     {
-        get { Sync(); return anchoredPosition; }
-        set { Sync(); anchoredPosition = value; Sync(); }
+        get { SyncChain(); return anchoredPosition; }
+        set { SyncChain(); anchoredPosition = value; Sync(); }
     }
 
-    public Vector2 SizeDelta { get => sizeDelta; set { sizeDelta = value; Sync(); } }
+    public Vector2 SizeDelta { get => sizeDelta; set { SyncChain(); sizeDelta = value; Sync(); } }
 
     /// <summary>The lower-left corner relative to the lower-left anchor.</summary>
     public Vector2 OffsetMin
