@@ -118,11 +118,15 @@ public class RectTransform : Transform
     internal void Sync()
     {
         var local = LocalPosition;
-        var moved = new Vector2(local.X, local.Y) - syncedLocal;
-        if (moved != Vector2.Zero) anchoredPosition += moved;
         Vector2 target;
         if (RootCanvas is { } canvas) target = canvas.Size * 0.5f;
-        else target = AnchorReference + anchoredPosition;
+        else
+        {
+            var reference = AnchorReference;
+            // A move made through the transform (or a re-parenting that kept the world pose) wins.
+            if (local.X != syncedLocal.X || local.Y != syncedLocal.Y) anchoredPosition = new Vector2(local.X, local.Y) - reference;
+            target = reference + anchoredPosition;
+        }
         syncedLocal = target;
         if (target.X != local.X || target.Y != local.Y) LocalPosition = new Vector3(target, local.Z);
     }
