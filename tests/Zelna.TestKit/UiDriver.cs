@@ -155,7 +155,8 @@ public sealed class UiDriver
     IEnumerable<GameObject> DrawOrder()
     {
         foreach (var canvas in Module.Canvases)
-            foreach (var go in Walk(canvas.GameObject)) yield return go;
+            if (canvas.IsRootCanvas)
+                foreach (var go in Walk(canvas.GameObject)) yield return go;
     }
 
     static IEnumerable<GameObject> Walk(GameObject go)

@@ -135,4 +135,23 @@ public class HitTestTests
 
         Assert.Equal(["Bar"], clicks);
     }
+
+    [Fact]
+    public void A_canvas_inside_an_element_belongs_to_the_outer_canvas()
+    {
+        using var scene = new UiScene();
+        var clicks = new List<string>();
+        var panel = scene.Element("Panel", Vector2.Zero, new Vector2(400, 400));
+        var inner = GameObject.Create<RectTransform>("Inner", panel).AddComponent<Canvas>();
+        inner.SortingOrder = 10;
+        ((RectTransform)inner.Transform).Stretch();
+        UiScene.Button("InnerButton", inner.Transform, new Vector2(-100, 0), new Vector2(100, 100), clicks);
+        scene.Button("Later", new Vector2(-100, 0), new Vector2(100, 100), clicks);
+        UiScene.Button("Free", inner.Transform, new Vector2(100, 0), new Vector2(100, 100), clicks);
+
+        Assert.Equal(new Vector2(400, 400), inner.RectTransform.Rect.Size);
+        Assert.Throws<Zelna.TestKit.UiDriverException>(() => scene.Ui.Click("InnerButton"));
+        scene.Ui.Click("Free");
+        Assert.Equal(["Free"], clicks);
+    }
 }
