@@ -55,10 +55,13 @@ public class HitTestTests
         var passThrough = UiScene.Panel("PassThrough", scene.Canvas.Transform, Vector2.Zero, new Vector2(200, 200));
         passThrough.GameObject.AddComponent<CanvasGroup>().BlocksRaycasts = false;
         UiScene.Panel("PassThroughChild", passThrough.Transform, Vector2.Zero, new Vector2(200, 200));
+        var own = UiScene.Button("OwnGroup", passThrough.Transform, new Vector2(0, 150), new Vector2(100, 100), clicks);
+        own.GameObject.AddComponent<CanvasGroup>().IgnoreParentGroups = true;
 
         scene.Ui.Click("Target");
+        scene.Ui.Click("OwnGroup");
 
-        Assert.Equal(["Target"], clicks);
+        Assert.Equal(["Target", "OwnGroup"], clicks);
     }
 
     [Fact]
