@@ -64,6 +64,7 @@ public class RectTransform : Transform
     /// <summary>Stretches the element over its parent's whole rectangle.</summary>
     public void Stretch()
     {
+        SyncChain();
         anchorMin = Vector2.Zero;
         anchorMax = Vector2.One;
         anchoredPosition = Vector2.Zero;
@@ -74,6 +75,7 @@ public class RectTransform : Transform
     /// <summary>Sets the size along one axis (0 = x, 1 = y) whatever the anchors, as the layout code does.</summary>
     public void SetSizeWithCurrentAnchors(int axis, float size)
     {
+        SyncChain();
         var parentSize = ParentRect.Size;
         if (axis == 0) sizeDelta.X = size - parentSize.X * (anchorMax.X - anchorMin.X);
         else sizeDelta.Y = size - parentSize.Y * (anchorMax.Y - anchorMin.Y);
