@@ -89,7 +89,10 @@ public sealed class Canvas : Behaviour
             throw new InvalidOperationException($"Canvas '{Name}' needs an object made with GameObject.Create<RectTransform>.");
     }
 
-    protected override void OnEnable() => EngineRuntime.Current.Module<UiModule>().AddCanvas(this);
+    protected override void OnEnable()
+    {
+        if (Transform is UI.RectTransform) EngineRuntime.Current.Module<UiModule>().AddCanvas(this);
+    }
 
     protected override void OnDisable() => EngineRuntime.Current.Module<UiModule>().RemoveCanvas(this);
 }
