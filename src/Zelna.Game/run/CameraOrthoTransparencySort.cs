@@ -8,6 +8,6 @@ public sealed class CameraOrthoTransparencySort : Behaviour
 {
     protected override void Start()
     {
-        if (GetComponent<Camera>() is { } camera) camera.TransparencySortMode = TransparencySortMode.Orthographic;
+        if (GetComponent<Camera>() is { } camera) camera.TransparencySort = TransparencySort.Orthographic;
     }
 }

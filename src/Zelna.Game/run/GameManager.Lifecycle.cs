@@ -3,6 +3,7 @@ using System.Numerics;
 using Zelna.Engine;
 using Zelna.Game.Events;
 using Zelna.Game.Meta;
+using Zelna.Game.Platform;
 using Zelna.Game.State;
 using Zelna.Game.UI;
 
@@ -25,7 +26,7 @@ public sealed partial class GameManager
     public void Initialise()
     {
         if (cellManager.IsAlive()) cellManager.Init();
-        GameCoinManager.CreateCoins(40);
+        GameCoinManager.Instance?.CreateCoins(40);
         ResetCameraPosition();
         if (!GameInitialised)
         {
@@ -132,7 +133,7 @@ public sealed partial class GameManager
 
     void RebuildTrack()
     {
-        GameCoinManager.DestroyAllCoins();
+        GameCoinManager.Instance?.DestroyAllCoins();
         if (cellManager.IsAlive()) cellManager.DestroyAllCells();
         ResetData();
         if (cellManager.IsAlive()) cellManager.CreateCells(false);

@@ -1,7 +1,10 @@
 using Zelna.Engine;
 using Zelna.Engine.Animation;
 using Zelna.Engine.Platform;
+using Zelna.Game.Meta;
+using Zelna.Game.Platform;
 using Zelna.Game.State;
+using Zelna.Game.UI;
 
 namespace Zelna.Game.Run;
 
@@ -82,8 +85,8 @@ public sealed partial class GameManager : Behaviour
 
         // Fixed order: the track grows and recycles only after everything on it has moved.
         if (GamePlayer.Instance.IsAlive()) GamePlayer.Instance.OnUpdate();
-        ChavManager.OnUpdate();
-        GameCoinManager.OnUpdate();
+        ChavManager.Instance?.OnUpdate();
+        GameCoinManager.Instance?.OnUpdate();
         if (cellManager.IsAlive()) cellManager.OnUpdate();
     }
 
@@ -93,7 +96,7 @@ public sealed partial class GameManager : Behaviour
     }
 
     /// <summary>Adds whole credits of play time; at most one per frame, the rest carries over.</summary>
-    void CreditPlayTime(float frameTime)
+    internal void CreditPlayTime(float frameTime)
     {
         timeCounter += frameTime;
         if (timeCounter < PlayTimeCreditSeconds) return;
