@@ -8,8 +8,8 @@ namespace Zelna.Engine.Raylib;
 /// <summary>Placeholder scene drawing: a sky-to-ground wash.</summary>
 public sealed class RaylibSceneRenderer
 {
-    static readonly Color Sky = new(110, 170, 230, 255);
-    static readonly Color Ground = new(60, 120, 70, 255);
+    static readonly Raylib_cs.Color Sky = new(110, 170, 230, 255);
+    static readonly Raylib_cs.Color Ground = new(60, 120, 70, 255);
 
     public void Load() { }
 

@@ -47,8 +47,8 @@ public sealed partial class GameManager
             return;
         }
         if (hasPlayedFinalCutscene || cameraAnimator is null) return;
-        var state = cameraAnimator.GetCurrentAnimatorStateInfo(0);
-        if (!state.IsName(StartCutsceneState) || state.normalizedTime < DoorOpensAt) return;
+        var state = cameraAnimator.GetCurrentStateInfo(0);
+        if (!state.IsName(StartCutsceneState) || state.NormalizedTime < DoorOpensAt) return;
 
         hasPlayedFinalCutscene = true;
         if (cellManager.IsAlive() && cellManager.cutsceneTile.IsAlive()
