@@ -53,58 +53,59 @@ public sealed class AudioManager : Behaviour
     /// Plays a clip once on the effects source: at <paramref name="volume"/> when it is above 0
     /// (louder than 1 is allowed), otherwise at the saved sound level (callers pass -1 for that).
     /// </summary>
-    public void PlaySound(AudioClip? clip, float volume = -1f)
+    public static void PlaySound(AudioClip? clip, float volume = -1f)
     {
-        if (clip is null || audioSource is null) return;
+        if (clip is null || Instance?.audioSource is not { } source) return;
         float level = volume > 0f ? volume : PlayerData.sound.Value;
         if (level <= 0f) return;
-        audioSource.PlayOneShot(clip, level);
+        source.PlayOneShot(clip, level);
     }
 
-    public void PlayMenuForward() => PlaySound(menuForward);
-    public void PlayMenuBack() => PlaySound(menuBack);
-    public void PlayPopupOpen() => PlaySound(popupOpen);
-    public void PlayPopupClose() => PlaySound(popupClose);
-    public void PlayCharacterSelectSwipe() => PlaySound(characterSelectSwipe);
-    public void PlayShopUpgrade() => PlaySound(shopUpgrade);
-    public void PlayDinoRoar() => PlaySound(dinoRoar);
-    public void PlayDinoThud() => PlaySound(dinoThud);
-    public void PlayJump() => PlaySound(PickOne(zelnaJump));
-    public void PlayPunkDeath() => PlaySound(PickOne(punkDeath));
+    public static void PlayMenuForward() => PlaySound(Instance?.menuForward);
+    public static void PlayMenuBack() => PlaySound(Instance?.menuBack);
+    public static void PlayPopupOpen() => PlaySound(Instance?.popupOpen);
+    public static void PlayPopupClose() => PlaySound(Instance?.popupClose);
+    public static void PlayCharacterSelectSwipe() => PlaySound(Instance?.characterSelectSwipe);
+    public static void PlayShopUpgrade() => PlaySound(Instance?.shopUpgrade);
+    public static void PlayDinoRoar() => PlaySound(Instance?.dinoRoar);
+    public static void PlayDinoThud() => PlaySound(Instance?.dinoThud);
+    public static void PlayJump() => PlaySound(PickOne(Instance?.zelnaJump));
+    public static void PlayPunkDeath() => PlaySound(PickOne(Instance?.punkDeath));
 
     /// <summary>The street loop on the music source.</summary>
-    public void PlayAmbientStreet()
+    public static void PlayAmbientStreet()
     {
-        if (cameraAudioSource is null) return;
-        cameraAudioSource.Clip = ambientNoise;
-        cameraAudioSource.Loop = true;
-        cameraAudioSource.Play();
+        if (Instance?.cameraAudioSource is not { } music) return;
+        music.Clip = Instance.ambientNoise;
+        music.Loop = true;
+        music.Play();
     }
 
     /// <summary>
     /// Swaps the street loop for the run's music when the door is smashed. Only a source turned
     /// down below full volume takes it (the settings give 0 or 0.6), so a muted source stays silent.
     /// </summary>
-    public void PlayMainMusic()
+    public static void PlayMainMusic()
     {
-        if (cameraAudioSource is null || cameraAudioSource.Volume >= 1f) return;
-        cameraAudioSource.Clip = mainMusic;
-        cameraAudioSource.Loop = true;
-        cameraAudioSource.Play();
+        if (Instance?.cameraAudioSource is not { } music || music.Volume >= 1f) return;
+        music.Clip = Instance.mainMusic;
+        music.Loop = true;
+        music.Play();
     }
 
-    public void PauseAllAudio() => cameraAudioSource?.Pause();
+    public static void PauseAllAudio() => Instance?.cameraAudioSource?.Pause();
 
-    public void ResumeAllAudio() => cameraAudioSource?.UnPause();
+    public static void ResumeAllAudio() => Instance?.cameraAudioSource?.UnPause();
 
     /// <summary>The effects source's clip while it plays, else none.</summary>
-    public AudioClip? CurrentPlayingClip => audioSource is { IsPlaying: true } ? audioSource.Clip : null;
+    public static AudioClip? CurrentPlayingClip =>
+        Instance?.audioSource is { IsPlaying: true } source ? source.Clip : null;
 
     /// <summary>Whether the music source is playing the street loop.</summary>
-    public bool IsAmbientPlaying =>
-        cameraAudioSource is { IsPlaying: true } source && ambientNoise is not null && source.Clip == ambientNoise;
+    public static bool IsAmbientPlaying =>
+        Instance is { cameraAudioSource: { IsPlaying: true } source, ambientNoise: { } loop } && source.Clip == loop;
 
-    static AudioClip? PickOne(AudioClip[] clips) => clips.Length == 0 ? null : clips[Rng.Range(0, clips.Length)];
+    static AudioClip? PickOne(AudioClip[]? clips) => clips is not { Length: > 0 } ? null : clips[Rng.Range(0, clips.Length)];
 
     internal static void ResetStatics() => Instance = null;
 }

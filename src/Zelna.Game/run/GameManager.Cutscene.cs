@@ -58,9 +58,9 @@ public sealed partial class GameManager
         }
         if (AudioManager.Instance is { } audio)
         {
-            audio.PlaySound(audio.doorsSmashOpen, -1f);
-            audio.PlaySound(audio.zelnaCackle, -1f);
-            if (audio.cameraAudioSource?.Clip != audio.mainMusic) audio.PlayMainMusic();
+            AudioManager.PlaySound(audio.doorsSmashOpen, -1f);
+            AudioManager.PlaySound(audio.zelnaCackle, -1f);
+            if (audio.cameraAudioSource?.Clip != audio.mainMusic) AudioManager.PlayMainMusic();
         }
         GameData.isCutscenePlaying = false;
     }

@@ -117,7 +117,7 @@ public sealed partial class GameManager
         RebuildTrack();
         ResetCameraPosition();
         // The menus must end with the street loop playing, whatever the last run left on the music source.
-        if (AudioManager.Instance is { } audio && !audio.IsAmbientPlaying) audio.PlayAmbientStreet();
+        if (!AudioManager.IsAmbientPlaying) AudioManager.PlayAmbientStreet();
     }
 
     /// <summary>The menu pose of the main camera, unless the intro holds it.</summary>
