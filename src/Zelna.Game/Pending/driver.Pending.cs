@@ -98,25 +98,3 @@ namespace Zelna.Game.Run
         public void CreatePlayer() { }
     }
 }
-
-namespace Zelna.Engine.Audio
-{
-    public sealed class AudioClip(string name, float[] samples, int sampleRate)
-    {
-        public string Name => name;
-        public float[] Samples => samples;
-        public int SampleRate => sampleRate;
-    }
-
-    public sealed class AudioSource : Behaviour
-    {
-        public AudioClip? Clip { get; set; }
-        public float Volume { get; set; } = 1f;
-        public bool Loop { get; set; }
-        public bool IsPlaying { get; private set; }
-        public void Play() => IsPlaying = Clip is not null;
-        public void Pause() { }
-        public void UnPause() { }
-        public void PlayOneShot(AudioClip clip, float volume) { }
-    }
-}
