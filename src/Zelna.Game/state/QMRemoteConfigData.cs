@@ -10,8 +10,8 @@ namespace Zelna.Game.State;
 /// </summary>
 public sealed partial class QMRemoteConfigData : QMRemoteConfigDataBase
 {
-    static readonly IReadOnlyDictionary<RemoteConfigType, string> Keys = BuildKeys();
-    static readonly IReadOnlyDictionary<string, object> Defaults = BuildDefaults();
+    static readonly IReadOnlyDictionary<RemoteConfigType, string> Keys;
+    static readonly IReadOnlyDictionary<string, object> Defaults;
 
     static QMRemoteConfigData? instance;
     static RemoteConfigDataFile[]? defaultForms;
@@ -19,6 +19,14 @@ public sealed partial class QMRemoteConfigData : QMRemoteConfigDataBase
     static List<int>? characterOrder;
     static int[]? adRewardCharacterArray;
     static readonly int[]?[] priceLists = new int[]?[6];
+
+    // Built in the constructor body: field initialisers of the partial files run in no set order,
+    // and these need the settings table.
+    static QMRemoteConfigData()
+    {
+        Keys = BuildKeys();
+        Defaults = BuildDefaults();
+    }
 
     public static QMRemoteConfigData Instance => instance ??= new QMRemoteConfigData();
 
