@@ -9,13 +9,12 @@ namespace Zelna.Game.Tests.Run;
 
 public sealed class AudioManagerTests : IDisposable
 {
-    readonly TestEngine engine = new();
+    readonly TestGame engine = new();
     readonly List<AudioPlay> played = new();
     readonly AudioManager audio;
 
     public AudioManagerTests()
     {
-        GameStatics.ResetAll();
         engine.Runtime.Module<AudioModule>().Played += played.Add;
         var camera = new GameObject("Main Camera");
         var music = camera.AddComponent<AudioSource>();
@@ -26,11 +25,7 @@ public sealed class AudioManagerTests : IDisposable
         GameSounds.Fill(audio);
     }
 
-    public void Dispose()
-    {
-        AudioManager.ResetStatics();
-        engine.Dispose();
-    }
+    public void Dispose() => engine.Dispose();
 
     [Theory]
     [InlineData(1, -1f, 1f)]
