@@ -62,6 +62,8 @@ namespace Zelna.Game.State
     public static class QMDebug
     {
         public static void Log(string message) { _ = message; }
+
+        public static void LogError(string message) => Zelna.Engine.Log.Error(message);
     }
 }
 
@@ -144,5 +146,12 @@ namespace Zelna.Game.Run
         protected override void Awake() => Instance = this;
 
         public void KillLetter() { }
+    }
+}
+
+namespace Zelna.Engine.UI
+{
+    public sealed class Sprite
+    {
     }
 }
