@@ -50,43 +50,6 @@ namespace Zelna.Game.Run
 {
     using Zelna.Game.Events;
 
-    public sealed partial class GameManager
-    {
-        public sealed class BZArtSet;
-        public sealed class ZelnaRunPickups
-        {
-            public object? collectablesTokenSprite;
-            public GameObject? collectablesTokenPrefab;
-        }
-    }
-
-    public sealed class MonthlyUpdateContainer { public GameManager.ZelnaRunPickups? PickupPrefabs; }
-
-    public sealed class CellManager : Behaviour
-    {
-        public float timeSinceDickMoveTiles = 20f, timeUntilDinosaurAvailable;
-        public GameObject? cutsceneTile;
-        public void Init() { }
-        public void OnUpdate() { }
-        public void DestroyAllCells() { }
-        public void CreateCells(bool forceTutorial) { }
-    }
-
-    public sealed class BZTheme
-    {
-        public enum ThemeEnum { Russia, Paris, Mexico, London, Brazil, Miami, Turkey, Australia, Tokyo, Halloween, India, Christmas }
-        public int monthNumber = 1;
-        public static BZTheme CurrentTheme { get; } = new();
-    }
-
-    public sealed class ThemeLoader
-    {
-        public bool ThemeLoaded => true;
-        public void LoadTheme(int id) { }
-    }
-
-    public static class CloudSaveLoader { public static ThemeLoader? themeLoader; }
-
     public sealed class GamePlayer : Behaviour
     {
         public static GamePlayer? Instance { get; private set; }

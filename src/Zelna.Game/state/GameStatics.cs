@@ -34,5 +34,6 @@ public static class GameStatics
         GameManager.ResetStatics();
         AudioManager.ResetStatics();
         CameraManager.ResetStatics();
+        CloudSaveLoader.ResetStatics();
     }
 }
