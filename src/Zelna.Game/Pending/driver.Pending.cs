@@ -27,10 +27,12 @@ namespace Zelna.Game.Meta
 
     public sealed class CharacterData { public int iD; }
 
-    public static class BZCharacterData
+    public sealed class BZCharacterData : Behaviour
     {
-        public static CharacterData? bear = new() { iD = 24 };
-        public static void UpdateCharacterList() { }
+        public static BZCharacterData? Instance { get; private set; }
+        public readonly CharacterData bear = new() { iD = 38 };
+        protected override void Awake() => Instance = this;
+        public List<CharacterData> UpdateCharacterList() => new();
     }
 }
 
