@@ -14,12 +14,12 @@ namespace Zelna.Game.Tests.Run;
 /// </summary>
 public sealed class RunnerRig : IDisposable
 {
-    public RunnerRig(int cells = 40, bool tiltSteering = false, BZTheme.ThemeEnum theme = BZTheme.ThemeEnum.Paris)
+    public RunnerRig(int cells = 40, bool tiltSteering = false, BZTheme.ThemeEnum theme = BZTheme.ThemeEnum.Paris, float dpi = 400)
     {
         Engine = new TestEngine();
         GameStatics.ResetAll();
         Hands = new InputDriver(Engine);
-        Hands.SetScreen(540, 960, 400);
+        Hands.SetScreen(540, 960, dpi);
 
         new GameObject("FrameDriver").AddComponent<FrameDriver>();
         new GameObject("GameData").AddComponent<GameData>();
