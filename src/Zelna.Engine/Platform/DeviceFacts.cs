@@ -6,6 +6,7 @@ public sealed record DeviceFacts
     public string OperatingSystem { get; init; } = "Unknown OS";
     public string Model { get; init; } = "Desktop";
     public string GraphicsDevice { get; init; } = "Unknown GPU";
+    public string ProcessorType { get; init; } = "Unknown CPU";
     public int SystemMemoryMB { get; init; } = 4096;
     public int ProcessorCount { get; init; } = 4;
 
@@ -15,6 +16,7 @@ public sealed record DeviceFacts
         OperatingSystem = "TestOS 1.0",
         Model = "Test Device",
         GraphicsDevice = "Test GPU",
+        ProcessorType = "Test CPU",
         SystemMemoryMB = 8192,
         ProcessorCount = 8,
     };
