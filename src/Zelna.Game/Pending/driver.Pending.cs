@@ -25,13 +25,6 @@ namespace Zelna.Game.Meta
 {
     public partial class Mission { public static void LoadAll() { } }
 
-    public sealed class CharacterData { public int iD; }
-
-    public static class BZCharacterData
-    {
-        public static CharacterData? bear = new() { iD = 24 };
-        public static void UpdateCharacterList() { }
-    }
 }
 
 namespace Zelna.Game.Events
@@ -60,18 +53,6 @@ namespace Zelna.Game.Run
         }
     }
 
-    public sealed class MonthlyUpdateContainer { public GameManager.ZelnaRunPickups? PickupPrefabs; }
-
-    public sealed class CellManager : Behaviour
-    {
-        public float timeSinceDickMoveTiles = 20f, timeUntilDinosaurAvailable;
-        public GameObject? cutsceneTile;
-        public void Init() { }
-        public void OnUpdate() { }
-        public void DestroyAllCells() { }
-        public void CreateCells(bool forceTutorial) { }
-    }
-
     public sealed class BZTheme
     {
         public enum ThemeEnum { Russia, Paris, Mexico, London, Brazil, Miami, Turkey, Australia, Tokyo, Halloween, India, Christmas }
@@ -86,37 +67,4 @@ namespace Zelna.Game.Run
     }
 
     public static class CloudSaveLoader { public static ThemeLoader? themeLoader; }
-
-    public sealed class GamePlayer : Behaviour
-    {
-        public static GamePlayer? Instance { get; private set; }
-        public BzEventTypeEnum eventType = BzEventTypeEnum.None;
-        public float playerUpdateTimeMultiplier = 1f;
-        public Vector3 position;
-        protected override void Awake() => Instance = this;
-        public void OnUpdate() { }
-        public void CreatePlayer() { }
-    }
-}
-
-namespace Zelna.Engine.Audio
-{
-    public sealed class AudioClip(string name, float[] samples, int sampleRate)
-    {
-        public string Name => name;
-        public float[] Samples => samples;
-        public int SampleRate => sampleRate;
-    }
-
-    public sealed class AudioSource : Behaviour
-    {
-        public AudioClip? Clip { get; set; }
-        public float Volume { get; set; } = 1f;
-        public bool Loop { get; set; }
-        public bool IsPlaying { get; private set; }
-        public void Play() => IsPlaying = Clip is not null;
-        public void Pause() { }
-        public void UnPause() { }
-        public void PlayOneShot(AudioClip clip, float volume) { }
-    }
 }

@@ -2,7 +2,7 @@ using System.Numerics;
 using Zelna.Engine;
 using Zelna.Game.Events;
 using Zelna.Game.State;
-using Zelna.Game.Ui;
+using Zelna.Game.UI;
 
 namespace Zelna.Game.Run;
 
