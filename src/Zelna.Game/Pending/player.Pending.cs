@@ -61,6 +61,11 @@ namespace Zelna.Game.Run
         public void CreateCells(bool forceTutorial) { }
     }
 
+    public sealed class CarSceneryObjectManager : Behaviour
+    {
+        public void OnUpdate() { }
+    }
+
     public sealed class MonthlyUpdateContainer
     {
         public BZTheme.ThemeEnum theme;

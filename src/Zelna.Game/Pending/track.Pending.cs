@@ -18,14 +18,4 @@ namespace Zelna.Game.Run
     {
         public stCell? currentCell;
     }
-
-    public sealed class DailyTaskManager : Behaviour
-    {
-        public static DailyTaskManager? Instance;
-        public int letterSpawned;
-
-        protected override void Awake() => Instance = this;
-
-        public void KillLetter() { }
-    }
 }
