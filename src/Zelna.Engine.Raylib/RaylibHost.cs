@@ -6,10 +6,11 @@ namespace Zelna.Engine.Raylib;
 
 /// <summary>
 /// The desktop window. Set-up opens a resizable portrait window and loads the renderers; each
-/// loop pass reports focus and minimise changes, fills the input and runs one engine frame whose
-/// drawing step draws the scene, then the interface. The loop ends when the frame limit is
-/// reached, the game quits, or the window is closed (an orderly close tells the game it is
-/// paused first). Shut-down unloads in reverse order and closes the window.
+/// loop pass reports focus and minimise changes to the application, fills the input and runs one
+/// engine frame whose drawing step draws the scene, then the interface. The loop ends when the
+/// frame limit is reached, the game quits, or the window is closed; every end but a quit is an
+/// orderly close, which the game hears as a pause. Shut-down unloads in reverse order and closes
+/// the window.
 /// </summary>
 public sealed class RaylibHost
 {
@@ -19,10 +20,11 @@ public sealed class RaylibHost
     readonly RaylibInput input = new();
     readonly RaylibSceneRenderer scene = new();
     readonly RaylibUiRenderer ui = new();
+    readonly ApplicationModule app;
     readonly Action drawFrame;
     volatile bool stopRequested;
     bool sceneLoaded, uiLoaded, audioOpen;
-    bool focused = true;
+    bool focused;
     bool minimised;
     int frames;
     int targetFps;
@@ -32,6 +34,7 @@ public sealed class RaylibHost
         this.runtime = runtime ?? throw new ArgumentNullException(nameof(runtime));
         this.options = options ?? throw new ArgumentNullException(nameof(options));
         this.audio = audio;
+        app = runtime.Module<ApplicationModule>();
         drawFrame = DrawFrame;
     }
 
@@ -57,15 +60,21 @@ public sealed class RaylibHost
 
     void Open()
     {
+        // The window library crashes rather than fail cleanly when there is no display to open on.
+        if (OperatingSystem.IsLinux() && !HasDisplay())
+            throw new WindowUnavailableException("Could not open a window: no display (DISPLAY is not set).");
         SetTraceLogLevel(TraceLogLevel.Warning);
         SetConfigFlags(ConfigFlags.ResizableWindow);
         InitWindow(options.Width, options.Height, options.Title);
-        if (!IsWindowReady()) throw new InvalidOperationException("Could not open a window (no display?).");
+        if (!IsWindowReady()) throw new WindowUnavailableException("Could not open a window.");
         SetWindowMinSize(options.Width / 4, options.Height / 4);
         // Escape is the game's back key, not a way out.
         SetExitKey(KeyboardKey.Null);
         targetFps = options.TargetFps;
         SetTargetFPS(targetFps);
+        // Only changes are reported; a window that opens behind another is not a focus loss.
+        focused = IsWindowFocused();
+        minimised = IsWindowMinimized();
         scene.Load();
         sceneLoaded = true;
         ui.Load(options.FontPath);
@@ -77,14 +86,16 @@ public sealed class RaylibHost
         }
     }
 
+    // The window library talks X11 only (a Wayland desktop provides one too).
+    static bool HasDisplay() => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+
     HostOutcome Loop()
     {
-        var app = runtime.Module<ApplicationModule>();
         while (true)
         {
             if (WindowShouldClose() || stopRequested)
             {
-                runtime.SendPause(true);
+                app.ReportClosing();
                 return HostOutcome.Closed;
             }
             WatchWindow();
@@ -96,7 +107,7 @@ public sealed class RaylibHost
             if (app.QuitRequested) return HostOutcome.Quit;
             if (IsLastFrame)
             {
-                runtime.SendPause(true);
+                app.ReportClosing();
                 return HostOutcome.FramesDone;
             }
         }
@@ -113,7 +124,7 @@ public sealed class RaylibHost
             scene.Draw(runtime, width, height);
             ui.Draw(runtime, width, height);
             // frames counts finished frames, so this one is the last when one more reaches the limit.
-            bool last = frames + 1 >= options.MaxFrames || runtime.Module<ApplicationModule>().QuitRequested;
+            bool last = frames + 1 >= options.MaxFrames || app.QuitRequested;
             if (last && options.ScreenshotPath is { } path) ScreenshotWritten = Screenshot.Write(path);
         }
         finally { EndDrawing(); }
@@ -125,13 +136,13 @@ public sealed class RaylibHost
         if (nowFocused != focused)
         {
             focused = nowFocused;
-            runtime.SendFocus(nowFocused);
+            app.ReportWindowFocus(nowFocused);
         }
         bool nowMinimised = IsWindowMinimized();
         if (nowMinimised != minimised)
         {
             minimised = nowMinimised;
-            runtime.SendPause(nowMinimised);
+            app.ReportMinimised(nowMinimised);
         }
     }
 

@@ -6,8 +6,8 @@ namespace Zelna;
 
 /// <summary>
 /// Runs the same frames as the window without drawing: a fixed 1/60 s step, as fast as they
-/// compute, until the frame limit, a quit, or a stop request (an orderly close, so the game is
-/// told it is paused first).
+/// compute, until the frame limit, a quit, or a stop request; all but a quit are an orderly
+/// close, which the game hears as a pause.
 /// </summary>
 public sealed class HeadlessHost
 {
@@ -35,7 +35,7 @@ public sealed class HeadlessHost
         {
             if (stopRequested)
             {
-                runtime.SendPause(true);
+                app.ReportClosing();
                 return HostOutcome.Closed;
             }
             runtime.Input.BeginFrame();
@@ -44,7 +44,7 @@ public sealed class HeadlessHost
             if (app.QuitRequested) return HostOutcome.Quit;
             if (Frames >= maxFrames)
             {
-                runtime.SendPause(true);
+                app.ReportClosing();
                 return HostOutcome.FramesDone;
             }
         }

@@ -1,21 +1,31 @@
+using System.Runtime.InteropServices;
+
 namespace Zelna;
 
-/// <summary>Turns Ctrl+C into an orderly stop, as the window's close button is, while it is held.</summary>
+/// <summary>
+/// Turns Ctrl+C and a termination request (logging out, `kill`) into an orderly stop, as the
+/// window's close button is, while it is held.
+/// </summary>
 public sealed class InterruptHook : IDisposable
 {
-    readonly Action stop;
+    readonly PosixSignalRegistration interrupt;
+    readonly PosixSignalRegistration terminate;
 
     public InterruptHook(Action stop)
     {
-        this.stop = stop ?? throw new ArgumentNullException(nameof(stop));
-        Console.CancelKeyPress += OnCancel;
+        ArgumentNullException.ThrowIfNull(stop);
+        void Handle(PosixSignalContext context)
+        {
+            context.Cancel = true;
+            stop();
+        }
+        interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Handle);
+        terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Handle);
     }
 
-    void OnCancel(object? sender, ConsoleCancelEventArgs e)
+    public void Dispose()
     {
-        e.Cancel = true;
-        stop();
+        interrupt.Dispose();
+        terminate.Dispose();
     }
-
-    public void Dispose() => Console.CancelKeyPress -= OnCancel;
 }

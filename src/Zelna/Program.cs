@@ -1,5 +1,6 @@
 using System.Globalization;
 using Zelna.Engine;
+using Zelna.Engine.Platform;
 using Zelna.Engine.Raylib;
 using Zelna.Engine.Storage;
 
@@ -44,19 +45,25 @@ public static class Program
             return ExitFailed;
         }
 
-        // LEAD: swap for new FilePreferenceStore(Path.Combine(options.DataFolder, "prefs.json")) once it is on main.
-        IPreferenceStore preferences = new MemoryPreferenceStore();
-
         using var runtime = new EngineRuntime(new EngineOptions
         {
-            Preferences = preferences,
+            Preferences = FilePreferenceStore.InFolder(options.DataFolder),
             Seed = options.Seed ?? Environment.TickCount,
             DataFolder = options.DataFolder,
             Headless = options.Headless,
         });
         ConsoleLog.Attach(runtime);
+        ConnectDesktop(runtime.Module<ApplicationModule>());
         SceneBuilders.Find(options.Scene)();
         return options.Headless ? RunHeadless(runtime, options) : RunWindow(runtime, options);
+    }
+
+    static void ConnectDesktop(ApplicationModule app)
+    {
+        app.Device = DeviceFacts.FromMachine();
+        app.ReachabilityProbe = NetworkProbe.Read;
+        var opener = new DesktopAddressOpener();
+        app.Opener = address => opener.Open(address);
     }
 
     static int RunHeadless(EngineRuntime runtime, ProgramOptions options)
@@ -73,7 +80,7 @@ public static class Program
         using var interrupt = new InterruptHook(host.RequestStop);
         HostOutcome outcome;
         try { outcome = host.Run(); }
-        catch (InvalidOperationException e)
+        catch (WindowUnavailableException e)
         {
             Console.Error.WriteLine($"error: {e.Message} Try --headless.");
             return ExitFailed;

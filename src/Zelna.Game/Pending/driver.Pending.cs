@@ -24,7 +24,6 @@ namespace Zelna.Game.UI
 namespace Zelna.Game.Meta
 {
     public partial class Mission { public static void LoadAll() { } }
-
 }
 
 namespace Zelna.Game.Events
@@ -37,34 +36,4 @@ namespace Zelna.Game.Platform
     public enum GameServicesSignedIn { NotSignedIn, StillSigningIn, SignedIn }
 
     public static partial class QMGameServicesManager { public static GameServicesSignedIn IsSignedIn => GameServicesSignedIn.NotSignedIn; }
-}
-
-namespace Zelna.Game.Run
-{
-    using Zelna.Game.Events;
-
-    public sealed partial class GameManager
-    {
-        public sealed class BZArtSet;
-        public sealed class ZelnaRunPickups
-        {
-            public object? collectablesTokenSprite;
-            public GameObject? collectablesTokenPrefab;
-        }
-    }
-
-    public sealed class BZTheme
-    {
-        public enum ThemeEnum { Russia, Paris, Mexico, London, Brazil, Miami, Turkey, Australia, Tokyo, Halloween, India, Christmas }
-        public int monthNumber = 1;
-        public static BZTheme CurrentTheme { get; } = new();
-    }
-
-    public sealed class ThemeLoader
-    {
-        public bool ThemeLoaded => true;
-        public void LoadTheme(int id) { }
-    }
-
-    public static class CloudSaveLoader { public static ThemeLoader? themeLoader; }
 }

@@ -1,6 +1,6 @@
 // Stand-ins for members that teammates own and that the runner calls before their work is
-// merged: the character table (its model loads), the track's live cells, one utility and one
-// menu call. The lead deletes this file as the real members arrive.
+// merged: the character table (its model loads), one utility and one menu call. The lead
+// deletes this file as the real members arrive.
 using System.Collections;
 using System.Numerics;
 using Zelna.Engine;
@@ -36,40 +36,6 @@ namespace Zelna.Game.UI
     public sealed partial class NMenuManager
     {
         public static void OnHideStartingConsumables() { }
-    }
-}
-
-namespace Zelna.Game.Run
-{
-    public sealed partial class CellManager : Behaviour
-    {
-        public static CellManager? Instance { get; private set; }
-        public List<stCell> cellsSpawned = new();
-        public float timeSinceDickMoveTiles = 20f, timeUntilDinosaurAvailable;
-        public GameObject? cutsceneTile;
-
-        protected override void Awake() => Instance = this;
-
-        protected override void OnDestroy()
-        {
-            if (Instance == this) Instance = null;
-        }
-
-        public void Init() { }
-        public void OnUpdate() { }
-        public void DestroyAllCells() { }
-        public void CreateCells(bool forceTutorial) { }
-    }
-
-    public sealed class CarSceneryObjectManager : Behaviour
-    {
-        public void OnUpdate() { }
-    }
-
-    public sealed class MonthlyUpdateContainer
-    {
-        public BZTheme.ThemeEnum theme;
-        public GameManager.ZelnaRunPickups? PickupPrefabs;
     }
 }
 

@@ -15,4 +15,8 @@ public sealed class ChavManager : Behaviour
     }
 
     public void OnUpdate() { }
+
+    public void AddChav(stCell cell, int index) { }
+
+    public void DestroyAll() { }
 }

@@ -18,5 +18,7 @@ public sealed class GameCoinManager : Behaviour
 
     public void CreateCoins(int count) { }
 
+    public void DestroyCoin(Coin coin, CoinDestroyReason reason) { }
+
     public void DestroyAllCoins() { }
 }

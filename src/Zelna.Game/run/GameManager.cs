@@ -123,5 +123,6 @@ public sealed partial class GameManager : Behaviour
     {
         Instance = null;
         GameInitialised = false;
+        IsDevelopmentBuild = false;
     }
 }

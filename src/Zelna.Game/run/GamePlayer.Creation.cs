@@ -38,7 +38,13 @@ public partial class GamePlayer
         characterAnimator = null;
         GameData.ResetPlayer();
 
-        var data = BZCharacterData.Instance!.GetDataForID(PlayerData.skinSelected.Value);
+        var characters = BZCharacterData.Instance;
+        if (!IsAlive(characters))
+        {
+            Log.Warning("No character table in the scene: the runner has no model to load.");
+            return;
+        }
+        var data = characters.GetDataForID(PlayerData.skinSelected.Value);
         var reference = GetSelectedCharacterPrefab(ref data);
         int number = ++creationNumber;
         BZCharacterData.CreateCharacter(reference, null, model => OnCharacterLoaded(model, data, number));

@@ -15,7 +15,7 @@ public class CharacterAnimatorTests
     public void Speeds_follow_the_runners_time_scale_but_jumps_and_slides_never_speed_up(
         float timeScale, float runSpeed, float run, float jump, float attack)
     {
-        using var engine = new TestEngine();
+        using var engine = new TestGame();
         var player = new GameObject("Player").AddComponent<GamePlayer>();
         player.playerUpdateTimeMultiplier = timeScale;
         GameData.playerRunSpeed = runSpeed;
@@ -36,7 +36,7 @@ public class CharacterAnimatorTests
     [Fact]
     public void Triggers_move_the_model_into_its_poses()
     {
-        using var engine = new TestEngine();
+        using var engine = new TestGame();
         var (driver, animator) = Model();
         engine.StepFrame();
 
@@ -60,7 +60,7 @@ public class CharacterAnimatorTests
     [Fact]
     public void Without_an_animator_every_call_is_harmless()
     {
-        using var engine = new TestEngine();
+        using var engine = new TestGame();
         var driver = new GameObject("Bare").AddComponent<CharacterAnimator>();
         driver.UpdateAnimationSpeeds();
         driver.AnimateRun();

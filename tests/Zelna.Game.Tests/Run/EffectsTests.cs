@@ -12,7 +12,7 @@ public class EffectsTests
     [Fact]
     public void A_fade_is_opaque_a_second_after_activation_then_gone_and_off_half_a_second_later()
     {
-        using var engine = new TestEngine();
+        using var engine = new TestGame();
         var go = GameObject.Create<RectTransform>("Flash");
         var image = go.AddComponent<Image>();
         image.Color = new Color(1f, 0.5f, 0f, 1f);
@@ -37,7 +37,7 @@ public class EffectsTests
     [Fact]
     public void A_bob_swings_about_where_it_started()
     {
-        using var engine = new TestEngine();
+        using var engine = new TestGame();
         var go = new GameObject("Token");
         go.Transform.LocalPosition = new Vector3(1f, 2f, 3f);
         var bob = go.AddComponent<FloatUpDown>();
@@ -59,7 +59,7 @@ public class EffectsTests
     [Fact]
     public void A_full_turn_happens_once_when_asked_and_not_at_start()
     {
-        using var engine = new TestEngine();
+        using var engine = new TestGame();
         var go = new GameObject("Prize");
         var turn = go.AddComponent<FullRotate>();
         turn.timeToRotate = 1f;

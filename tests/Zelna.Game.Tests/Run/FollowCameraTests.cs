@@ -20,7 +20,7 @@ public class FollowCameraTests
     [Fact]
     public void A_rig_at_ten_degrees_reaches_a_target_at_350_through_zero()
     {
-        using var engine = new TestEngine();
+        using var engine = new TestGame();
         var (follow, target) = Rig(rigYaw: 10f, targetYaw: 350f);
         GameData.deltaTime = 0.1f;
         float lastYaw = 10f;
@@ -39,7 +39,7 @@ public class FollowCameraTests
     [Fact]
     public void After_a_death_the_distance_eases_to_one_and_stays_there()
     {
-        using var engine = new TestEngine();
+        using var engine = new TestGame();
         var (follow, _) = Rig(0f, 0f);
         engine.StepFrame();
         Assert.Equal(0.6f, follow.distance, 3);
@@ -59,7 +59,7 @@ public class FollowCameraTests
     [Fact]
     public void The_rig_sits_behind_and_above_the_target_looking_at_it()
     {
-        using var engine = new TestEngine();
+        using var engine = new TestGame();
         var (follow, target) = Rig(0f, 0f);
         follow.height = 0.3f;
         target.Position = new Vector3(0.2f, 0.25f, 10f);

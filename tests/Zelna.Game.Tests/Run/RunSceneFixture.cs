@@ -10,8 +10,7 @@ public sealed class RunSceneFixture : IDisposable
 {
     public RunSceneFixture()
     {
-        Engine = new TestEngine();
-        GameManager.ResetStatics();
+        Engine = new TestGame();
         var root = new GameObject("Game");
         Data = root.AddComponent<GameData>();
         Track = new GameObject("Track").AddComponent<CellManager>();
@@ -20,17 +19,11 @@ public sealed class RunSceneFixture : IDisposable
         Manager.cellManager = Track;
     }
 
-    public TestEngine Engine { get; }
+    public TestGame Engine { get; }
     public GameData Data { get; }
     public GameManager Manager { get; }
     public CellManager Track { get; }
     public GamePlayer Player { get; }
 
-    public void Dispose()
-    {
-        GameManager.ResetStatics();
-        GameData.gameState = GameState.MainMenu;
-        GameData.isCameraInCutscene = GameData.isCutscenePlaying = false;
-        Engine.Dispose();
-    }
+    public void Dispose() => Engine.Dispose();
 }

@@ -9,19 +9,17 @@ using Zelna.TestKit;
 namespace Zelna.Game.Tests.Run;
 
 /// <summary>
-/// A game scene cut down to what the runner needs: a straight street of linked cells, the camera
-/// rig, the character table, the touch input and a frame driver that steps her on Playing frames.
+/// A game scene cut down to what the runner needs: the frame driver, a straight street of linked
+/// cells, the camera rig, the character table and the touch input.
 /// </summary>
 public sealed class RunnerRig : IDisposable
 {
     public RunnerRig(int cells = 40, bool tiltSteering = false, BZTheme.ThemeEnum theme = BZTheme.ThemeEnum.Paris, float dpi = 400)
     {
-        Engine = new TestEngine();
-        GameStatics.ResetAll();
+        Engine = new TestGame();
         Hands = new InputDriver(Engine);
         Hands.SetScreen(540, 960, dpi);
 
-        new GameObject("FrameDriver").AddComponent<FrameDriver>();
         new GameObject("GameData").AddComponent<GameData>();
         Manager = new GameObject("GameManager").AddComponent<GameManager>();
         Manager.currentMonthlyArt = new MonthlyUpdateContainer { theme = theme };
@@ -36,21 +34,15 @@ public sealed class RunnerRig : IDisposable
         Track = new GameObject("Track").AddComponent<CellManager>();
         for (int i = 0; i < cells; i++) AddCell(enCellType.Run);
         Characters = new GameObject("Characters").AddComponent<BZCharacterData>();
-        Touches = new GameObject("InputManager").AddComponent<InputManager>();
-
-        var player = new GameObject("Player");
-        Player = player.AddComponent<GamePlayer>();
-        Player.smokeParticles = new GameObject("Smoke", player.Transform).AddComponent<ParticleSystem>();
-        Player.slideDustParticles = new GameObject("SlideDust", player.Transform).AddComponent<ParticleSystem>();
-        Player.coinParticles = new GameObject("CoinBurst", player.Transform).AddComponent<ParticleSystem>();
-        Player.powerupStarsParticles = new GameObject("Stars", player.Transform).AddComponent<ParticleSystem>();
+        Touches = GamePlayerFactory.CreateInput();
+        Player = GamePlayerFactory.Create();
 
         GameData.tiltRange = 0.27f;
         GameData.isTiltControls = tiltSteering;
         Engine.StepFrame();
     }
 
-    public TestEngine Engine { get; }
+    public TestGame Engine { get; }
     public InputDriver Hands { get; }
     public GamePlayer Player { get; }
     public InputManager Touches { get; }
@@ -98,16 +90,5 @@ public sealed class RunnerRig : IDisposable
     {
         Hands.Dispose();
         Engine.Dispose();
-    }
-
-    /// <summary>The frame driver's part for the runner: store the frame time, step her while Playing.</summary>
-    [ExecutionOrder(-1000)]
-    sealed class FrameDriver : Behaviour
-    {
-        protected override void Update()
-        {
-            GameData.deltaTime = Time.DeltaTime;
-            if (GameData.gameState == GameState.Playing && GamePlayer.Instance is { } player) player.OnUpdate();
-        }
     }
 }
