@@ -35,5 +35,7 @@ public static class GameStatics
         AudioManager.ResetStatics();
         CameraManager.ResetStatics();
         CloudSaveLoader.ResetStatics();
+        GamePlayer.ResetStatics();
+        InputManager.ResetStatics();
     }
 }
