@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zelna.Engine;
+using Zelna.Engine.Audio;
 using Zelna.Game.Run;
 using Zelna.Game.State;
 using Zelna.TestKit;
@@ -18,11 +19,19 @@ public class GameSceneTests
         Assert.True(GameData.isCutscenePlaying);
         Assert.Equal(1, scene.Runs.RunsStarted);
 
-        int frames = engine.StepUntil(() => !GameData.isCutscenePlaying, 300, "the door smash");
-        float seconds = frames * engine.FrameTime;
-        Assert.InRange(seconds, GameManager.StartCutsceneLength * GameManager.DoorOpensAt - 0.1f,
-            GameManager.StartCutsceneLength * GameManager.DoorOpensAt + 0.2f);
+        var played = new List<AudioPlay>();
+        engine.Runtime.Module<AudioModule>().Played += played.Add;
+        var rig = scene.Manager.cameraAnimator!;
+        engine.StepUntil(() => !GameData.isCutscenePlaying, 300, "the door smash");
+        Assert.Equal(GameManager.StartCutsceneState, rig.CurrentStateName);
+        // The driver reads the clip as the animator left it last frame; the animator has stepped once more since.
+        Assert.InRange(rig.NormalizedTime, GameManager.DoorOpensAt, GameManager.DoorOpensAt + 2 * engine.FrameTime / GameManager.StartCutsceneLength + 1e-4f);
         Assert.True(scene.Manager.hasPlayedFinalCutscene);
+        Assert.Contains(played, p => p.Clip == scene.Audio.doorsSmashOpen);
+        Assert.Contains(played, p => p.Clip == scene.Audio.zelnaCackle);
+        var door = scene.Track.cutsceneTile!.GetComponentInChildren<OpenDoor>(true)!;
+        engine.StepSeconds(0.3f);
+        Assert.NotEqual(Quaternion.Identity, door.leftDoor!.LocalRotation);
 
         engine.StepUntil(() => !GameData.isCameraInCutscene, 300, "the follow camera taking over");
         Assert.Same(scene.Player.cameraTargetTransform, scene.Follow.target);
