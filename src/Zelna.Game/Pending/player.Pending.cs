@@ -51,15 +51,15 @@ namespace Zelna.Game.Meta
         public bool useWingRotationOverride;
     }
 
-    /// <summary>Until the character table lands: four characters, each a capsule with a "ShieldPoint", loaded a frame later.</summary>
+    /// <summary>Until the character table lands: five characters, each a capsule with a "ShieldPoint", loaded a frame later.</summary>
     public sealed class BZCharacterData : Behaviour
     {
         public static BZCharacterData? Instance { get; private set; }
-        public static CharacterData? bear = new() { iD = 38, characterPrefab = new AssetReference() };
         public readonly CharacterData zelna = new() { iD = 0, characterPrefab = new AssetReference(), wingsPositionOffset = new Vector3(0, -0.03f, 0) };
         public readonly CharacterData easterBunny = new() { iD = 18, characterPrefab = new AssetReference() };
         public readonly CharacterData hotdog = new() { iD = 23, characterPrefab = new AssetReference(), wingsPositionOffset = new Vector3(-0.043f, 0.045f, 0) };
         public readonly CharacterData gokart = new() { iD = 24, characterPrefab = new AssetReference() };
+        public readonly CharacterData bear = new() { iD = 38, characterPrefab = new AssetReference() };
         readonly CharacterData invalidCharacterData = new() { iD = -1 };
 
         protected override void Awake() => Instance = this;
@@ -69,7 +69,7 @@ namespace Zelna.Game.Meta
             if (Instance == this) Instance = null;
         }
 
-        public static void UpdateCharacterList() { }
+        public List<CharacterData> UpdateCharacterList() => [zelna, easterBunny, hotdog, gokart, bear];
 
         public CharacterData GetDataForID(int id)
         {
@@ -77,7 +77,7 @@ namespace Zelna.Game.Meta
             if (id == easterBunny.iD) return easterBunny;
             if (id == hotdog.iD) return hotdog;
             if (id == gokart.iD) return gokart;
-            return bear!.iD == id ? bear : invalidCharacterData;
+            return id == bear.iD ? bear : invalidCharacterData;
         }
 
         public static void CreateCharacter(AssetReference? model, Transform? parent, Action<GameObject> onLoaded)
