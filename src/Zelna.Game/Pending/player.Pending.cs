@@ -10,7 +10,10 @@ using Zelna.Engine.Rendering;
 namespace Zelna.Engine.Content
 {
     /// <summary>A model asset reference, until content loads are merged.</summary>
-    public sealed class AssetReference;
+    public sealed class AssetReference(string key)
+    {
+        public string Key { get; } = key;
+    }
 }
 
 namespace Zelna.Game.State
@@ -55,11 +58,11 @@ namespace Zelna.Game.Meta
     public sealed class BZCharacterData : Behaviour
     {
         public static BZCharacterData? Instance { get; private set; }
-        public readonly CharacterData zelna = new() { iD = 0, characterPrefab = new AssetReference(), wingsPositionOffset = new Vector3(0, -0.03f, 0) };
-        public readonly CharacterData easterBunny = new() { iD = 18, characterPrefab = new AssetReference() };
-        public readonly CharacterData hotdog = new() { iD = 23, characterPrefab = new AssetReference(), wingsPositionOffset = new Vector3(-0.043f, 0.045f, 0) };
-        public readonly CharacterData gokart = new() { iD = 24, characterPrefab = new AssetReference() };
-        public readonly CharacterData bear = new() { iD = 38, characterPrefab = new AssetReference() };
+        public readonly CharacterData zelna = new() { iD = 0, characterPrefab = new AssetReference("Characters/Capsule"), wingsPositionOffset = new Vector3(0, -0.03f, 0) };
+        public readonly CharacterData easterBunny = new() { iD = 18, characterPrefab = new AssetReference("Characters/Capsule") };
+        public readonly CharacterData hotdog = new() { iD = 23, characterPrefab = new AssetReference("Characters/Capsule"), wingsPositionOffset = new Vector3(-0.043f, 0.045f, 0) };
+        public readonly CharacterData gokart = new() { iD = 24, characterPrefab = new AssetReference("Characters/Capsule") };
+        public readonly CharacterData bear = new() { iD = 38, characterPrefab = new AssetReference("Characters/Capsule") };
         readonly CharacterData invalidCharacterData = new() { iD = -1 };
 
         protected override void Awake() => Instance = this;
@@ -80,7 +83,7 @@ namespace Zelna.Game.Meta
             return id == bear.iD ? bear : invalidCharacterData;
         }
 
-        public static void CreateCharacter(AssetReference? model, Transform? parent, Action<GameObject> onLoaded)
+        public static void CreateCharacter(AssetReference model, Transform? parent, Action<GameObject> onLoaded)
         {
             ArgumentNullException.ThrowIfNull(onLoaded);
             EngineRuntime.Current.StartRoutine(LoadNextFrame(parent, onLoaded));
