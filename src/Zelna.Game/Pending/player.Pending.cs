@@ -72,7 +72,7 @@ namespace Zelna.Game.Meta
             if (Instance == this) Instance = null;
         }
 
-        public List<CharacterData> UpdateCharacterList() => [zelna, easterBunny, hotdog, gokart, bear];
+        public CharacterData[] UpdateCharacterList() => [zelna, easterBunny, hotdog, gokart, bear];
 
         public CharacterData GetDataForID(int id)
         {
