@@ -18,6 +18,17 @@ public sealed class StandaloneRunLoop : Behaviour
     public int RunsStarted { get; private set; }
     public int Deaths { get; private set; }
 
+    /// <summary>Metres run over every run so far, counted as they are run (the onboarding's end resets the shown distance).</summary>
+    public long TotalDistance { get; private set; }
+
+    public double TotalScore => finishedScore + (RunsStarted > 0 ? GameData.scoreThisRun : 0);
+
+    public long TotalCoins => finishedCoins + (RunsStarted > 0 ? GameData.coinsCollectedOnRun : 0);
+
+    long finishedCoins;
+    int lastDistance;
+    double finishedScore;
+
     float deadFor;
     bool loading;
 
@@ -30,6 +41,7 @@ public sealed class StandaloneRunLoop : Behaviour
             LoadFirstTheme();
             return;
         }
+        CountDistance();
         switch (GameData.gameState)
         {
             case GameState.MainMenu:
@@ -42,6 +54,13 @@ public sealed class StandaloneRunLoop : Behaviour
         }
     }
 
+    void CountDistance()
+    {
+        int now = GameData.distanceThisRun;
+        if (RunsStarted > 0 && now > lastDistance) TotalDistance += now - lastDistance;
+        lastDistance = now;
+    }
+
     void LoadFirstTheme()
     {
         if (loading || CloudSaveLoader.themeLoader is not { } loader) return;
@@ -51,7 +70,12 @@ public sealed class StandaloneRunLoop : Behaviour
 
     void StartRun(GameManager game, bool again)
     {
-        if (again) Deaths++;
+        if (again)
+        {
+            Deaths++;
+            finishedScore += GameData.scoreThisRun;
+            finishedCoins += GameData.coinsCollectedOnRun;
+        }
         deadFor = 0f;
         if (GamePlayer.Instance is { } player) player.eventType = BzEventTypeEnum.None;
         if (again) game.RunAgain();
