@@ -20,5 +20,11 @@ public abstract class EngineModule
     /// <summary>End of the frame, after end-of-frame routines, before deferred destroys.</summary>
     protected internal virtual void OnFrameEnd() { }
 
+    /// <summary>The application gained or lost focus; modules hear it before behaviours.</summary>
+    protected internal virtual void OnApplicationFocus(bool hasFocus) { }
+
+    /// <summary>The application was paused or resumed; modules hear it before behaviours.</summary>
+    protected internal virtual void OnApplicationPause(bool paused) { }
+
     protected internal virtual void Shutdown() { }
 }

@@ -122,18 +122,36 @@ public sealed class EngineRuntime : IDisposable
         Objects.ProcessDestroys();
     }
 
-    /// <summary>Tells every live behaviour that the application gained or lost focus.</summary>
-    public void SendFocus(bool hasFocus) => Objects.Broadcast(b => b.OnApplicationFocus(hasFocus));
+    /// <summary>Tells every module, then every live behaviour, that the application gained or lost focus.</summary>
+    public void SendFocus(bool hasFocus)
+    {
+        for (int i = 0; i < moduleOrder.Count; i++)
+        {
+            var m = moduleOrder[i];
+            Guard(() => m.OnApplicationFocus(hasFocus));
+        }
+        Objects.Broadcast(b => b.OnApplicationFocus(hasFocus));
+    }
 
-    /// <summary>Tells every live behaviour that the application was paused or resumed.</summary>
-    public void SendPause(bool paused) => Objects.Broadcast(b => b.OnApplicationPause(paused));
+    /// <summary>Tells every module, then every live behaviour, that the application was paused or resumed.</summary>
+    public void SendPause(bool paused)
+    {
+        for (int i = 0; i < moduleOrder.Count; i++)
+        {
+            var m = moduleOrder[i];
+            Guard(() => m.OnApplicationPause(paused));
+        }
+        Objects.Broadcast(b => b.OnApplicationPause(paused));
+    }
 
     enum ModulePhase { FrameStart, LateFrame, FrameEnd }
 
     void RunModules(ModulePhase phase)
     {
-        foreach (var m in moduleOrder)
+        // By index: a module's phase may make another module on first use (a load's callback reaching the web).
+        for (int i = 0; i < moduleOrder.Count; i++)
         {
+            var m = moduleOrder[i];
             try
             {
                 switch (phase)

@@ -28,7 +28,8 @@ public static class Log
         var runtime = EngineRuntime.CurrentOrNull;
         if (runtime is null)
         {
-            if (type >= LogType.Error) Console.Error.WriteLine(text);
+            // Warnings too: the preference store is read, and may be set aside, before any engine exists.
+            if (type >= LogType.Warning) Console.Error.WriteLine(text);
             return;
         }
         runtime.Emit(new LogEntry(text, stack, type));

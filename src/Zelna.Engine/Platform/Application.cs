@@ -19,6 +19,8 @@ public static class Application
 
     public static NetworkReachability InternetReachability => M.Reachability;
 
+    public static bool IsFocused => M.HasFocus;
+
     public static int TargetFrameRate
     {
         get => M.TargetFrameRate;

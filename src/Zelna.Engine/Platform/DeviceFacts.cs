@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Zelna.Engine.Platform;
 
 /// <summary>What the game may learn of the machine it runs on.</summary>
@@ -5,6 +7,8 @@ public sealed record DeviceFacts
 {
     public string OperatingSystem { get; init; } = "Unknown OS";
     public string Model { get; init; } = "Desktop";
+    public string ProcessorType { get; init; } = "Unknown CPU";
+    /// <summary>The window backend fills this in; the engine alone cannot know it.</summary>
     public string GraphicsDevice { get; init; } = "Unknown GPU";
     public int SystemMemoryMB { get; init; } = 4096;
     public int ProcessorCount { get; init; } = 4;
@@ -14,10 +18,25 @@ public sealed record DeviceFacts
     {
         OperatingSystem = "TestOS 1.0",
         Model = "Test Device",
+        ProcessorType = "Test CPU",
         GraphicsDevice = "Test GPU",
         SystemMemoryMB = 8192,
         ProcessorCount = 8,
     };
+
+    /// <summary>Facts read from this machine; what cannot be read keeps its default.</summary>
+    public static DeviceFacts FromMachine()
+    {
+        var defaults = new DeviceFacts();
+        return new DeviceFacts
+        {
+            OperatingSystem = RuntimeInformation.OSDescription,
+            Model = MachineFiles.ReadLine("/sys/class/dmi/id/product_name") ?? defaults.Model,
+            ProcessorType = MachineFiles.CpuModel(MachineFiles.Read("/proc/cpuinfo")) ?? defaults.ProcessorType,
+            SystemMemoryMB = MachineFiles.MemoryMB(MachineFiles.Read("/proc/meminfo")) ?? defaults.SystemMemoryMB,
+            ProcessorCount = Environment.ProcessorCount,
+        };
+    }
 }
 
 public enum NetworkReachability { NotReachable, ReachableViaCarrier, ReachableViaLocalArea }
