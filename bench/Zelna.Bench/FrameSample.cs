@@ -21,10 +21,24 @@ public sealed class FrameSample
     /// <summary>Garbage collections of any generation during the measured frames.</summary>
     public int Collections { get; }
 
+    /// <summary>
+    /// The JIT recompiles hot code in the background only after a quiet spell, so the warm-up
+    /// pauses after each of a few rounds rather than running extra frames, which would
+    /// carry the scene further than asked.
+    /// </summary>
+    public static readonly TimeSpan WarmUpPause = TimeSpan.FromMilliseconds(150);
+
+    /// <summary>Hot code moves up through more than one tier, each after its own quiet spell.</summary>
+    public const int WarmUpRounds = 5;
+
     public static FrameSample Measure(TestEngine engine, int warmUp, int frames)
     {
         ArgumentNullException.ThrowIfNull(engine);
-        engine.StepFrames(warmUp);
+        for (int round = 0; round < WarmUpRounds; round++)
+        {
+            engine.StepFrames(warmUp / WarmUpRounds + (round < warmUp % WarmUpRounds ? 1 : 0));
+            Thread.Sleep(WarmUpPause);
+        }
         var ticks = new long[frames];
         int gcBefore = GC.CollectionCount(0);
         long before = GC.GetAllocatedBytesForCurrentThread();

@@ -25,19 +25,19 @@ public sealed partial class CellManager
         _ = thudFrequency;
         if (playingDinoStuff) yield break;
         playingDinoStuff = true;
-        AudioManager.Instance?.PlayDinoRoar();
+        AudioManager.PlayDinoRoar();
         yield return GameData.waitForSecondsPointFive;
         var game = GameManager.Instance;
-        game?.cameraAnimator.SetBool(DinoBool, true);
+        game?.cameraAnimator?.SetBool(DinoBool, true);
         while (true)
         {
             if (!keepPlayingDinoStuff || GameData.gameState != GameState.Playing)
             {
-                game?.cameraAnimator.SetBool(DinoBool, false);
+                game?.cameraAnimator?.SetBool(DinoBool, false);
                 playingDinoStuff = false;
                 yield break;
             }
-            AudioManager.Instance?.PlayDinoThud();
+            AudioManager.PlayDinoThud();
             yield return GameData.waitForSecondsPointFive;
         }
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zelna.Engine;
+using Zelna.Game.Meta;
 using Zelna.Game.State;
 
 namespace Zelna.Game.Run;

@@ -7,13 +7,12 @@ namespace Zelna.Game.Tests.Run;
 
 public sealed class PoolingManagerTests : IDisposable
 {
-    readonly TestEngine engine = new();
+    readonly TestGame engine = new();
     readonly PoolingManager pool;
     readonly GameObject template;
 
     public PoolingManagerTests()
     {
-        TrackStatics.ResetAll();
         pool = new GameObject("Pool").AddComponent<PoolingManager>();
         template = new GameObject("Crate");
         new GameObject("Lid", template.Transform);

@@ -28,8 +28,7 @@ public sealed class ThemeTests
     [Fact]
     public void WithNoFrameDriverTheCurrentThemeIsTheEmptyRow()
     {
-        using var engine = new TestEngine();
-        TrackStatics.ResetAll();
+        using var engine = new TestGame();
         var current = BZTheme.CurrentTheme;
         Assert.Equal("", current.name);
         Assert.True(current != BZTheme.russia && current != BZTheme.xmas);

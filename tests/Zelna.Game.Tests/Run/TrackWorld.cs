@@ -16,21 +16,20 @@ internal sealed class TrackWorld : IDisposable
 {
     public TrackWorld(bool finishedTutorial = true, bool init = true, int seed = 1234)
     {
-        Engine = new TestEngine(seed);
-        TrackStatics.ResetAll();
-        ResetRunState();
+        Engine = new TestGame(seed);
         Pool = new GameObject("Pool").AddComponent<PoolingManager>();
         Game = new GameObject("Game").AddComponent<GameManager>();
         Game.Enabled = false;
         Data = new GameObject("GameData").AddComponent<GameData>();
         Data.finishedTutorial.Value = finishedTutorial;
         Cells = new GameObject("Track").AddComponent<CellManager>();
+        Game.cellManager = Cells;
         Template = StreetThemeContent.Build(BZTheme.ThemeEnum.London);
         Game.currentMonthlyArt = EngineObject.Instantiate(Template).GetComponent<MonthlyUpdateContainer>();
         if (init) Init();
     }
 
-    public TestEngine Engine { get; }
+    public TestGame Engine { get; }
     public PoolingManager Pool { get; }
     public GameManager Game { get; }
     public GameData Data { get; }
@@ -77,18 +76,6 @@ internal sealed class TrackWorld : IDisposable
     }
 
     public int CurrentIndex => Live.IndexOf(GameData.playerCurrentCell!);
-
-    static void ResetRunState()
-    {
-        GameData.gameState = GameState.MainMenu;
-        GameData.deltaTime = 0f;
-        GameData.playerTimer = 0f;
-        GameData.playerCurrentCell = null;
-        GameData.tileForceSpawnList = new List<enCellType>();
-        GameData.isInTutorial = GameData.isCameraInCutscene = GameData.isCutscenePlaying = false;
-        GameData.coinsMissed = 0;
-        GameData.usingDistanceCulling = true;
-    }
 
     public void Dispose() => Engine.Dispose();
 }
