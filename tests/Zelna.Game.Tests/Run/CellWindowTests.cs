@@ -182,4 +182,14 @@ public sealed class CellWindowTests : IDisposable
         world.Engine.StepSeconds(1.2f);
         Assert.False(world.Cells.playingDinoStuff);
     }
+
+    [Fact]
+    public void ClearingTheTrackBeforeAnyThemeHasLoadedDoesNothing()
+    {
+        using var bare = new TrackWorld(init: false);
+        bare.Game.currentMonthlyArt = null;
+        bare.Cells.DestroyAllCells();
+        Assert.Empty(bare.Live);
+        Assert.Throws<InvalidOperationException>(() => bare.Cells.CreateCells(false));
+    }
 }
