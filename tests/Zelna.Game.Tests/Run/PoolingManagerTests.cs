@@ -108,4 +108,21 @@ public sealed class PoolingManagerTests : IDisposable
         Assert.True(a.IsAlive());
         Assert.NotSame(a, PoolingManager.Create(template));
     }
+
+    [Fact]
+    public void TakingAndReturningWarmInstancesAllocatesNothing()
+    {
+        var withRenderer = new GameObject("Lamp");
+        new GameObject("Glow", withRenderer.Transform).AddComponent<Zelna.Engine.Rendering.MeshRenderer>();
+        withRenderer.SetActive(false);
+        static void Cycle(GameObject t)
+        {
+            for (int i = 0; i < 200; i++) PoolingManager.Recycle(PoolingManager.Create(t, new Vector3(0, 0, i)));
+        }
+        Cycle(withRenderer);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Cycle(withRenderer);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }
