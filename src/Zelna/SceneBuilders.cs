@@ -1,20 +1,33 @@
+using Zelna.Game.Run;
+using Zelna.Game.State;
+
 namespace Zelna;
 
 /// <summary>
 /// What the program can show, by the name given to --scene. A builder runs once, after the
-/// engine is made and before the first frame, and creates the first objects.
+/// engine is made and before the first frame, and creates the first objects. Until the menus
+/// exist the game opens straight onto the street.
 /// </summary>
 public static class SceneBuilders
 {
-    public const string DefaultName = "empty";
+    public const string RunName = "run";
+    public const string EmptyName = "empty";
+    public const string DefaultName = RunName;
 
     static readonly Dictionary<string, Action> Builders = new(StringComparer.Ordinal)
     {
-        [DefaultName] = () => { },
+        [RunName] = BuildRun,
+        [EmptyName] = () => { },
     };
 
     public static IReadOnlyCollection<string> Names => Builders.Keys;
 
     public static Action Find(string name) =>
         Builders.TryGetValue(name, out var builder) ? builder : throw new ArgumentException($"No scene named '{name}'.", nameof(name));
+
+    static void BuildRun()
+    {
+        GameStatics.ResetAll();
+        GameScene.Build();
+    }
 }

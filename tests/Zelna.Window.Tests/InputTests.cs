@@ -75,4 +75,14 @@ public class InputTests
         for (int i = 0; i < 60; i++) tilt.Step(false, false, 1f / 60f);
         Assert.Equal(0f, tilt.Value);
     }
+
+    [Fact]
+    public void Every_engine_key_has_exactly_one_window_key()
+    {
+        // Two window keys on one engine key would let the second release what the first holds.
+        var mapped = KeyMap.Pairs.Select(p => p.Key).ToList();
+
+        Assert.Equal(Enum.GetValues<Key>().Where(k => k != Key.None).Order(), mapped.Order());
+        Assert.Equal(mapped.Count, KeyMap.Pairs.Select(p => p.Window).Distinct().Count());
+    }
 }

@@ -35,6 +35,8 @@ public static class GameStatics
         AudioManager.ResetStatics();
         CameraManager.ResetStatics();
         CloudSaveLoader.ResetStatics();
+        GamePlayer.ResetStatics();
+        InputManager.ResetStatics();
         TrackStatics.ResetAll();
     }
 }
