@@ -53,7 +53,8 @@ internal static class StartTileBuilder
         doors.leftDoor = Door(tile, kit, "Left door", -Opening, 1f);
         doors.rightDoor = Door(tile, kit, "Right door", Opening, -1f);
 
-        // The cut-scene camera rests in the yard facing the runner, her back to the depot.
+        // The rig turns half round from the trail and the menu camera sits three units out along
+        // it, so this pose puts the camera just inside the arch, looking back at her with the depot behind.
         var trail = new GameObject("Camera trail", tile.Transform);
         trail.Transform.LocalPosition = CameraTrailPosition;
         trail.Transform.LocalEulerAngles = CameraTrailAngles;
@@ -61,8 +62,8 @@ internal static class StartTileBuilder
         return tile;
     }
 
-    public static readonly Vector3 CameraTrailPosition = new(0.1f, 0.05f, -3.8f);
-    public static readonly Vector3 CameraTrailAngles = new(0f, 180f, 0f);
+    public static readonly Vector3 CameraTrailPosition = new(-0.03f, 0.14f, -3.35f);
+    public static readonly Vector3 CameraTrailAngles = new(-8f, 180f, 0f);
 
     /// <summary>The coach arch across the street: brick, a stone surround, the yard's name board and two lanterns.</summary>
     static void Arch(StreetMesh m, StreetMesh glow)

@@ -65,7 +65,7 @@ internal static class StreetBed
     /// <summary>Cobbled ground across the whole street, for the yard of the start tile.</summary>
     public static void Cobbles(StreetMesh m, float z0, float z1)
     {
-        const float step = 0.12f;
+        const float step = 0.06f;
         var dice = new StreetDice(77);
         for (float z = z0; z < z1 - 0.001f; z += step)
             for (float x = -Frontage; x < Frontage - 0.001f; x += step)
