@@ -66,6 +66,13 @@ public sealed class RaylibSceneRenderer
         return found;
     }
 
+    /// <summary>An engine texture on the GPU, uploaded on first use and again after each change (the interface shares this cache).</summary>
+    public RlTexture Texture(Rendering.Texture2D texture)
+    {
+        ArgumentNullException.ThrowIfNull(texture);
+        return textures.Get(texture);
+    }
+
     /// <summary>Draws every enabled camera of the engine to a screen of <paramref name="width"/> x <paramref name="height"/> pixels.</summary>
     public void Draw(EngineRuntime runtime, int width, int height)
     {
@@ -79,6 +86,8 @@ public sealed class RaylibSceneRenderer
             if (camera.TargetTexture is not { } target) continue;
             var rt = textures.Target(target);
             BeginTextureMode(rt);
+            // Nothing was drawn under a target's depth-only camera: it starts see-through.
+            if (camera.ClearFlags == CameraClearFlags.Depth) ClearBackground(new RlColor(0, 0, 0, 0));
             DrawCamera(module, camera, target.Width, target.Height);
             EndTextureMode();
         }
