@@ -1,0 +1,36 @@
+namespace Zelna.Game.Meta;
+
+/// <summary>The 30 awards, one per kind of progress.</summary>
+public enum AwardType
+{
+    RunDistance,
+    RunDistanceOneRun,
+    ScorePoints,
+    ScorePointsOneRun,
+    CollectCoins,
+    SpendCoins,
+    Jump,
+    Slide,
+    DodgeObstacles,
+    DodgeObstaclesOneRun,
+    Deaths,
+    BashRobots,
+    CollectDailyWords,
+    CompleteMissions,
+    CollectTokens,
+    RunDistanceAsZelna,
+    RunDistanceAsPanda,
+    DinoTRexDodge,
+    HippyRobotsDodge,
+    BarbarianBash,
+    DoubleJump,
+    Resurrection,
+    SuperResurrection,
+    BoostDistance,
+    DistanceUsingSprint,
+    CoinMultiCollection,
+    TimeSlowedTime,
+    MagnetCollection,
+    InvincibleDistance,
+    CharacterCollection,
+}

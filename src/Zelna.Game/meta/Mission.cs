@@ -1,0 +1,31 @@
+using Zelna.Game.State;
+
+namespace Zelna.Game.Meta;
+
+/// <summary>
+/// Missions: three at a time, in 44 sets. Only the saved set index, the loop count and the
+/// progress sink exist so far; the sink drops what it is given until the mission table is built.
+/// </summary>
+public class Mission
+{
+    static Mission() => ResetStatics();
+
+    /// <summary>Index (0-based) of the current mission set.</summary>
+    public static QMSaveInt currentMissionIndex { get; private set; } = null!;
+
+    /// <summary>How often the whole table was completed and restarted.</summary>
+    public static QMSaveInt timesLooped { get; private set; } = null!;
+
+    /// <summary>Tests watch what reaches the sink.</summary>
+    internal static event Action<MissionType, int>? ProgressReported;
+
+    /// <summary>The progress sink: fire-and-forget.</summary>
+    public static void AddProgressToMissions(MissionType type, int amount) => ProgressReported?.Invoke(type, amount);
+
+    internal static void ResetStatics()
+    {
+        currentMissionIndex = QMSaveInt.Get(QMUtility.ScrambleStringFlip("CurrentMissionIndex"), 0, true);
+        timesLooped = QMSaveInt.Get("TimesLoopedMissions", 0, true);
+        ProgressReported = null;
+    }
+}

@@ -1,0 +1,12 @@
+namespace Zelna.Game.Platform;
+
+/// <summary>What the remote-configuration service knows of its last fetch.</summary>
+public readonly record struct RemoteFetchInfo(
+    RemoteFetchStatus LastFetchStatus,
+    RemoteFetchFailureReason LastFetchFailureReason,
+    DateTime FetchTime,
+    DateTime ThrottledEndTime);
+
+public enum RemoteFetchStatus { NoFetchYet, Success, Failure, Pending }
+
+public enum RemoteFetchFailureReason { None, Throttled, Error }

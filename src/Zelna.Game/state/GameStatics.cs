@@ -1,0 +1,34 @@
+using Zelna.Game.Events;
+using Zelna.Game.Meta;
+using Zelna.Game.Platform;
+using Zelna.Game.UI;
+
+namespace Zelna.Game.State;
+
+/// <summary>
+/// Returns every static holder of the game to a fresh install. Saved-value handles are
+/// registered here, in one fixed order, so that which keys are registered never depends on
+/// which holder happened to be touched first. Hosts call it once at start, tests before each test.
+/// </summary>
+public static class GameStatics
+{
+    public static void ResetAll()
+    {
+        QMSaveRegistry.Reset();
+        QMSaveMetadata.Reset();
+        QMSaveSync.Reset();
+
+        QMFirebaseManager.ResetStatics();
+        QMRemoteConfigData.ResetStatics();
+        AgeVerification.ResetStatics();
+        DrawingSettings.ResetStatics();
+        GameConstants.ResetStatics();
+
+        PlayerData.ResetStatics();
+        GameData.ResetStatics();
+        Mission.ResetStatics();
+        AwardManager.ResetStatics();
+        BZDailyEvents.ResetStatics();
+        AchievementsData.ResetStatics();
+    }
+}

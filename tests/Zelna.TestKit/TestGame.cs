@@ -1,0 +1,39 @@
+using Zelna.Engine.Platform;
+using Zelna.Engine.Storage;
+using Zelna.Game.State;
+using Zelna.TestKit.Fakes;
+
+namespace Zelna.TestKit;
+
+/// <summary>
+/// A fresh install of the game on a fresh test engine: every static holder reset, fixed device
+/// facts, and recording fakes in place of the analytics, crash-report and remote-config services.
+/// </summary>
+public class TestGame : TestEngine
+{
+    public TestGame(int seed = 1234, FakeClock? clock = null, MemoryPreferenceStore? store = null, string? dataFolder = null)
+        : base(seed, clock, store ?? new SavingMemoryStore(), dataFolder)
+    {
+        GameStatics.ResetAll();
+        Runtime.Module<ApplicationModule>().Device = DeviceFacts.Fixed;
+        QMFirebaseManager.Platform = Services;
+    }
+
+    public FakeAnalyticsPlatform Services { get; } = new();
+
+    public AnalyticsRecorder Analytics => Services.AnalyticsRecorder;
+
+    public CrashReportRecorder CrashReports => Services.CrashRecorder;
+
+    public FakeRemoteConfigService RemoteConfig => Services.RemoteConfigFake;
+
+    /// <summary>The store as a saving store, for restarts; throws when the test handed in a plain one.</summary>
+    public SavingMemoryStore SavingStore => (SavingMemoryStore)Store;
+
+    /// <summary>Creates the services as the boot sequence does and steps until they have set up (or failed).</summary>
+    public void SetUpServices(int maxFrames = 10)
+    {
+        QMFirebaseManager.Create(QMRemoteConfigData.Instance);
+        for (int i = 0; i < maxFrames && !QMFirebaseManager.SetUp; i++) StepFrame();
+    }
+}
