@@ -1,0 +1,118 @@
+using System.Numerics;
+using Zelna.Engine.Input;
+
+namespace Zelna.Engine.Rendering;
+
+/// <summary>
+/// A view of the scene from its object's transform, looking along +z with +y up. Enabled
+/// cameras draw in order of <see cref="Depth"/>, lowest first, each the layers of its
+/// <see cref="CullingMask"/>, to the screen or to its <see cref="TargetTexture"/>. Registers
+/// with the <see cref="RenderModule"/> while active and enabled.
+/// </summary>
+public sealed class Camera : Behaviour
+{
+    float depth;
+
+    /// <summary>The camera the game calls main (see <see cref="RenderModule.MainCamera"/>), or null.</summary>
+    public static Camera? Main => EngineRuntime.Current.Module<RenderModule>().MainCamera;
+
+    /// <summary>Vertical field of view in degrees.</summary>
+    public float FieldOfView { get; set; } = 60f;
+
+    public float NearClip { get; set; } = 0.3f;
+
+    public float FarClip { get; set; } = 1000f;
+
+    public CameraClearFlags ClearFlags { get; set; } = CameraClearFlags.Skybox;
+
+    public Color BackgroundColor { get; set; } = new(0.19f, 0.30f, 0.47f);
+
+    /// <summary>The layers this camera draws, one bit a layer (see <see cref="Layers"/>).</summary>
+    public int CullingMask { get; set; } = Layers.Everything;
+
+    /// <summary>Drawing order among cameras: lower draws first, higher on top.</summary>
+    public float Depth
+    {
+        get => depth;
+        set
+        {
+            depth = value;
+            if (IsActiveAndEnabled) EngineRuntime.Current.Module<RenderModule>().CameraOrderChanged();
+        }
+    }
+
+    public bool Orthographic { get; set; }
+
+    /// <summary>Half the height of the view in world units, when <see cref="Orthographic"/>.</summary>
+    public float OrthographicSize { get; set; } = 5f;
+
+    /// <summary>The part of the screen or target drawn to.</summary>
+    public ViewRect Viewport { get; set; } = ViewRect.Full;
+
+    /// <summary>When set, the camera draws into this picture and not to the screen.</summary>
+    public RenderTexture? TargetTexture { get; set; }
+
+    public TransparencySort TransparencySort { get; set; } = TransparencySort.Perspective;
+
+    public bool Draws(int layer) => Layers.Contains(CullingMask, layer);
+
+    /// <summary>World to camera space (x right, y up, z forward), row-vector convention; scale is ignored.</summary>
+    public Matrix4x4 ViewMatrix
+    {
+        get
+        {
+            var world = Matrix4x4.CreateFromQuaternion(Transform.Rotation) * Matrix4x4.CreateTranslation(Transform.Position);
+            return Matrix4x4.Invert(world, out var view) ? view : Matrix4x4.Identity;
+        }
+    }
+
+    /// <summary>
+    /// Camera space to clip space for a view of the given width / height: x and y to -1..1 across
+    /// the view, z from the near plane (-1) to the far plane (1), w the depth.
+    /// </summary>
+    public Matrix4x4 ProjectionMatrix(float aspect)
+    {
+        float n = NearClip, f = FarClip;
+        if (aspect <= 0f) aspect = 1f;
+        if (Orthographic)
+        {
+            float h = OrthographicSize, w = h * aspect;
+            return new Matrix4x4(
+                1f / w, 0, 0, 0,
+                0, 1f / h, 0, 0,
+                0, 0, 2f / (f - n), 0,
+                0, 0, -(f + n) / (f - n), 1);
+        }
+        float y = 1f / MathF.Tan(FieldOfView * MathF.PI / 360f);
+        return new Matrix4x4(
+            y / aspect, 0, 0, 0,
+            0, y, 0, 0,
+            0, 0, (f + n) / (f - n), 1,
+            0, 0, -2f * f * n / (f - n), 0);
+    }
+
+    /// <summary>
+    /// Where a world point lands in this camera's view: x and y from 0 (left, bottom) to 1 (right,
+    /// top), z its depth in front of the camera (negative behind it).
+    /// </summary>
+    public Vector3 WorldToViewportPoint(Vector3 world, float aspect)
+    {
+        var eye = Vector3.Transform(world, ViewMatrix);
+        var clip = Vector4.Transform(new Vector4(eye, 1f), ProjectionMatrix(aspect));
+        float w = MathF.Abs(clip.W) > 1e-6f ? clip.W : 1e-6f;
+        return new Vector3(clip.X / w * 0.5f + 0.5f, clip.Y / w * 0.5f + 0.5f, eye.Z);
+    }
+
+    /// <summary>A world point in screen pixels (y growing upwards), z its depth in front of the camera.</summary>
+    public Vector3 WorldToScreenPoint(Vector3 world)
+    {
+        float width = Math.Max(1, Screen.Width) * Viewport.Width;
+        float height = Math.Max(1, Screen.Height) * Viewport.Height;
+        var v = WorldToViewportPoint(world, width / height);
+        return new Vector3(Viewport.X * Screen.Width + v.X * width, Viewport.Y * Screen.Height + v.Y * height, v.Z);
+    }
+
+    protected override void OnEnable() => EngineRuntime.Current.Module<RenderModule>().Add(this);
+
+    protected override void OnDisable() => EngineRuntime.Current.Module<RenderModule>().Remove(this);
+}

@@ -1,0 +1,61 @@
+using System.Numerics;
+using Zelna.Engine.Rendering;
+using Zelna.TestKit;
+
+namespace Zelna.Engine.Tests.Rendering;
+
+public class CameraTests : IDisposable
+{
+    readonly TestEngine engine = new();
+
+    public void Dispose() => engine.Dispose();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Plus_x_lands_on_the_right_and_plus_y_on_top(bool orthographic)
+    {
+        var camera = new GameObject("camera").AddComponent<Camera>();
+        camera.Orthographic = orthographic;
+        camera.Transform.Position = new Vector3(0, 0, -10);
+
+        var centre = camera.WorldToViewportPoint(Vector3.Zero, 1f);
+        var right = camera.WorldToViewportPoint(new Vector3(1, 0, 0), 1f);
+        var up = camera.WorldToViewportPoint(new Vector3(0, 1, 0), 1f);
+
+        Assert.Equal(0.5f, centre.X, 4);
+        Assert.Equal(0.5f, centre.Y, 4);
+        Assert.Equal(10f, centre.Z, 4);
+        Assert.True(right.X > 0.5f);
+        Assert.True(up.Y > 0.5f);
+    }
+
+    [Fact]
+    public void A_turned_camera_sees_along_its_own_forward()
+    {
+        var camera = new GameObject("camera").AddComponent<Camera>();
+        camera.Transform.EulerAngles = new Vector3(0, 90, 0); // now looking along +x
+
+        var ahead = camera.WorldToViewportPoint(new Vector3(5, 0, 0), 1f);
+        var toTheRight = camera.WorldToViewportPoint(new Vector3(5, 0, -1), 1f);
+
+        Assert.Equal(0.5f, ahead.X, 4);
+        Assert.Equal(5f, ahead.Z, 4);
+        Assert.True(toTheRight.X > 0.5f);
+    }
+
+    [Fact]
+    public void Near_and_far_planes_map_to_the_ends_of_clip_depth()
+    {
+        var camera = new GameObject("camera").AddComponent<Camera>();
+        camera.NearClip = 0.5f;
+        camera.FarClip = 100f;
+        var projection = camera.ProjectionMatrix(1.5f);
+
+        var near = Vector4.Transform(new Vector4(0, 0, 0.5f, 1), projection);
+        var far = Vector4.Transform(new Vector4(0, 0, 100f, 1), projection);
+
+        Assert.Equal(-1f, near.Z / near.W, 4);
+        Assert.Equal(1f, far.Z / far.W, 4);
+    }
+}
