@@ -10,7 +10,6 @@ public sealed record DeviceFacts
     public string ProcessorType { get; init; } = "Unknown CPU";
     /// <summary>The window backend fills this in; the engine alone cannot know it.</summary>
     public string GraphicsDevice { get; init; } = "Unknown GPU";
-    public string ProcessorType { get; init; } = "Unknown CPU";
     public int SystemMemoryMB { get; init; } = 4096;
     public int ProcessorCount { get; init; } = 4;
 
@@ -21,7 +20,6 @@ public sealed record DeviceFacts
         Model = "Test Device",
         ProcessorType = "Test CPU",
         GraphicsDevice = "Test GPU",
-        ProcessorType = "Test CPU",
         SystemMemoryMB = 8192,
         ProcessorCount = 8,
     };
