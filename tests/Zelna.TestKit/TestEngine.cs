@@ -28,7 +28,12 @@ public class TestEngine : IDisposable
         Runtime.LogReceived += e => Errors.Add(e);
     }
 
+    UiDriver? ui;
+
     public EngineRuntime Runtime { get; }
+
+    /// <summary>Finds, reads and clicks interface elements through the real pointer path.</summary>
+    public UiDriver Ui => ui ??= new UiDriver(this);
     public FakeClock Clock { get; }
     public MemoryPreferenceStore Store { get; }
     public float FrameTime { get; set; } = DefaultFrameTime;

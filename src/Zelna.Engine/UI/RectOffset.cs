@@ -1,0 +1,8 @@
+namespace Zelna.Engine.UI;
+
+/// <summary>Space kept free inside a layout group's edges.</summary>
+public readonly record struct RectOffset(float Left, float Right, float Top, float Bottom)
+{
+    public float Horizontal => Left + Right;
+    public float Vertical => Top + Bottom;
+}
