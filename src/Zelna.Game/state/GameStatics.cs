@@ -30,5 +30,6 @@ public static class GameStatics
         AwardManager.ResetStatics();
         BZDailyEvents.ResetStatics();
         AchievementsData.ResetStatics();
+        BZCharacterData.ResetStatics();
     }
 }
