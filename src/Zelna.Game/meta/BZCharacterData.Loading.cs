@@ -27,8 +27,10 @@ public sealed partial class BZCharacterData
         ArgumentNullException.ThrowIfNull(onLoaded);
         if (characterLoadHandle is { IsDone: false } pending)
         {
-            if (Instance is not { } table) throw new InvalidOperationException("Character models wait on the character table, and there is none.");
-            table.StartCoroutine(CreateAfter(pending, model, parent, onLoaded));
+            var wait = CreateAfter(pending, model, parent, onLoaded);
+            // The wait belongs to the table; without a running one, to the engine.
+            if (Instance is { IsActiveAndEnabled: true } table) table.StartCoroutine(wait);
+            else EngineRuntime.Current.StartRoutine(wait);
             return;
         }
         ReleaseLoadedCharacter();

@@ -140,10 +140,10 @@ internal static class HairAndFace
         var spine = rig.Spine;
         float w = f.Width;
         for (int side = -1; side <= 1; side += 2)
-            kit.Ball(spine, c.Top, new Vector3(side * w * 0.28f, f.Torso * 1.12f, 0), new Vector3(w * 0.84f, w * 0.84f, f.Depth * 1.15f));
-        kit.Cone(spine, c.Top, new Vector3(0, f.Torso * 0.5f, 0), w * 1.42f, f.Torso * 1.2f, new Vector3(180f, 0, 0));
+            kit.Ball(spine, c.Top, new Vector3(side * w * 0.28f, f.Torso * 1.12f, 0), new Vector3(w * 0.84f, w * 0.84f, f.Depth * 0.9f));
+        kit.Part(spine, PrimitiveMeshes.Cone, c.Top, new Vector3(0, f.Torso * 0.5f, 0), new Vector3(w * 1.42f, f.Torso * 1.2f, f.Depth * 0.9f), new Vector3(180f, 0, 0));
         // The face sits on the heart itself.
-        float front = f.Depth * 0.58f;
+        float front = f.Depth * 0.46f;
         CharacterHead.Eyes(kit, spine, w, f.Torso * 1.02f, w * 0.13f, front);
         kit.Box(spine, Color.FromHex(0x7A0F18), new Vector3(0, f.Torso * 0.74f, front - 0.002f), new Vector3(w * 0.28f, w * 0.05f, w * 0.04f));
         for (int side = -1; side <= 1; side += 2)
