@@ -21,10 +21,14 @@ public sealed partial class BZCharacterData
     /// while a load is pending waits for it, so requests are served in the order they came.
     /// Copies already handed out stay; their owners destroy them.
     /// </summary>
-    public static void CreateCharacter(AssetReference model, Transform? parent, Action<GameObject> onLoaded)
+    public static void CreateCharacter(AssetReference? model, Transform? parent, Action<GameObject> onLoaded)
     {
-        ArgumentNullException.ThrowIfNull(model);
         ArgumentNullException.ThrowIfNull(onLoaded);
+        if (model is null)
+        {
+            Log.Error("BZCharacterData.CreateCharacter: no model to load.");
+            return;
+        }
         if (characterLoadHandle is { IsDone: false } pending)
         {
             var wait = CreateAfter(pending, model, parent, onLoaded);
