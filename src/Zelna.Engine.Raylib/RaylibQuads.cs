@@ -30,8 +30,9 @@ internal static class RaylibQuads
     {
         if (points.Length < 3) return;
         Rlgl.CheckRenderBatchLimit((points.Length - 2) * 3);
-        Rlgl.SetTexture(texture.Id);
+        // Changing the draw mode resets the batch's texture, so the texture is set after Begin.
         Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.SetTexture(texture.Id);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         for (int i = 1; i + 1 < points.Length; i++)
         {

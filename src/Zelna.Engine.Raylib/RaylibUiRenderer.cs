@@ -62,13 +62,12 @@ public sealed class RaylibUiRenderer
         screenHeight = height;
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
-        Rlgl.DisableDepthTest();
         var full = new Rect(0, 0, width, height);
         var canvases = ui.Canvases;
         for (int i = 0; i < canvases.Count; i++)
         {
             var canvas = canvases[i];
-            if (!canvas.IsActiveAndEnabled) continue;
+            if (!canvas.IsActiveAndEnabled || !canvas.IsRootCanvas) continue;
             float s = canvas.ScaleFactor;
             // Canvas units (y up from the bottom) to window pixels (y down from the top).
             canvasToScreen = Matrix4x4.CreateScale(s, -s, 1f) * Matrix4x4.CreateTranslation(0f, height, 0f);
@@ -78,7 +77,6 @@ public sealed class RaylibUiRenderer
         }
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
-        Rlgl.EnableDepthTest();
     }
 
     void DrawNode(Transform t, in Matrix4x4 parentMatrix, float alpha, Rect clip, bool clipping)
@@ -141,7 +139,7 @@ public sealed class RaylibUiRenderer
             switch (graphic)
             {
                 case Image image:
-                    var color = ToRaylib(image.Color * tint);
+                    var color = (image.Color * tint).ToRaylib();
                     if (color.A > 0) RaylibImageDrawer.Draw(image, textures, color);
                     break;
                 case Text text:
@@ -169,8 +167,6 @@ public sealed class RaylibUiRenderer
         int x = (int)MathF.Floor(r.X), y = (int)MathF.Floor(r.Y);
         BeginScissorMode(x, y, (int)MathF.Ceiling(r.XMax) - x, (int)MathF.Ceiling(r.YMax) - y);
     }
-
-    internal static Raylib_cs.Color ToRaylib(Color c) => new(c.R8, c.G8, c.B8, c.A8);
 
     public void Unload()
     {

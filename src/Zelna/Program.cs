@@ -1,1 +1,95 @@
-Console.WriteLine("Brustle Zelna Run");
+using System.Globalization;
+using Zelna.Engine;
+using Zelna.Engine.Platform;
+using Zelna.Engine.Raylib;
+using Zelna.Engine.Storage;
+
+namespace Zelna;
+
+/// <summary>Start-up: culture, command line, data folder, engine, first scene, then the window or the headless loop.</summary>
+public static class Program
+{
+    public const int ExitOk = 0;
+    public const int ExitFailed = 1;
+    public const int ExitUsage = 2;
+
+    public static int Main(string[] args)
+    {
+        SetCulture();
+        var commandLine = new ProgramCommandLine();
+        var parsed = commandLine.Parse(args);
+        if (parsed.Errors.Count > 0)
+        {
+            foreach (var error in parsed.Errors) Console.Error.WriteLine($"error: {error.Message}");
+            Console.Error.WriteLine("Run with --help to see the options.");
+            return ExitUsage;
+        }
+        // --help and --version replace this action with their own.
+        commandLine.Root.SetAction(result => Run(commandLine.ToOptions(result, Environment.GetEnvironmentVariable)));
+        return parsed.Invoke();
+    }
+
+    static void SetCulture()
+    {
+        var culture = CultureInfo.GetCultureInfo("en-GB");
+        CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = culture;
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.DefaultThreadCurrentUICulture = culture;
+    }
+
+    static int Run(ProgramOptions options)
+    {
+        try { Directory.CreateDirectory(options.DataFolder); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"error: cannot create the data folder '{options.DataFolder}': {e.Message}");
+            return ExitFailed;
+        }
+
+        using var runtime = new EngineRuntime(new EngineOptions
+        {
+            Preferences = FilePreferenceStore.InFolder(options.DataFolder),
+            Seed = options.Seed ?? Environment.TickCount,
+            DataFolder = options.DataFolder,
+            Headless = options.Headless,
+        });
+        ConsoleLog.Attach(runtime);
+        ConnectDesktop(runtime.Module<ApplicationModule>());
+        SceneBuilders.Find(options.Scene)();
+        return options.Headless ? RunHeadless(runtime, options) : RunWindow(runtime, options);
+    }
+
+    static void ConnectDesktop(ApplicationModule app)
+    {
+        app.Device = DeviceFacts.FromMachine();
+        app.ReachabilityProbe = NetworkProbe.Read;
+        var opener = new DesktopAddressOpener();
+        app.Opener = address => opener.Open(address);
+    }
+
+    static int RunHeadless(EngineRuntime runtime, ProgramOptions options)
+    {
+        var host = new HeadlessHost(runtime, options.Frames);
+        using var interrupt = new InterruptHook(host.RequestStop);
+        host.Run();
+        return ExitOk;
+    }
+
+    static int RunWindow(EngineRuntime runtime, ProgramOptions options)
+    {
+        var host = new RaylibHost(runtime, new WindowOptions { MaxFrames = options.Frames, ScreenshotPath = options.ScreenshotPath }, new RaylibHostAudio());
+        using var interrupt = new InterruptHook(host.RequestStop);
+        HostOutcome outcome;
+        try { outcome = host.Run(); }
+        catch (WindowUnavailableException e)
+        {
+            Console.Error.WriteLine($"error: {e.Message} Try --headless.");
+            return ExitFailed;
+        }
+        if (options.ScreenshotPath is not { } path) return ExitOk;
+        if (host.ScreenshotWritten) return ExitOk;
+        Console.Error.WriteLine(outcome == HostOutcome.Closed
+            ? $"error: the window closed after {host.Frames} frames, before the last one; no screenshot written."
+            : $"error: could not write the screenshot '{path}'.");
+        return ExitFailed;
+    }
+}

@@ -28,8 +28,9 @@ public sealed class UiDriver
     UiModule Module => engine.Runtime.Module<UiModule>();
 
     /// <summary>
-    /// The active object with this name, or at the end of this path of names ("Panel/Play"). When
-    /// several match, the one drawn last (topmost) wins.
+    /// The active object with this name, or at the end of this path of names ("Panel/Play").
+    /// Interface elements come first, and of several the one drawn last (topmost) wins; then any
+    /// other active object of the scenes.
     /// </summary>
     public GameObject? Find(string nameOrPath)
     {
@@ -38,7 +39,10 @@ public sealed class UiDriver
         GameObject? found = null;
         foreach (var go in DrawOrder())
             if (go.ActiveInHierarchy && PathEndsWith(go.Transform, parts)) found = go;
-        return found;
+        if (found is not null) return found;
+        foreach (var go in engine.Runtime.AllObjects())
+            if (go.ActiveInHierarchy && PathEndsWith(go.Transform, parts)) return go;
+        return null;
     }
 
     /// <summary>Like <see cref="Find"/>, but fails the test when nothing active has that name.</summary>
@@ -155,7 +159,8 @@ public sealed class UiDriver
     IEnumerable<GameObject> DrawOrder()
     {
         foreach (var canvas in Module.Canvases)
-            foreach (var go in Walk(canvas.GameObject)) yield return go;
+            if (canvas.IsRootCanvas)
+                foreach (var go in Walk(canvas.GameObject)) yield return go;
     }
 
     static IEnumerable<GameObject> Walk(GameObject go)

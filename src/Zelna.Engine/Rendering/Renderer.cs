@@ -42,9 +42,6 @@ public abstract class Renderer : Behaviour
 
     public int Layer => GameObject.Layer;
 
-    /// <summary>Drawn by the backend this frame.</summary>
-    public bool IsVisible => IsActiveAndEnabled;
-
     protected sealed override void OnEnable()
     {
         EngineRuntime.Current.Module<RenderModule>().Add(this);

@@ -26,6 +26,15 @@ public sealed class Canvas : Behaviour
 
     internal long EnableOrder;
 
+    /// <summary>
+    /// A canvas placed inside another element is drawn and hit as part of that element's canvas;
+    /// only root canvases take the window and a place in the canvas order.
+    /// </summary>
+    public bool IsRootCanvas => Transform.Parent is not UI.RectTransform;
+
+    /// <summary>Drawn and hit this frame: a root canvas that is active and enabled.</summary>
+    internal bool IsLiveRoot => IsActiveAndEnabled && IsRootCanvas;
+
     public RectTransform RectTransform => (RectTransform)Transform;
 
     /// <summary>Pixels per reference unit for the current window.</summary>
@@ -80,7 +89,10 @@ public sealed class Canvas : Behaviour
             throw new InvalidOperationException($"Canvas '{Name}' needs an object made with GameObject.Create<RectTransform>.");
     }
 
-    protected override void OnEnable() => EngineRuntime.Current.Module<UiModule>().AddCanvas(this);
+    protected override void OnEnable()
+    {
+        if (Transform is UI.RectTransform) EngineRuntime.Current.Module<UiModule>().AddCanvas(this);
+    }
 
     protected override void OnDisable() => EngineRuntime.Current.Module<UiModule>().RemoveCanvas(this);
 }

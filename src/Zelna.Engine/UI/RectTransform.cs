@@ -64,6 +64,7 @@ public class RectTransform : Transform
     /// <summary>Stretches the element over its parent's whole rectangle.</summary>
     public void Stretch()
     {
+        SyncChain();
         anchorMin = Vector2.Zero;
         anchorMax = Vector2.One;
         anchoredPosition = Vector2.Zero;
@@ -74,6 +75,7 @@ public class RectTransform : Transform
     /// <summary>Sets the size along one axis (0 = x, 1 = y) whatever the anchors, as the layout code does.</summary>
     public void SetSizeWithCurrentAnchors(int axis, float size)
     {
+        SyncChain();
         var parentSize = ParentRect.Size;
         if (axis == 0) sizeDelta.X = size - parentSize.X * (anchorMax.X - anchorMin.X);
         else sizeDelta.Y = size - parentSize.Y * (anchorMax.Y - anchorMin.Y);
@@ -118,11 +120,15 @@ public class RectTransform : Transform
     internal void Sync()
     {
         var local = LocalPosition;
-        var moved = new Vector2(local.X, local.Y) - syncedLocal;
-        if (moved != Vector2.Zero) anchoredPosition += moved;
         Vector2 target;
         if (RootCanvas is { } canvas) target = canvas.Size * 0.5f;
-        else target = AnchorReference + anchoredPosition;
+        else
+        {
+            var reference = AnchorReference;
+            // A move made through the transform (or a re-parenting that kept the world pose) wins.
+            if (local.X != syncedLocal.X || local.Y != syncedLocal.Y) anchoredPosition = new Vector2(local.X, local.Y) - reference;
+            target = reference + anchoredPosition;
+        }
         syncedLocal = target;
         if (target.X != local.X || target.Y != local.Y) LocalPosition = new Vector3(target, local.Z);
     }

@@ -15,16 +15,16 @@ internal static class UiHitTester
         for (int c = canvasesInDrawOrder.Count - 1; c >= 0; c--)
         {
             var canvas = canvasesInDrawOrder[c];
-            if (!canvas.IsActiveAndEnabled) continue;
+            if (!canvas.IsLiveRoot) continue;
             var point = canvas.ScreenToCanvas(pixels);
             var root = canvas.RectTransform;
             var parentMatrix = root.Parent is { } p ? p.LocalToWorld : Matrix4x4.Identity;
-            if (TestNode(root, parentMatrix, point, out var element, out var target)) return new UiHit(element, target, canvas);
+            if (TestNode(root, parentMatrix, point, false, out var element, out var target)) return new UiHit(element, target, canvas);
         }
         return default;
     }
 
-    static bool TestNode(Transform t, in Matrix4x4 parentMatrix, Vector2 point, out RectTransform? element, out Behaviour? target)
+    static bool TestNode(Transform t, in Matrix4x4 parentMatrix, Vector2 point, bool passedThrough, out RectTransform? element, out Behaviour? target)
     {
         element = null;
         target = null;
@@ -38,8 +38,9 @@ internal static class UiHitTester
         {
             switch (components[i])
             {
-                case CanvasGroup { IsActiveAndEnabled: true, BlocksRaycasts: false }:
-                    return false;
+                case CanvasGroup { IsActiveAndEnabled: true } group:
+                    passedThrough = group.IgnoreParentGroups ? !group.BlocksRaycasts : passedThrough || !group.BlocksRaycasts;
+                    break;
                 case Mask { IsActiveAndEnabled: true } when rt is not null:
                     inside ??= Contains(rt, matrix, point);
                     if (inside == false) return false;
@@ -47,8 +48,8 @@ internal static class UiHitTester
             }
         }
         for (int i = t.ChildCount - 1; i >= 0; i--)
-            if (TestNode(t.GetChild(i), matrix, point, out element, out target)) return true;
-        if (rt is null) return false;
+            if (TestNode(t.GetChild(i), matrix, point, passedThrough, out element, out target)) return true;
+        if (rt is null || passedThrough) return false;
         for (int i = 0; i < components.Count; i++)
         {
             var candidate = components[i] switch

@@ -11,7 +11,7 @@ internal static class UiLayoutPass
         for (int i = 0; i < canvases.Count; i++)
         {
             var canvas = canvases[i];
-            if (!canvas.IsActiveAndEnabled) continue;
+            if (!canvas.IsLiveRoot) continue;
             Fit(canvas.Transform);
             Arrange(canvas.Transform);
         }

@@ -33,7 +33,7 @@ public sealed class UiModule : EngineModule
     /// <summary>Active canvases, bottom first: the order they are drawn in.</summary>
     public IReadOnlyList<Canvas> Canvases => canvases;
 
-    /// <summary>The pointer is down or over a raycast target or blocker this frame.</summary>
+    /// <summary>Finger 0 is over a raycast target or a blocker this frame.</summary>
     public bool PointerOverUi { get; private set; }
 
     /// <summary>The pointer is over a control that would respond (an interactable button, toggle, slider or a scroll view).</summary>

@@ -12,7 +12,7 @@ internal sealed class UiPointer
 {
     readonly UiModule module;
     Selectable? pressed;
-    Slider? slider;
+    Selectable? dragger;
     ScrollRect? scrollCandidate;
     ScrollRect? scrolling;
     Canvas? canvas;
@@ -38,16 +38,16 @@ internal sealed class UiPointer
         pressed.IsPressed = true;
         var point = ToCanvas(pixels);
         pressed.PointerDown(point);
-        if (control is Slider s && s.TakesDrag) slider = s;
+        if (control.TakesDrag) dragger = control;
     }
 
     public void Move(Vector2 pixels)
     {
         if (!isDown) return;
         var point = ToCanvas(pixels);
-        if (slider.IsAlive())
+        if (dragger.IsAlive())
         {
-            slider.PointerDrag(point);
+            dragger.PointerDrag(point);
             return;
         }
         if (!dragStarted)
@@ -70,7 +70,7 @@ internal sealed class UiPointer
         if (!isDown) return;
         Move(pixels);
         var clicked = pressed;
-        bool click = !dragStarted && slider is null && clicked.IsAlive() && hitAtRelease.Control == clicked;
+        bool click = !dragStarted && dragger is null && clicked.IsAlive() && hitAtRelease.Control == clicked;
         End();
         if (click) clicked!.PointerClick();
     }
@@ -87,7 +87,7 @@ internal sealed class UiPointer
         pressed = null;
         scrolling = null;
         scrollCandidate = null;
-        slider = null;
+        dragger = null;
         canvas = null;
         isDown = false;
     }
@@ -95,7 +95,7 @@ internal sealed class UiPointer
     void ReleasePressed()
     {
         if (pressed.IsAlive()) pressed.IsPressed = false;
-        if (!slider.IsAlive()) pressed = null;
+        if (!dragger.IsAlive()) pressed = null;
     }
 
     Vector2 ToCanvas(Vector2 pixels) => canvas.IsAlive() ? canvas.ScreenToCanvas(pixels) : pixels;

@@ -6,7 +6,3 @@ public readonly record struct RemoteFetchInfo(
     RemoteFetchFailureReason LastFetchFailureReason,
     DateTime FetchTime,
     DateTime ThrottledEndTime);
-
-public enum RemoteFetchStatus { NoFetchYet, Success, Failure, Pending }
-
-public enum RemoteFetchFailureReason { None, Throttled, Error }

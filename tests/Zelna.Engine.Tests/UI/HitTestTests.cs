@@ -55,10 +55,13 @@ public class HitTestTests
         var passThrough = UiScene.Panel("PassThrough", scene.Canvas.Transform, Vector2.Zero, new Vector2(200, 200));
         passThrough.GameObject.AddComponent<CanvasGroup>().BlocksRaycasts = false;
         UiScene.Panel("PassThroughChild", passThrough.Transform, Vector2.Zero, new Vector2(200, 200));
+        var own = UiScene.Button("OwnGroup", passThrough.Transform, new Vector2(0, 150), new Vector2(100, 100), clicks);
+        own.GameObject.AddComponent<CanvasGroup>().IgnoreParentGroups = true;
 
         scene.Ui.Click("Target");
+        scene.Ui.Click("OwnGroup");
 
-        Assert.Equal(["Target"], clicks);
+        Assert.Equal(["Target", "OwnGroup"], clicks);
     }
 
     [Fact]
@@ -134,5 +137,24 @@ public class HitTestTests
         scene.Ui.Release(UiScene.FromCentre(0, 130));
 
         Assert.Equal(["Bar"], clicks);
+    }
+
+    [Fact]
+    public void A_canvas_inside_an_element_belongs_to_the_outer_canvas()
+    {
+        using var scene = new UiScene();
+        var clicks = new List<string>();
+        var panel = scene.Element("Panel", Vector2.Zero, new Vector2(400, 400));
+        var inner = GameObject.Create<RectTransform>("Inner", panel).AddComponent<Canvas>();
+        inner.SortingOrder = 10;
+        ((RectTransform)inner.Transform).Stretch();
+        UiScene.Button("InnerButton", inner.Transform, new Vector2(-100, 0), new Vector2(100, 100), clicks);
+        scene.Button("Later", new Vector2(-100, 0), new Vector2(100, 100), clicks);
+        UiScene.Button("Free", inner.Transform, new Vector2(100, 0), new Vector2(100, 100), clicks);
+
+        Assert.Equal(new Vector2(400, 400), inner.RectTransform.Rect.Size);
+        Assert.Throws<Zelna.TestKit.UiDriverException>(() => scene.Ui.Click("InnerButton"));
+        scene.Ui.Click("Free");
+        Assert.Equal(["Free"], clicks);
     }
 }

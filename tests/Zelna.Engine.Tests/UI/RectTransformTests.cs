@@ -66,7 +66,7 @@ public class RectTransformTests
     }
 
     [Fact]
-    public void Moving_the_transform_moves_the_anchored_position()
+    public void Moving_or_reparenting_through_the_transform_moves_the_anchored_position()
     {
         using var scene = new UiScene();
         var e = scene.Element("E", new Vector2(10, 20), new Vector2(50, 50));
@@ -74,6 +74,15 @@ public class RectTransformTests
         Assert.Equal(new Vector2(15, 15), e.AnchoredPosition);
         e.AnchoredPosition = new Vector2(-100, 0);
         Assert.Equal(new Vector3(220, 480, 0), e.Position);
+
+        // Anchored at the lower-left corner, then re-parented keeping its place on screen.
+        e.AnchorMin = e.AnchorMax = Vector2.Zero;
+        e.AnchoredPosition = new Vector2(220, 480);
+        var panel = scene.Element("Panel", new Vector2(100, 100), new Vector2(200, 200));
+        e.SetParent(panel, worldPositionStays: true);
+        scene.Engine.StepFrame();
+        AssertRect(new Rect(195, 455, 50, 50), e.CanvasRect);
+        Assert.Equal(new Vector2(-100, 0), e.AnchoredPosition);
     }
 
     internal static void AssertRect(Rect expected, Rect actual)

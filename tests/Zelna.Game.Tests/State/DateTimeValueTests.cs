@@ -98,4 +98,25 @@ public sealed class DateTimeValueTests : IDisposable
     [InlineData("", false)]
     public void Canonical_means_six_integers(string text, bool expected) =>
         Assert.Equal(expected, QMSaveDateTime.IsCanonical(text));
+
+    [Fact]
+    public void The_minimum_date_reads_in_a_zone_behind_utc()
+    {
+        using var west = new TestGame(clock: new FakeClock(new DateTime(2026, 3, 10, 12, 0, 0),
+            TimeZoneInfo.CreateCustomTimeZone("Test-5", TimeSpan.FromHours(-5), "Test-5", "Test-5")));
+        Assert.Equal(DateTime.MinValue, QMSaveDateTime.Get("Never").Value);
+        Assert.Equal(DateTime.MinValue, QMSaveDateTime.Get("Never").Utc);
+    }
+
+    [Fact]
+    public void A_written_time_reads_back_after_a_restart()
+    {
+        QMSaveDateTime.Get("When", Default, true).Value = new DateTime(2026, 1, 2, 3, 4, 5);
+        QMSaveUtility.SaveAll();
+        var store = game.SavingStore.Reopen();
+
+        using var again = new TestGame(clock: new FakeClock(new DateTime(2026, 3, 10, 12, 0, 0), PlusTwo), store: store);
+        Assert.Equal(new DateTime(2026, 1, 2, 3, 4, 5), QMSaveDateTime.Get("When", Default, true).Value);
+        Assert.True(QMSaveMetadata.TryGet("When", out _, out _));
+    }
 }

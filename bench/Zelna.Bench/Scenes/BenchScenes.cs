@@ -1,0 +1,40 @@
+using System.Numerics;
+using Zelna.Engine;
+
+namespace Zelna.Bench.Scenes;
+
+/// <summary>What the benchmark can run, by the name given to --scene; a builder makes the first objects.</summary>
+public static class BenchScenes
+{
+    public const string DefaultName = "behaviours";
+
+    static readonly Dictionary<string, Action> Builders = new(StringComparer.Ordinal)
+    {
+        ["empty"] = () => { },
+        [DefaultName] = Behaviours,
+    };
+
+    public static IReadOnlyCollection<string> Names => Builders.Keys;
+
+    public static Action Find(string name) => Builders[name];
+
+    /// <summary>A hundred small trees of three objects, every object spinning and every tenth pulsing.</summary>
+    static void Behaviours()
+    {
+        for (int i = 0; i < 100; i++)
+        {
+            var root = Spinning($"Root {i}", null, i);
+            var child = Spinning($"Child {i}", root.Transform, i);
+            Spinning($"Leaf {i}", child.Transform, i);
+            if (i % 10 == 0) root.AddComponent<Pulser>();
+        }
+    }
+
+    static GameObject Spinning(string name, Transform? parent, int i)
+    {
+        var go = new GameObject(name, parent);
+        go.Transform.LocalPosition = new Vector3(i % 10, 0f, i / 10);
+        go.AddComponent<Spinner>().DegreesPerSecond = 30f + i;
+        return go;
+    }
+}

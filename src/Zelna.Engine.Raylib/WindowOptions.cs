@@ -1,0 +1,19 @@
+namespace Zelna.Engine.Raylib;
+
+/// <summary>How the desktop window is opened and how long it runs.</summary>
+public sealed record WindowOptions
+{
+    public int Width { get; init; } = 540;
+    public int Height { get; init; } = 960;
+    public string Title { get; init; } = "Brustle Zelna Run";
+    public int TargetFps { get; init; } = 60;
+
+    /// <summary>Stop after this many frames; null runs until the window is closed or the game quits.</summary>
+    public int? MaxFrames { get; init; }
+
+    /// <summary>Absolute path of a PNG of the last frame to write; null writes none.</summary>
+    public string? ScreenshotPath { get; init; }
+
+    /// <summary>The interface font; by default the one shipped beside the backend.</summary>
+    public string FontPath { get; init; } = Path.Combine(AppContext.BaseDirectory, "Fonts", "DejaVuSans.ttf");
+}

@@ -1,0 +1,18 @@
+namespace Zelna;
+
+/// <summary>What the command line asked for.</summary>
+public sealed record ProgramOptions
+{
+    public bool Headless { get; init; }
+
+    /// <summary>Stop after this many frames; null runs until closed.</summary>
+    public int? Frames { get; init; }
+
+    public string? ScreenshotPath { get; init; }
+
+    public required string DataFolder { get; init; }
+
+    public int? Seed { get; init; }
+
+    public string Scene { get; init; } = SceneBuilders.DefaultName;
+}

@@ -1,0 +1,11 @@
+namespace Zelna.Window.Tests;
+
+/// <summary>A test that opens a real window: skipped, with the reason, where there is no display.</summary>
+public sealed class DisplayFactAttribute : FactAttribute
+{
+    public DisplayFactAttribute()
+    {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            Skip = "No display: DISPLAY is not set (CI runs these under xvfb-run).";
+    }
+}

@@ -1,0 +1,45 @@
+namespace Zelna.Window.Tests;
+
+/// <summary>The program's options, as a user meets them: exit codes, messages and the data folder.</summary>
+public class ProgramCommandLineTests
+{
+    [Theory]
+    [InlineData("--frames 0", "--frames must be at least 1")]
+    [InlineData("--frames ten", "--frames needs a whole number, not 'ten'")]
+    [InlineData("--seed 1.5", "--seed needs a whole number")]
+    [InlineData("--headless --screenshot shot.png", "cannot be used with --headless")]
+    [InlineData("--scene nowhere", "'nowhere'")]
+    [InlineData("--no-such-option", "--no-such-option")]
+    public void A_bad_option_is_explained_and_exits_with_code_2(string arguments, string message)
+    {
+        using var temp = new TempFolder();
+        var run = ProgramProcess.Run([.. arguments.Split(' '), "--data-dir", temp["data"]]);
+
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains(message, run.Errors, StringComparison.Ordinal);
+        Assert.False(Directory.Exists(temp["data"]), "a refused run must not touch the data folder");
+    }
+
+    [Fact]
+    public void A_headless_run_stops_after_its_frames_and_makes_the_default_data_folder()
+    {
+        using var temp = new TempFolder();
+        var run = ProgramProcess.Run(["--headless", "--frames", "120", "--seed", "7"],
+            new Dictionary<string, string> { ["XDG_DATA_HOME"] = temp.Path });
+
+        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}\n{run.Errors}");
+        Assert.True(Directory.Exists(temp["brustle-zelna-run"]));
+    }
+
+    [Theory]
+    [InlineData("/given/folder", "/xdg", "/home/me", "/given/folder")]
+    [InlineData(null, "/xdg", "/home/me", "/xdg/brustle-zelna-run")]
+    [InlineData(null, "", "/home/me", "/home/me/.local/share/brustle-zelna-run")]
+    [InlineData(null, "relative/xdg", "/home/me", "/home/me/.local/share/brustle-zelna-run")]
+    public void The_data_folder_is_the_given_one_else_under_xdg_data_home_else_under_home(string? given, string xdg, string home, string expected)
+    {
+        var environment = new Dictionary<string, string> { ["XDG_DATA_HOME"] = xdg, ["HOME"] = home };
+
+        Assert.Equal(expected, DataFolder.Resolve(given, environment.GetValueOrDefault));
+    }
+}
