@@ -1,4 +1,6 @@
+using System.Numerics;
 using Zelna.Engine;
+using Zelna.Game.Run;
 
 namespace Zelna.Game.Meta;
 
@@ -8,6 +10,11 @@ public sealed class DailyTaskManager : Behaviour
     public static DailyTaskManager? Instance { get; private set; }
 
     public int letterSpawned;
+
+    /// <summary>Letters of today's word may be placed; off while there is no word.</summary>
+    public static bool spawningLetters;
+
+    public static GameObject? letterObject;
 
     protected override void Awake() => Instance = this;
 
@@ -19,4 +26,12 @@ public sealed class DailyTaskManager : Behaviour
     public static void CheckForWordReset() { }
 
     public void KillLetter() { }
+
+    public void SpawnLetter(stCell cell, Vector3 position) { }
+
+    internal static void ResetStatics()
+    {
+        spawningLetters = false;
+        letterObject = null;
+    }
 }

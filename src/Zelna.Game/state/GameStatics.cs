@@ -39,5 +39,8 @@ public static class GameStatics
         InputManager.ResetStatics();
         TrackStatics.ResetAll();
         BZCharacterData.ResetStatics();
+        EventManager.ResetStatics();
+        DailyTaskManager.ResetStatics();
+        MenuWeeklyHunt.ResetStatics();
     }
 }
