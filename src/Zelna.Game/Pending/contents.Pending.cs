@@ -11,11 +11,12 @@ namespace Zelna.Game.Run
         public GameObject? coinPrefab;
         public int coinsSpawnedThisRun;
 
-        /// <summary>A coin at a position, made from the coin template when there is one; the coin helper builds the pooled one.</summary>
+        /// <summary>A copy of the coin template at a position, or none without a template; the coin helper builds the pooled one.</summary>
         public Coin? SpawnCoin(Vector3 position)
         {
             coinsSpawnedThisRun++;
-            var go = coinPrefab is null ? new GameObject("Coin") : Instantiate(coinPrefab);
+            if (coinPrefab is null) return null;
+            var go = Instantiate(coinPrefab);
             go.SetActive(true);
             go.Transform.Position = position;
             return go.GetComponent<Coin>() ?? go.AddComponent<Coin>();
