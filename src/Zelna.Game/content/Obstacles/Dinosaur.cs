@@ -40,21 +40,30 @@ internal static class Dinosaur
         for (float z = -0.2f; z < 0.3f; z += 0.12f)
             m.Box(new(-0.3f, Belly + 0.221f, z), new(0.3f, Belly + 0.224f, z + 0.05f), dark);
 
-        // The head, its jaw hanging open on two rows of teeth.
+        // A pale chest, so the front does not read as one green wall.
+        m.Box(new(-0.24f, Belly + 0.01f, -0.305f), new(0.24f, Belly + 0.2f, -0.3f), belly);
+
+        // The head, narrower than the body, its jaw hanging open on two rows of teeth.
         const float headY = Belly + 0.26f;
-        m.Block(new(-0.15f, headY, -0.72f), new(0.15f, headY + 0.15f, -0.4f), hide, hide, belly);
-        m.Block(new(-0.13f, headY - 0.09f, -0.68f), new(0.13f, headY - 0.04f, -0.42f), hide, hide, belly);
-        m.Block(new(-0.125f, headY - 0.04f, -0.68f), new(0.125f, headY, -0.45f), Color.FromHex(0x8E2A2A));
+        m.Block(new(-0.12f, headY + 0.02f, -0.72f), new(0.12f, headY + 0.16f, -0.4f), hide, hide, dark);
+        m.Block(new(-0.11f, headY - 0.05f, -0.68f), new(0.11f, headY + 0.02f, -0.44f), Color.FromHex(0x7A1F22));
+        m.Box(new(-0.06f, headY - 0.05f, -0.6f), new(0.06f, headY - 0.03f, -0.46f), Color.FromHex(0xD9616B));
+        m.Block(new(-0.11f, headY - 0.1f, -0.66f), new(0.11f, headY - 0.05f, -0.42f), hide, hide, belly);
         var teeth = Color.White;
-        for (float x = -0.11f; x <= 0.111f; x += 0.044f)
+        for (float x = -0.095f; x <= 0.096f; x += 0.038f)
         {
-            m.Block(new(x - 0.01f, headY - 0.025f, -0.7f), new(x + 0.01f, headY, -0.68f), teeth);
-            m.Block(new(x - 0.01f, headY - 0.04f, -0.67f), new(x + 0.01f, headY - 0.018f, -0.65f), teeth);
+            m.Block(new(x - 0.009f, headY - 0.01f, -0.715f), new(x + 0.009f, headY + 0.02f, -0.7f), teeth);
+            m.Block(new(x - 0.009f, headY - 0.05f, -0.675f), new(x + 0.009f, headY - 0.025f, -0.66f), teeth);
         }
-        glow.Block(new(-0.16f, headY + 0.08f, -0.6f), new(-0.15f, headY + 0.12f, -0.55f), new Color(1f, 0.85f, 0.1f));
-        glow.Block(new(0.15f, headY + 0.08f, -0.6f), new(0.16f, headY + 0.12f, -0.55f), new Color(1f, 0.85f, 0.1f));
-        m.Block(new(-0.16f, headY + 0.15f, -0.64f), new(-0.1f, headY + 0.17f, -0.56f), dark);
-        m.Block(new(0.1f, headY + 0.15f, -0.64f), new(0.16f, headY + 0.17f, -0.56f), dark);
+        // Eyes and brows on the front of the skull, where she sees them coming.
+        foreach (float side in new[] { -1f, 1f })
+        {
+            float ex = side * 0.075f;
+            glow.Block(new(ex - 0.025f, headY + 0.095f, -0.728f), new(ex + 0.025f, headY + 0.13f, -0.72f), new Color(1f, 0.85f, 0.1f));
+            m.Block(new(ex - 0.006f, headY + 0.098f, -0.732f), new(ex + 0.006f, headY + 0.127f, -0.728f), Color.FromHex(0x101010));
+            m.Block(new(ex - 0.035f, headY + 0.13f, -0.74f), new(ex + 0.035f, headY + 0.155f, -0.7f), dark);
+            m.Block(new(side * 0.03f - 0.008f, headY + 0.06f, -0.724f), new(side * 0.03f + 0.008f, headY + 0.075f, -0.72f), Color.FromHex(0x1C2A14));
+        }
 
         // The tail, thinning and rising as it goes back.
         float half = 0.2f, y = Belly + 0.04f;

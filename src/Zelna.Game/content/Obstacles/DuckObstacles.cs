@@ -29,9 +29,15 @@ internal static class DuckObstacles
         // The board over the bar: amber with a black chevron band, so the whole height reads as shut.
         var amber = Color.FromHex(0xF0A81C);
         m.Block(new(-0.012f, Bottom + 0.08f, -Half + 0.04f), new(0.012f, Top, Half - 0.04f), amber);
-        for (float z = -Half + 0.07f; z < Half - 0.1f; z += 0.1f)
+        var black = Color.FromHex(0x1E1E1E);
+        const float y0 = Bottom + 0.12f, y1 = Bottom + 0.22f;
+        for (float z = -Half + 0.06f; z < Half - 0.14f; z += 0.1f)
         {
-            m.Box(new(-0.016f, Bottom + 0.14f, z), new(0.016f, Bottom + 0.2f, z + 0.05f), Color.FromHex(0x1E1E1E));
+            foreach (float x in new[] { -0.0125f, 0.0125f })
+            {
+                var n = x > 0 ? Vector3.UnitX : -Vector3.UnitX;
+                m.Mesh.Quad(new(x, y0, z), new(x, y0, z + 0.045f), new(x, y1, z + 0.09f), new(x, y1, z + 0.045f), n, black);
+            }
         }
         foreach (float z in new[] { -Half, Half })
             glow.Block(new(-0.02f, Top, z - 0.02f), new(0.02f, Top + 0.03f, z + 0.02f), new Color(1f, 0.6f, 0.1f));

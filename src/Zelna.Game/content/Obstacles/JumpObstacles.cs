@@ -78,10 +78,12 @@ internal static class JumpObstacles
         };
         var glow = new PropMesh { Placement = hull.Placement };
         var glass = new PropMesh { Placement = hull.Placement };
-        var metal = Color.FromHex(0xAEB8C4);
-        var darkMetal = Color.FromHex(0x66717F);
+        var metal = Color.FromHex(0x8893A3);
+        var darkMetal = Color.FromHex(0x4A5361);
         hull.Frustum(Vector3.Zero, 0.2f, 0.4f, 0.045f, 16, darkMetal, metal);
-        hull.Frustum(new(0f, 0.045f, 0f), 0.4f, 0.22f, 0.03f, 16, metal, PropKit.Shade(metal, 1.1f));
+        hull.Frustum(new(0f, 0.045f, 0f), 0.4f, 0.22f, 0.03f, 16, metal, PropKit.Shade(metal, 0.9f));
+        // A bright band round the rim reads as a ship, not a manhole.
+        hull.Frustum(new(0f, 0.038f, 0f), 0.404f, 0.404f, 0.012f, 16, Color.FromHex(0xE0462E), Color.FromHex(0xE0462E));
         glass.Frustum(new(0f, 0.075f, 0f), 0.14f, 0.07f, 0.055f, 12, new Color(0.6f, 1f, 0.75f, 0.45f), new Color(0.6f, 1f, 0.75f, 0.45f));
         // The pilot: a green head with two black eyes under the dome.
         var alien = Color.FromHex(0x7BD84A);
@@ -93,7 +95,7 @@ internal static class JumpObstacles
             float a = MathF.Tau * i / 12f;
             var p = new Vector3(MathF.Cos(a) * 0.39f, 0.045f, MathF.Sin(a) * 0.39f);
             var c = i % 2 == 0 ? new Color(0.3f, 1f, 0.4f) : new Color(1f, 0.3f, 0.9f);
-            glow.Block(p - new Vector3(0.014f, 0.008f, 0.014f), p + new Vector3(0.014f, 0.008f, 0.014f), c);
+            glow.Block(p - new Vector3(0.02f, 0.012f, 0.02f), p + new Vector3(0.02f, 0.012f, 0.02f), c);
         }
         // Broken tarmac thrown up round where it came down.
         var debris = new PropMesh();
