@@ -22,6 +22,7 @@ internal sealed class CellContentsWorld : IDisposable
         Coins.coinPrefab = coin;
         GameData.tiltRange = 0.27f;
         GameData.playerRunSpeed = 1f;
+        GameData.isTiltControls = false;
     }
 
     public TrackWorld Track { get; }
