@@ -14,6 +14,8 @@ public sealed partial class CellManager
     const float PickupChance = 0.15f;
 
     // The log line never reaches a file; a fixed text per case keeps the build free of garbage.
+    readonly Stack<PowerUpObject> spareRecords = new();
+
     static readonly string[] LetterLogLines =
     [
         "LastLetterBug:: SpawningLetters? False, letterSpawned == 0 False",
@@ -57,11 +59,32 @@ public sealed partial class CellManager
             QMDebug.Log("The theme has no template for this pick-up");
             return;
         }
-        var instance = Instantiate(template);
-        instance.SetActive(true);
-        instance.Transform.SetPositionAndRotation(position, Quaternion.Identity);
-        cell.powerups.Add(new PowerUpObject(instance, type));
-        cell.powerUp = new PowerUpObject(instance, type);
+        // Pooled, unlike a plain copy, so that placing pick-ups allocates nothing once the run is going.
+        var instance = PoolingManager.Create(template, position, Quaternion.Identity);
+        cell.powerups.Add(Record(instance, type));
+        cell.powerUp = Record(instance, type);
+    }
+
+    PowerUpObject Record(GameObject? mesh, PowerUpType type)
+    {
+        if (!spareRecords.TryPop(out var record)) return new PowerUpObject(mesh, type);
+        record.mesh = mesh;
+        record.type = type;
+        return record;
+    }
+
+    /// <summary>Keeps the pick-up records of a cell that leaves the track, for the cells that follow.</summary>
+    void KeepPickupRecords(stCell cell)
+    {
+        foreach (var record in cell.powerups) KeepRecord(record);
+        if (cell.powerUp is { } taken && !cell.powerups.Contains(taken)) KeepRecord(taken);
+        cell.powerUp = null;
+    }
+
+    void KeepRecord(PowerUpObject record)
+    {
+        record.mesh = null;
+        spareRecords.Push(record);
     }
 
     /// <summary>Over the middle of the cell, or over the standing half of a ledge.</summary>

@@ -106,9 +106,9 @@ public sealed class CellWindowTests : IDisposable
             for (int i = 1; i < live.Count; i++)
                 Assert.Equal(live[i - 1].cellPosition.Z + stCell.Length, live[i].cellPosition.Z, 2);
             seen.Add(live[^1].id);
-            // In use: a tile for each cell and the obstacles standing on them.
+            // In use: a tile for each cell and the obstacles and pick-ups on them.
             int deco = 0;
-            foreach (var cell in live) deco += cell.deco.Count;
+            foreach (var cell in live) deco += cell.deco.Count + cell.powerups.Count;
             Assert.True(world.Pool.pooledObjects.FindAll(p => p.active).Count <= live.Count + deco);
         }
 

@@ -68,7 +68,26 @@ public sealed class PickupPlacementTests : IDisposable
         Assert.Same(cell.powerups[0].mesh, pickup.mesh);
         Assert.Equal(cell.powerups[0].type, pickup.type);
         Assert.NotSame(cell.powerups[0], pickup);
-        Assert.Null(pickup.mesh.GetComponent<PooledObject>());
+        Assert.NotNull(pickup.mesh.GetComponent<PooledObject>());
+    }
+
+    [Fact]
+    public void APickupSheTookStaysWithTheCellItWasHandedOnToWhenItsFirstCellGoes()
+    {
+        var live = world.Track.Live;
+        var (first, later) = (live[0], live[3]);
+        var taken = Place(first, 1.0, 0.3)!.mesh!;
+        PoolingManager.Recycle(taken);
+        first.powerUp = null;
+        var again = Place(later, 1.0, 0.3)!.mesh!;
+        Assert.Same(taken, again);
+
+        world.Track.PlaceRunner(live[2], 0.6f);
+        world.Cells.OnUpdate();
+
+        Assert.DoesNotContain(first, live);
+        Assert.True(again.ActiveSelf);
+        Assert.Same(again, later.powerUp!.mesh);
     }
 
     // q is the upgrade roll; each threshold is met just above its bound and missed at it.

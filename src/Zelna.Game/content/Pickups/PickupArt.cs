@@ -7,8 +7,8 @@ namespace Zelna.Game.Content.Pickups;
 
 /// <summary>
 /// The pick-up templates, drawn in code: each an icon facing the runner inside a glowing ring of
-/// its own colour, bobbing gently. The ring is the root's own renderer, so the pick-up's material
-/// is its colour.
+/// its own colour, the icon bobbing gently. The ring is the root's own renderer, so the pick-up's
+/// material is its colour.
 /// </summary>
 public static class PickupArt
 {
@@ -50,9 +50,11 @@ public static class PickupArt
         var solid = new PropMesh();
         var glow = new PropMesh();
         icon(solid, glow);
-        kit.Attach(new GameObject("Icon", root.Transform), solid, glow);
+        var iconObject = new GameObject("Icon", root.Transform);
+        kit.Attach(iconObject, solid, glow);
 
-        var bob = root.AddComponent<FloatUpDown>();
+        // The icon bobs inside its ring; the root stays where the track put it, where she takes it.
+        var bob = iconObject.AddComponent<FloatUpDown>();
         bob.positionAmount = Bob;
         bob.speed = BobSpeed;
         return root;
