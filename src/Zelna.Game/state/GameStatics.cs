@@ -39,5 +39,7 @@ public static class GameStatics
         InputManager.ResetStatics();
         TrackStatics.ResetAll();
         BZCharacterData.ResetStatics();
+        GameCoinManager.ResetStatics();
+        ChavManager.ResetStatics();
     }
 }
