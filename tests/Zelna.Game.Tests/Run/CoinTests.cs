@@ -202,4 +202,21 @@ public sealed class CoinTests : IDisposable
         var shadow = coin.coinShadowTransform!.Position;
         Assert.True(Vector3.Distance(new Vector3(0.2f, 0.01f, 4f), shadow) < 1e-5f, $"shadow at {shadow}");
     }
+
+    [Fact]
+    public void Laying_rows_and_taking_them_back_allocates_nothing_once_the_coins_exist()
+    {
+        Coins.DestroyAllCoins();
+        for (int i = 0; i < 30; i++) Coins.SpawnCoin(0f, 0.05f, i * 0.1f);
+        Coins.DestroyAllCoins();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int round = 0; round < 50; round++)
+        {
+            for (int i = 0; i < 30; i++) Coins.SpawnCoin(0f, 0.05f, i * 0.1f);
+            Coins.DestroyAllCoins();
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(40, Coins.CoinsMade);
+    }
 }

@@ -201,6 +201,24 @@ public sealed class PunkTests : IDisposable
     }
 
     [Fact]
+    public void Placing_and_freeing_punks_again_and_again_allocates_nothing_once_they_exist()
+    {
+        for (int i = 0; i < 5; i++) punks.AddChav(cell, i);
+        punks.DestroyAll();
+        for (int i = 0; i < 5; i++) punks.AddChav(cell, i);
+        punks.DestroyAll();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int round = 0; round < 50; round++)
+        {
+            for (int i = 0; i < 5; i++) punks.AddChav(cell, i);
+            punks.DestroyAll();
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(5, punks.inactiveChavs.Count);
+    }
+
+    [Fact]
     public void Without_punk_models_nothing_is_placed_and_the_fault_is_logged()
     {
         var bare = new GameObject("Bare").AddComponent<ChavManager>();
