@@ -125,8 +125,10 @@ public sealed partial class GameManager
     {
         if (GameData.isCameraInCutscene) return;
         if (CameraManager.Instance?.mainCamera is not { } camera) return;
-        camera.Transform.Position = MenuCameraPosition;
-        camera.Transform.Rotation = Transform.FromEuler(MenuCameraEuler);
+        // The camera rides its rig at no offset, so the rig takes the pose; the camera alone would be put back on it.
+        var pose = camTrans ?? camera.Transform;
+        pose.Position = MenuCameraPosition;
+        pose.Rotation = Transform.FromEuler(MenuCameraEuler);
     }
 
     public void ResetData() => GameData.distanceThisRun = 0;

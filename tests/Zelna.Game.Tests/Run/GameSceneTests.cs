@@ -111,6 +111,9 @@ public class GameSceneTests
         Assert.Equal(2, scene.Runs.RunsStarted);
         Assert.Equal(1, scene.Runs.Deaths);
         Assert.True(GameData.isCameraInCutscene && GameData.isCutscenePlaying);
+        // The new intro films the new start tile, not the place the last run ended.
+        engine.StepSeconds(0.5f);
+        Assert.InRange(scene.Camera.Transform.Position.Z, -5f, 0f);
         Assert.True(scene.Runs.TotalDistance >= 50);
     }
 
