@@ -1,7 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 using Zelna.Engine.Rendering;
-using EngineColor = Zelna.Engine.Rendering.Color;
+using EngineColor = Zelna.Engine.Color;
 
 namespace Zelna.Engine.Raylib;
 

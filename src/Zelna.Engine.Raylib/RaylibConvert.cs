@@ -6,7 +6,7 @@ namespace Zelna.Engine.Raylib;
 /// <summary>Engine values in Raylib's terms.</summary>
 internal static class RaylibConvert
 {
-    public static RlColor ToRaylib(this Rendering.Color c) => new(c.R8, c.G8, c.B8, c.A8);
+    public static RlColor ToRaylib(this Engine.Color c) => new(c.R8, c.G8, c.B8, c.A8);
 
     /// <summary>
     /// Raylib reads matrices in the column-vector convention (translation in the last column),

@@ -174,7 +174,7 @@ public sealed class RaylibSceneRenderer
         shader.SetScene(direction, light, Rgb(s.AmbientColor), camera.Transform.Position, s.Fog, Rgb(s.FogColor), s.FogStart, s.FogEnd);
     }
 
-    static Vector3 Rgb(Rendering.Color c) => new(c.R, c.G, c.B);
+    static Vector3 Rgb(Engine.Color c) => new(c.R, c.G, c.B);
 
     void DrawOpaque(RenderModule module, Camera camera, Frustum frustum)
     {
@@ -258,7 +258,7 @@ public sealed class RaylibSceneRenderer
         if (!meshes.TryGet(mesh, out var uploaded)) return;
         var map = &material.Maps[(int)MaterialMapIndex.Albedo];
         map->Texture = look?.Texture is { } t ? textures.Get(t) : new RlTexture { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-        map->Color = (look?.Color ?? Rendering.Color.White).ToRaylib();
+        map->Color = (look?.Color ?? Engine.Color.White).ToRaylib();
         shader.SetUnlit(look?.Unlit ?? false);
         bool bothSides = look?.DoubleSided ?? false;
         if (bothSides) Rlgl.DisableBackfaceCulling();

@@ -18,7 +18,7 @@ internal sealed class RaylibTextDrawer(RaylibFont regular, RaylibFont bold, Rayl
         for (int i = 0; i < pieces.Count; i++)
         {
             var piece = pieces[i];
-            var color = RaylibUiRenderer.ToRaylib((piece.Color ?? text.Color) * tint);
+            var color = ((piece.Color ?? text.Color) * tint).ToRaylib();
             if (color.A == 0) continue;
             float top = -piece.Y + (piece.Height - size) * 0.5f;
             if (piece.IsSprite)
@@ -26,7 +26,7 @@ internal sealed class RaylibTextDrawer(RaylibFont regular, RaylibFont bold, Rayl
                 if (sheet is null || piece.SpriteIndex >= sheet.Count) continue;
                 var sprite = sheet[piece.SpriteIndex];
                 // Icons keep their own colours; only the alpha of the label applies.
-                var iconColor = RaylibUiRenderer.ToRaylib(Color.White.WithAlpha(((piece.Color ?? text.Color) * tint).A));
+                var iconColor = Color.White.WithAlpha(((piece.Color ?? text.Color) * tint).A).ToRaylib();
                 RaylibQuads.Quad(textures.Get(sprite), piece.X, top, piece.X + piece.Width, top + size, 0, 0, 1, 1, iconColor);
                 continue;
             }

@@ -139,7 +139,7 @@ public sealed class RaylibUiRenderer
             switch (graphic)
             {
                 case Image image:
-                    var color = ToRaylib(image.Color * tint);
+                    var color = (image.Color * tint).ToRaylib();
                     if (color.A > 0) RaylibImageDrawer.Draw(image, textures, color);
                     break;
                 case Text text:
@@ -167,8 +167,6 @@ public sealed class RaylibUiRenderer
         int x = (int)MathF.Floor(r.X), y = (int)MathF.Floor(r.Y);
         BeginScissorMode(x, y, (int)MathF.Ceiling(r.XMax) - x, (int)MathF.Ceiling(r.YMax) - y);
     }
-
-    internal static Raylib_cs.Color ToRaylib(Color c) => new(c.R8, c.G8, c.B8, c.A8);
 
     public void Unload()
     {

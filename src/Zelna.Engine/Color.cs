@@ -1,8 +1,9 @@
 using System.Globalization;
+using System.Numerics;
 
 namespace Zelna.Engine;
 
-/// <summary>A colour with red, green, blue and alpha from 0 to 1.</summary>
+/// <summary>A linear RGBA colour with float channels, 0 to 1 (brighter than 1 is allowed for glows).</summary>
 public readonly record struct Color(float R, float G, float B, float A = 1f)
 {
     public static readonly Color White = new(1f, 1f, 1f);
@@ -16,11 +17,19 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
 
     public static Color FromBytes(byte r, byte g, byte b, byte a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
 
+    /// <summary>A colour from 0xRRGGBB.</summary>
+    public static Color FromHex(uint rgb, float alpha = 1f) =>
+        new(((rgb >> 16) & 0xFF) / 255f, ((rgb >> 8) & 0xFF) / 255f, (rgb & 0xFF) / 255f, alpha);
+
     public Color WithAlpha(float alpha) => new(R, G, B, alpha);
 
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
+    public static Color operator *(Color a, float k) => new(a.R * k, a.G * k, a.B * k, a.A * k);
+
     public static Color Multiply(Color a, Color b) => a * b;
+
+    public Vector4 ToVector4() => new(R, G, B, A);
 
     public static Color Lerp(Color a, Color b, float t)
     {

@@ -92,7 +92,7 @@ public static class Program
 
     static int RunWindow(EngineRuntime runtime, ProgramOptions options)
     {
-        var host = new RaylibHost(runtime, new WindowOptions { MaxFrames = options.Frames, ScreenshotPath = options.ScreenshotPath });
+        var host = new RaylibHost(runtime, new WindowOptions { MaxFrames = options.Frames, ScreenshotPath = options.ScreenshotPath }, new RaylibHostAudio());
         using var interrupt = new InterruptHook(host.RequestStop);
         HostOutcome outcome;
         try { outcome = host.Run(); }

@@ -18,6 +18,7 @@ public static class SceneBuilders
     {
         [RunName] = BuildRun,
         [EmptyName] = () => { },
+        [FixtureScene.Name] = FixtureScene.Build,
     };
 
     public static IReadOnlyCollection<string> Names => Builders.Keys;

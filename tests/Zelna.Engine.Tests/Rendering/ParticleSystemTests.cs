@@ -4,7 +4,6 @@ using Zelna.TestKit;
 
 namespace Zelna.Engine.Tests.Rendering;
 
-using Color = Zelna.Engine.Rendering.Color;
 
 public class ParticleSystemTests : IDisposable
 {

@@ -3,7 +3,6 @@ using Zelna.TestKit;
 
 namespace Zelna.Engine.Tests.Rendering;
 
-using Color = Zelna.Engine.Rendering.Color;
 
 public class RenderRegistrationTests : IDisposable
 {

@@ -160,6 +160,31 @@ public sealed class PlayerModelTests : IDisposable
     }
 
     [Fact]
+    public void Values_survive_a_restart_through_the_preference_file()
+    {
+        var folder = Directory.CreateTempSubdirectory("zelna-prefs-");
+        try
+        {
+            game.Dispose();
+            using (new TestGame(store: FilePreferenceStore.InFolder(folder.FullName)))
+            {
+                PlayerData.Coins = 321;
+                PlayerData.magnet.Value = 6;
+                PlayerData.SaveAll();
+            }
+
+            using var again = new TestGame(store: FilePreferenceStore.InFolder(folder.FullName));
+            Assert.Equal(321, PlayerData.Coins);
+            Assert.Equal(6, PlayerData.magnet.Value);
+            Assert.Equal(["Coins", "Magnet"], QMSaveMetadata.AllKeys());
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
     public void Online_follows_reachability()
     {
         Assert.True(PlayerData.IsOnline);

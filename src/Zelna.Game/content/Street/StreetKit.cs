@@ -2,7 +2,6 @@ using System.Numerics;
 using Zelna.Engine;
 using Zelna.Engine.Rendering;
 using Zelna.Game.Run;
-using Color = Zelna.Engine.Rendering.Color;
 
 namespace Zelna.Game.Content.Street;
 
