@@ -34,7 +34,8 @@ public sealed partial class GameManager
             BZDailyEvents.Initialise();
             NMenuManager.InitialiseMenus();
         }
-        if (IsNormalRunKind(CurrentEventType))
+        // Content without a month of its own keeps the date it had.
+        if (IsNormalRunKind(CurrentEventType) && BZTheme.CurrentTheme.monthNumber is >= 1 and <= 12)
         {
             currentYear = Clock.Now.Year;
             monthlyCollectableCutOffDate = CollectableCutOffDate(currentYear, BZTheme.CurrentTheme.monthNumber);
@@ -154,11 +155,8 @@ public sealed partial class GameManager
     };
 
     /// <summary>00:00 of the day before the last day of the theme's month.</summary>
-    public static DateTime CollectableCutOffDate(int year, int month)
-    {
-        month = Math.Clamp(month, 1, 12);
-        return new DateTime(year, month, DateTime.DaysInMonth(year, month) - 1);
-    }
+    public static DateTime CollectableCutOffDate(int year, int month) =>
+        new(year, month, DateTime.DaysInMonth(year, month) - 1);
 
     /// <summary>The attribution event due when a run starts with this many runs already counted.</summary>
     public static string? AttributionMilestone(int runsCounted) => runsCounted switch
