@@ -35,6 +35,10 @@ public static class GameStatics
         AudioManager.ResetStatics();
         CameraManager.ResetStatics();
         CloudSaveLoader.ResetStatics();
+        NMenuManager.ResetStatics();
+        ChavManager.ResetStatics();
+        GameCoinManager.ResetStatics();
+        DailyTaskManager.ResetStatics();
         GamePlayer.ResetStatics();
         InputManager.ResetStatics();
         TrackStatics.ResetAll();
