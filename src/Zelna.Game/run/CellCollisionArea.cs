@@ -1,4 +1,4 @@
-using System.Numerics;
+using Zelna.Engine.Rendering;
 
 namespace Zelna.Game.Run;
 
@@ -13,7 +13,7 @@ public sealed class CellCollisionArea
     public float leanStart;
     public float leanEnd;
     /// <summary>Shown by editor previews only.</summary>
-    public Vector4 color;
+    public Color color;
     public bool jumpable;
     public bool duckable;
 }

@@ -47,6 +47,8 @@ public sealed partial class CellManager : Behaviour
     static MonthlyUpdateContainer LoadedTheme =>
         GameManager.Instance?.currentMonthlyArt ?? throw new InvalidOperationException("The track needs a loaded theme.");
 
+    static MonthlyUpdateContainer? LoadedThemeOrNull => GameManager.Instance.IsAlive() ? GameManager.Instance.currentMonthlyArt : null;
+
     /// <summary>A fresh track for newly loaded theme content.</summary>
     public void Init()
     {
@@ -58,17 +60,18 @@ public sealed partial class CellManager : Behaviour
     void ResetTheme()
     {
         timeOfTransitionChange = Clock.Now;
-        var sets = LoadedTheme.ArtSets;
-        if (sets.Length == 0) throw new InvalidOperationException("The loaded theme has no art sets.");
-        GameManager.Instance!.currentArtSet = sets[0];
+        // Clearing a track before any theme has loaded leaves nothing to reset; building one needs a theme.
+        if (LoadedThemeOrNull is not { } theme) return;
+        if (theme.ArtSets.Length == 0) throw new InvalidOperationException("The loaded theme has no art sets.");
+        GameManager.Instance!.currentArtSet = theme.ArtSets[0];
     }
 
     /// <summary>Lays a track at the origin behind any cells still live; callers other than <see cref="Init"/> clear the track first.</summary>
     public void CreateCells(bool forceTutorial)
     {
+        var theme = LoadedTheme;
         ResetTheme();
         GameData.currentTheme = enCellTheme.CurrentPack;
-        var theme = LoadedTheme;
         var game = GameManager.Instance!;
 
         var start = TakeCell(new Vector3(0f, 0f, 0f), enCellType.Run);

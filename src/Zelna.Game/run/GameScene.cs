@@ -20,7 +20,7 @@ namespace Zelna.Game.Run;
 public sealed class GameScene
 {
     /// <summary>How high above the runner's look-at point the follow camera rides.</summary>
-    public const float FollowHeight = 0.32f;
+    public const float FollowHeight = 0.34f;
 
     static readonly Color SkyBlue = new(0.56f, 0.74f, 0.92f);
     static readonly Color Haze = new(0.70f, 0.80f, 0.90f);
@@ -102,6 +102,7 @@ public sealed class GameScene
 
         var path = rig.AddComponent<CameraRigAnimation>();
         path.animator = animator;
+        path.camera = camera;
         path.cameraTransform = cameraObject.Transform;
         path.follow = follow;
         return (camera, follow, animator);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zelna.Engine;
+using Zelna.Engine.Audio;
 
 namespace Zelna.Game.Run;
 
@@ -33,7 +34,8 @@ public sealed class stCell
     public bool visited;
     public bool rezUsedOnCell;
     public bool forcedCellType;
-    public object? deathSoundEffect;
+    /// <summary>Played when she dies on this cell; the track itself never sets one.</summary>
+    public AudioClip? deathSoundEffect;
 
     public stCell() { }
 

@@ -37,5 +37,6 @@ public static class GameStatics
         CloudSaveLoader.ResetStatics();
         GamePlayer.ResetStatics();
         InputManager.ResetStatics();
+        TrackStatics.ResetAll();
     }
 }

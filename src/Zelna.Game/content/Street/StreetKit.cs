@@ -70,8 +70,10 @@ internal sealed class StreetKit
         var horizon = Color.FromHex(0xEAD9BD);
         for (int y = 0; y < sky.Height; y++)
         {
-            float t = y / (float)(sky.Height - 1);
-            var c = Color.Lerp(top, horizon, MathF.Pow(t, 1.6f));
+            // The sky is stretched over the whole view and the horizon sits high on a tall screen,
+            // so the pale band is reached by the middle.
+            float t = Math.Min(1f, y / (sky.Height * 0.5f));
+            var c = Color.Lerp(top, horizon, t * t);
             sky.SetPixel(0, y, c);
             sky.SetPixel(1, y, c);
         }

@@ -112,6 +112,8 @@ internal static class Terrace
         m.WallX(F - depth - 0.002f, y0 + 0.1f, zc + 0.055f, y1 - 0.03f, b - 0.02f, false, p.Glass);
         m.WallZ(a, F - depth, y0 + 0.08f, F, y1, false, p.Trim);
         m.WallZ(b, F - depth, y0 + 0.08f, F, y1, true, p.Trim);
+        m.WallZ(a - 0.002f, F - depth + 0.012f, y0 + 0.1f, F - 0.012f, y1 - 0.03f, false, p.Glass);
+        m.WallZ(b + 0.002f, F - depth + 0.012f, y0 + 0.1f, F - 0.012f, y1 - 0.03f, true, p.Glass);
         var n = Vector3.Normalize(new Vector3(-0.04f, depth + 0.01f, 0f));
         m.Quad(new(F - depth - 0.01f, y1, a - 0.01f), new(F - depth - 0.01f, y1, b + 0.01f), new(F, y1 + 0.04f, b + 0.01f), new(F, y1 + 0.04f, a - 0.01f), n, roof);
     }
