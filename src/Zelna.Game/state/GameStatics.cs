@@ -42,5 +42,6 @@ public static class GameStatics
         GamePlayer.ResetStatics();
         InputManager.ResetStatics();
         TrackStatics.ResetAll();
+        BZCharacterData.ResetStatics();
     }
 }
