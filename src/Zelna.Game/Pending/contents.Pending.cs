@@ -6,23 +6,6 @@ using Zelna.Engine;
 
 namespace Zelna.Game.Run
 {
-    public sealed partial class GameCoinManager
-    {
-        public GameObject? coinPrefab;
-        public int coinsSpawnedThisRun;
-
-        /// <summary>A copy of the coin template at a position, or none without a template; the coin helper builds the pooled one.</summary>
-        public Coin? SpawnCoin(Vector3 position)
-        {
-            coinsSpawnedThisRun++;
-            if (coinPrefab is null) return null;
-            var go = Instantiate(coinPrefab);
-            go.SetActive(true);
-            go.Transform.Position = position;
-            return go.GetComponent<Coin>() ?? go.AddComponent<Coin>();
-        }
-    }
-
     /// <summary>The scenery behaviour of moving obstacles; the themes helper builds the real one.</summary>
     public sealed partial class GameSceneryObject : Behaviour
     {

@@ -31,6 +31,7 @@ public sealed class DailyTaskManager : Behaviour
 
     internal static void ResetStatics()
     {
+        Instance = null;
         spawningLetters = false;
         letterObject = null;
     }

@@ -35,12 +35,15 @@ public static class GameStatics
         AudioManager.ResetStatics();
         CameraManager.ResetStatics();
         CloudSaveLoader.ResetStatics();
+        NMenuManager.ResetStatics();
+        ChavManager.ResetStatics();
+        GameCoinManager.ResetStatics();
+        DailyTaskManager.ResetStatics();
         GamePlayer.ResetStatics();
         InputManager.ResetStatics();
         TrackStatics.ResetAll();
         BZCharacterData.ResetStatics();
         EventManager.ResetStatics();
-        DailyTaskManager.ResetStatics();
         MenuWeeklyHunt.ResetStatics();
     }
 }

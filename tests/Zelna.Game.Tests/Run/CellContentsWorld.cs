@@ -6,7 +6,7 @@ using Zelna.Game.State;
 namespace Zelna.Game.Tests.Run;
 
 /// <summary>
-/// The track on the default street, with a coin manager that hands out copies of a bare coin, and
+/// The track on the default street, with a coin manager holding a stack of bare coins, and
 /// loose cells to dress one operation at a time. Every draw a test cares about is scripted with
 /// <see cref="Draws"/>; the track's own build has already run when the world is made.
 /// </summary>
@@ -20,6 +20,7 @@ internal sealed class CellContentsWorld : IDisposable
         coin.AddComponent<Coin>();
         Coins = new GameObject("Coins").AddComponent<GameCoinManager>();
         Coins.coinPrefab = coin;
+        Coins.CreateCoins(60);
         GameData.tiltRange = 0.27f;
         GameData.playerRunSpeed = 1f;
         GameData.isTiltControls = false;

@@ -105,8 +105,11 @@ public class SubStepTests
         rig.Player.CreatePlayer();
         GameData.gameState = GameState.Playing;
 
-        rig.Frame();
+        // A model load lands at the start of the next frame at the earliest: step her before it.
+        GameData.deltaTime = 1f / 60f;
+        rig.Player.OnUpdate();
 
+        Assert.Null(rig.Player.playerObject);
         Assert.Equal(0f, GameData.playerTimer);
         Assert.Equal(0f, GameData.scoreThisRun);
         Assert.Empty(rig.Engine.Errors);

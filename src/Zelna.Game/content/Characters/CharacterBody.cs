@@ -32,7 +32,6 @@ internal static class CharacterBody
         return new CharacterRig
         {
             Figure = f,
-            Root = root,
             Hips = hips,
             Spine = spine,
             Head = head,
