@@ -10,7 +10,7 @@ namespace Zelna.Game.Content.Obstacles;
 /// </summary>
 internal static class Dinosaur
 {
-    const float LegX = 0.31f, Belly = 0.4f;
+    const float LegX = 0.34f, Belly = 0.4f;
 
     public static GameObject Build(PropKit kit, Transform parent)
     {

@@ -51,14 +51,15 @@ internal static class DuckObstacles
         m.Block(new(-0.008f, Top - 0.01f, -Half), new(0.008f, Top + 0.006f, Half), Color.FromHex(0x2B2B2B));
         var cloth = Color.FromHex(0x2E7FD1);
         m.Block(new(-0.006f, Bottom, -Half + 0.02f), new(0.006f, Top - 0.01f, Half - 0.02f), cloth);
-        // Bunting-style pennants along its foot and two bright bands across it.
-        for (float z = -Half + 0.03f; z < Half - 0.05f; z += 0.07f)
+        // Pennants hanging from the top line over the cloth, and two bright bands across it.
+        m.Placement = Matrix4x4.CreateRotationY(MathF.PI * 0.5f);
+        int flag = 0;
+        for (float z = -Half + 0.03f; z < Half - 0.05f; z += 0.07f, flag++)
         {
-            var c = (int)((z + Half) / 0.07f) % 2 == 0 ? Color.FromHex(0xF7D23E) : Color.FromHex(0xE8452C);
-            m.Mesh.Placement = Matrix4x4.CreateRotationY(MathF.PI * 0.5f);
-            m.Extrude([new(-z - 0.03f, Bottom), new(-z + 0.03f, Bottom), new(-z, Bottom - 0.04f)], 0.008f, c, c);
-            m.Mesh.Placement = Matrix4x4.Identity;
+            var c = flag % 2 == 0 ? Color.FromHex(0xF7D23E) : Color.FromHex(0xE8452C);
+            m.Extrude([new(-z - 0.03f, Top - 0.012f), new(-z + 0.03f, Top - 0.012f), new(-z, Top - 0.06f)], 0.02f, c, c);
         }
+        m.Placement = Matrix4x4.Identity;
         m.Block(new(-0.008f, Bottom + 0.05f, -Half + 0.02f), new(0.008f, Bottom + 0.075f, Half - 0.02f), Color.FromHex(0xF4F4F4));
         m.Block(new(-0.008f, Top - 0.08f, -Half + 0.02f), new(0.008f, Top - 0.055f, Half - 0.02f), Color.FromHex(0xF4F4F4));
         return kit.Template("Banner", parent, m);
