@@ -38,5 +38,6 @@ public static class GameStatics
         TrackStatics.ResetAll();
         GamePlayer.ResetStatics();
         InputManager.ResetStatics();
+        BZCharacterData.ResetStatics();
     }
 }
