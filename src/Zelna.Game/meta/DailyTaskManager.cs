@@ -18,5 +18,7 @@ public sealed class DailyTaskManager : Behaviour
 
     public static void CheckForWordReset() { }
 
+    public static void AwardLetter() { }
+
     public void KillLetter() { }
 }

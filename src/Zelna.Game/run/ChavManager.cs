@@ -3,7 +3,7 @@ using Zelna.Engine;
 namespace Zelna.Game.Run;
 
 /// <summary>The punks. Minimal until they are built: none spawn.</summary>
-public sealed class ChavManager : Behaviour
+public sealed partial class ChavManager : Behaviour
 {
     public static ChavManager? Instance { get; private set; }
 

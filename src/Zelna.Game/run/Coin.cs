@@ -3,7 +3,7 @@ using Zelna.Engine;
 namespace Zelna.Game.Run;
 
 /// <summary>One coin on the street. Minimal until the coins are built.</summary>
-public sealed class Coin : Behaviour
+public sealed partial class Coin : Behaviour
 {
     public stCell? currentCell;
 }

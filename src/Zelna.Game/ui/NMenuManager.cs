@@ -1,13 +1,27 @@
+using System.Collections;
 using Zelna.Engine;
+using Zelna.Game.Events;
+using Zelna.Game.Run;
 
 namespace Zelna.Game.UI;
 
-/// <summary>The menu manager. Minimal until the menus are built: no screens, a blocker object if one is set.</summary>
+/// <summary>
+/// The menu manager. Minimal until the menus are built: no screens, a blocker object if one is
+/// set. A run end only ends the run, so that the next one can start; the revival offer is
+/// declined on its own once its time is up.
+/// </summary>
 public sealed partial class NMenuManager : Behaviour
 {
+    /// <summary>How long the revival offer waits before it is declined.</summary>
+    public const float ResurrectionOfferSeconds = 3.5f;
+
     public static NMenuManager? Instance { get; private set; }
 
+    public static DateTime runStartTime;
+    public static DateTime runEndTime;
+
     public GameObject? interstitialBlocker;
+    public HuxtorBearEvent? popupHuxtorBearEvent;
 
     protected override void Awake() => Instance = this;
 
@@ -17,4 +31,19 @@ public sealed partial class NMenuManager : Behaviour
     }
 
     public static void InitialiseMenus() { }
+
+    public static void UpdateCoinDisplay() { }
+
+    public static void OnResurrectionUsed() { }
+
+    public static void OnDeathMenuShow() { }
+
+    /// <summary>Until the revival screen exists the offer runs out unanswered.</summary>
+    public static void OpenResurrectionMenu() => EngineRuntime.Current.StartRoutine(DeclineResurrectionAfterOffer());
+
+    static IEnumerator DeclineResurrectionAfterOffer()
+    {
+        yield return new Zelna.Engine.Routines.WaitForSeconds(ResurrectionOfferSeconds);
+        if (GamePlayer.Instance is { isInResurrectionMenu: true } player) player.SendToDeathMenu();
+    }
 }
