@@ -103,9 +103,12 @@ public class SubStepTests
         GamePlayer.isDead = false; // as a run quit from the pause screen leaves it
         rig.Player.CreatePlayer();
         GameData.gameState = GameState.Playing;
+        GameData.deltaTime = 1f / 60f;
 
-        rig.Frame();
+        // Her own step before the load has been served.
+        rig.Player.OnUpdate();
 
+        Assert.Null(rig.Player.playerObject);
         Assert.Equal(0f, GameData.playerTimer);
         Assert.Equal(0f, GameData.scoreThisRun);
         Assert.Empty(rig.Engine.Errors);
