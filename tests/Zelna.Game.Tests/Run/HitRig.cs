@@ -21,6 +21,8 @@ public sealed class HitRig : IDisposable
         Mission.ProgressReported += (type, amount) => Missions.Add((type, amount));
         AwardManager.ProgressReported += (type, amount) => Awards.Add((type, amount));
         Rig.StartRunPastTheStart(skin);
+        // The wings' cool-down at the run start is behind her.
+        GameData.resurrectionCooldownLeft = 0;
     }
 
     public RunnerRig Rig { get; }
