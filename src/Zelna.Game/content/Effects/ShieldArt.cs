@@ -16,7 +16,7 @@ public static class ShieldArt
     /// <summary>A template shield, switched off, under <paramref name="parent"/>.</summary>
     public static GameObject Build(Transform? parent = null)
     {
-        var root = new GameObject("Shield", parent);
+        var root = new GameObject("ShieldInstance", parent);
         var bubble = Part(root, "Bubble", PrimitiveMeshes.Sphere, new Material("Shield", new Color(0.45f, 0.85f, 1f, 0.28f)) { Transparent = true, Unlit = true });
         bubble.LocalScale = new Vector3(Radius * 2f);
 

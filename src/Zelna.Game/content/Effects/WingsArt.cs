@@ -25,7 +25,7 @@ public static class WingsArt
     /// <summary>A template pair of wings, switched off, under <paramref name="parent"/>.</summary>
     public static GameObject Build(bool orange, Transform? parent = null)
     {
-        var root = new GameObject(orange ? "OrangeWings" : "Wings", parent);
+        var root = new GameObject(orange ? "OrangeWingsInstance" : "WingsInstance", parent);
         var material = new Material(orange ? "Orange wings" : "Wings", Color.White) { DoubleSided = true };
         var mesh = WingMesh(orange ? OrangeRoot : WhiteRoot, orange ? OrangeTip : WhiteTip, orange ? "Orange wing" : "Wing");
         var flap = root.AddComponent<WingFlap>();
