@@ -31,7 +31,7 @@ public sealed class ProgramCommandLine
         {
             if (r.GetValue(headless) && r.GetValue(screenshot) is not null)
                 r.AddError("--screenshot needs a window; it cannot be used with --headless.");
-            if (r.GetValue(frames) is not null && r.GetValue(seconds) is not null)
+            if (r.GetResult(frames) is { Implicit: false } && r.GetResult(seconds) is { Implicit: false })
                 r.AddError("--frames and --seconds both set the length; give one.");
             if (r.GetValue(run) && r.GetResult(scene) is { Implicit: false } && r.GetValue(scene) != SceneBuilders.RunName)
                 r.AddError($"--run plays the '{SceneBuilders.RunName}' scene; it cannot be used with another --scene.");

@@ -21,14 +21,20 @@ public sealed partial class BZCharacterData
     /// while a load is pending waits for it, so requests are served in the order they came.
     /// Copies already handed out stay; their owners destroy them.
     /// </summary>
-    public static void CreateCharacter(AssetReference model, Transform? parent, Action<GameObject> onLoaded)
+    public static void CreateCharacter(AssetReference? model, Transform? parent, Action<GameObject> onLoaded)
     {
-        ArgumentNullException.ThrowIfNull(model);
         ArgumentNullException.ThrowIfNull(onLoaded);
+        if (model is null)
+        {
+            Log.Error("BZCharacterData.CreateCharacter: no model to load.");
+            return;
+        }
         if (characterLoadHandle is { IsDone: false } pending)
         {
-            if (Instance is not { } table) throw new InvalidOperationException("Character models wait on the character table, and there is none.");
-            table.StartCoroutine(CreateAfter(pending, model, parent, onLoaded));
+            var wait = CreateAfter(pending, model, parent, onLoaded);
+            // The wait belongs to the table; without a running one, to the engine.
+            if (Instance is { IsActiveAndEnabled: true } table) table.StartCoroutine(wait);
+            else EngineRuntime.Current.StartRoutine(wait);
             return;
         }
         ReleaseLoadedCharacter();

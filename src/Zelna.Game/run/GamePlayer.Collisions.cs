@@ -108,7 +108,7 @@ public partial class GamePlayer
     void SmashChav(Chav chav)
     {
         chav.smashed = true;
-        chav.animation?.Play("PunkDeath");
+        chav.animation?.Play(Chav.DeathClip);
         // The first punk of a bash section scores nothing; each later one scores more.
         GameData.AddScoreToRun(PlayerData.PunkPointMultiplier * (GameData.chavsHit * GameData.GetCurrentInGameMultiplier() * 50));
         GameData.chavsHit += 1;

@@ -3,6 +3,8 @@ using Zelna.Engine;
 using Zelna.Engine.Animation;
 using Zelna.Engine.Audio;
 using Zelna.Engine.Rendering;
+using Zelna.Game.Content.Coins;
+using Zelna.Game.Content.Punks;
 using Zelna.Game.Content.Sounds;
 using Zelna.Game.Meta;
 using Zelna.Game.State;
@@ -20,7 +22,7 @@ namespace Zelna.Game.Run;
 public sealed class GameScene
 {
     /// <summary>How high above the runner's look-at point the follow camera rides.</summary>
-    public const float FollowHeight = 0.32f;
+    public const float FollowHeight = 0.34f;
 
     static readonly Color SkyBlue = new(0.56f, 0.74f, 0.92f);
     static readonly Color Haze = new(0.70f, 0.80f, 0.90f);
@@ -54,8 +56,8 @@ public sealed class GameScene
         CloudSaveLoader.themeLoader = new GameObject("ThemeData").AddComponent<ThemeLoader>();
 
         new GameObject("Characters").AddComponent<BZCharacterData>();
-        new GameObject("Coins").AddComponent<GameCoinManager>();
-        new GameObject("Punks").AddComponent<ChavManager>();
+        CoinContent.Fill(new GameObject("Coins").AddComponent<GameCoinManager>());
+        PunkContent.Fill(new GameObject("Punks").AddComponent<ChavManager>());
         new GameObject("DailyTask").AddComponent<DailyTaskManager>();
         new GameObject("Menus").AddComponent<NMenuManager>();
         GamePlayerFactory.CreateInput();
@@ -102,6 +104,7 @@ public sealed class GameScene
 
         var path = rig.AddComponent<CameraRigAnimation>();
         path.animator = animator;
+        path.camera = camera;
         path.cameraTransform = cameraObject.Transform;
         path.follow = follow;
         return (camera, follow, animator);

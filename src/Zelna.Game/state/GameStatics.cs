@@ -35,9 +35,11 @@ public static class GameStatics
         AudioManager.ResetStatics();
         CameraManager.ResetStatics();
         CloudSaveLoader.ResetStatics();
-        TrackStatics.ResetAll();
         GamePlayer.ResetStatics();
         InputManager.ResetStatics();
+        TrackStatics.ResetAll();
         BZCharacterData.ResetStatics();
+        GameCoinManager.ResetStatics();
+        ChavManager.ResetStatics();
     }
 }

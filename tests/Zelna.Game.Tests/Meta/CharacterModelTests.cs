@@ -1,6 +1,7 @@
 using System.Numerics;
 using Zelna.Engine;
 using Zelna.Engine.Animation;
+using Zelna.Engine.Content;
 using Zelna.Engine.Rendering;
 using Zelna.Game.Content.Characters;
 using Zelna.Game.Meta;
@@ -100,6 +101,20 @@ public sealed class CharacterModelTests : IDisposable
 
         Assert.NotNull(copy);
         Assert.NotNull(copy!.Transform.FindDeep("ShieldPoint"));
+    }
+
+    [Fact]
+    public void A_model_that_fails_to_load_holds_up_no_later_request()
+    {
+        var table = StartTable();
+        var copies = new List<GameObject>();
+
+        BZCharacterData.CreateCharacter(new AssetReference("Characters/Nobody"), null, copies.Add);
+        BZCharacterData.CreateCharacter(table.bear.characterPrefab, null, copies.Add);
+        game.StepFrames(4);
+
+        Assert.Equal(["HuxtorBear"], copies.Select(c => c.Name));
+        Assert.Contains(game.Errors, e => e.Text.Contains("Characters/Nobody", StringComparison.Ordinal));
     }
 
     static GameObject Posed(TestGame game, CharacterNames kind)

@@ -56,7 +56,9 @@ internal static class CharacterBody
         var c = look.Colours;
         if (look.Lower != LowerKind.Ball)
             kit.Ball(hips, c.Bottom, new Vector3(0, 0.002f, 0), new Vector3(f.Width * 0.86f, f.Torso * 0.34f, f.Depth * 0.92f));
-        kit.Pill(spine, c.Top, new Vector3(0, f.Torso * 0.5f, 0), new Vector3(f.Width, f.Torso, f.Depth));
+        // A body that is all heart has no chest of its own to show.
+        if (look.Head != HeadKind.None)
+            kit.Pill(spine, c.Top, new Vector3(0, f.Torso * 0.5f, 0), new Vector3(f.Width, f.Torso, f.Depth));
         switch (look.Lower)
         {
             case LowerKind.Skirt:

@@ -91,7 +91,10 @@ internal static class CharacterLooks
         _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "No character of that kind."),
     };
 
-    // Every grandmother look keeps her bun and glasses under the costume.
-    static CharacterLook Granny(Palette colours, LowerKind lower, params Feature[] costume) =>
-        new(Figure.Granny, colours, HeadKind.Human, lower, [GreyBun, Glasses, .. costume]);
+    // Every grandmother look keeps her glasses, and her bun unless a hood covers it.
+    static CharacterLook Granny(Palette colours, LowerKind lower, params Feature[] costume)
+    {
+        bool hooded = Array.Exists(costume, f => f is DinoHood or PenguinHood or BananaHood);
+        return new(Figure.Granny, colours, HeadKind.Human, lower, hooded ? [Glasses, .. costume] : [GreyBun, Glasses, .. costume]);
+    }
 }

@@ -96,8 +96,11 @@ internal static class HairAndFace
                     kit.Ball(head, c.Accent, new Vector3(side * h * 0.22f, h * 1.12f, h * 0.26f), h * 0.16f);
                 for (int i = -2; i <= 2; i++)
                     kit.Cone(head, Ivory, new Vector3(i * h * 0.13f, h * 0.82f, h * 0.56f), h * 0.09f, h * 0.12f, new Vector3(180f, 0, 0));
+                // Spikes run from the crown of the hood down her back.
+                kit.Cone(head, c.Accent, new Vector3(0, h * 1.08f, -h * 0.3f), h * 0.22f, h * 0.3f, new Vector3(-40f, 0, 0));
+                kit.Cone(head, c.Accent, new Vector3(0, h * 0.82f, -h * 0.62f), h * 0.22f, h * 0.3f, new Vector3(-75f, 0, 0));
                 for (int i = 0; i < 4; i++)
-                    kit.Cone(rig.Spine, c.Accent, new Vector3(0, f.Torso * (0.95f - i * 0.26f), -f.Depth * 0.5f), f.Width * 0.2f, f.Width * 0.28f, new Vector3(-80f, 0, 0));
+                    kit.Cone(rig.Spine, c.Accent, new Vector3(0, f.Torso * (0.92f - i * 0.25f), -f.Depth * 0.5f - 0.007f), f.Width * 0.28f, f.Width * 0.4f, new Vector3(-80f, 0, 0));
                 return true;
             case Feature.PenguinHood:
                 kit.Ball(head, c.Top, new Vector3(0, h * 0.6f, -h * 0.14f), new Vector3(h * 1.14f, h * 1.08f, h * 1.0f));
@@ -140,10 +143,10 @@ internal static class HairAndFace
         var spine = rig.Spine;
         float w = f.Width;
         for (int side = -1; side <= 1; side += 2)
-            kit.Ball(spine, c.Top, new Vector3(side * w * 0.28f, f.Torso * 1.12f, 0), new Vector3(w * 0.84f, w * 0.84f, f.Depth * 1.15f));
-        kit.Cone(spine, c.Top, new Vector3(0, f.Torso * 0.5f, 0), w * 1.42f, f.Torso * 1.2f, new Vector3(180f, 0, 0));
+            kit.Ball(spine, c.Top, new Vector3(side * w * 0.28f, f.Torso * 1.12f, 0), new Vector3(w * 0.84f, w * 0.84f, f.Depth * 0.9f));
+        kit.Part(spine, PrimitiveMeshes.Cone, c.Top, new Vector3(0, f.Torso * 0.5f, 0), new Vector3(w * 1.42f, f.Torso * 1.2f, f.Depth * 0.9f), new Vector3(180f, 0, 0));
         // The face sits on the heart itself.
-        float front = f.Depth * 0.58f;
+        float front = f.Depth * 0.46f;
         CharacterHead.Eyes(kit, spine, w, f.Torso * 1.02f, w * 0.13f, front);
         kit.Box(spine, Color.FromHex(0x7A0F18), new Vector3(0, f.Torso * 0.74f, front - 0.002f), new Vector3(w * 0.28f, w * 0.05f, w * 0.04f));
         for (int side = -1; side <= 1; side += 2)

@@ -36,7 +36,12 @@ internal static class Poses
     public static Pose Jump(float p)
     {
         float k = MathF.Sin(MathF.PI * Math.Clamp(p, 0f, 1f));
-        return Tuck(k, 0.8f);
+        var pose = Tuck(k, 0.9f);
+        // Arms flung up for joy rather than hugging the knees.
+        pose.LeftArm = pose.RightArm = -135f * k;
+        pose.LeftArmOut = pose.RightArmOut = 30f * k;
+        pose.LeftElbow = pose.RightElbow = -20f * k;
+        return pose;
     }
 
     /// <summary>A forward somersault in a tight tuck.</summary>
@@ -53,10 +58,10 @@ internal static class Poses
         float e = SmoothStep(0f, 0.15f, p) * (1f - SmoothStep(0.85f, 1f, p));
         return new Pose
         {
-            Lift = -restHeight * 0.55f * e,
-            Body = -62f * e,
-            Spine = 24f * e,
-            Head = 34f * e,
+            Lift = -restHeight * 0.62f * e,
+            Body = -70f * e,
+            Spine = 16f * e,
+            Head = 40f * e,
             LeftLeg = -20f * e,
             RightLeg = 10f * e,
             LeftKnee = 10f * e,
