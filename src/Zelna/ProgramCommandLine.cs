@@ -19,6 +19,7 @@ public sealed class ProgramCommandLine
     readonly Option<bool> run = new("--run") { Description = "Play runs back to back and print one summary line at the end (the run scene)." };
     readonly Option<double?> seconds = new("--seconds") { Description = "Stop after this many simulated seconds (60 frames a second).", HelpName = "N" };
     readonly Option<bool> autopilot = new("--autopilot") { Description = "Let a careful player steer: jump, slide and dodge what lies ahead (headless only)." };
+    readonly Option<bool> stats = new("--stats") { Description = "At the end, print the start-up time and frame rate of the window (windowed only)." };
 
     public ProgramCommandLine()
     {
@@ -26,7 +27,7 @@ public sealed class ProgramCommandLine
         seed.CustomParser = r => WholeNumber(r, "--seed", minimum: int.MinValue);
         scene.AcceptOnlyFromAmong([.. SceneBuilders.Names]);
         seconds.CustomParser = Seconds;
-        Root = new RootCommand("Brustle Zelna Run") { headless, frames, screenshot, dataDir, seed, scene, run, seconds, autopilot };
+        Root = new RootCommand("Brustle Zelna Run") { headless, frames, screenshot, dataDir, seed, scene, run, seconds, autopilot, stats };
         Root.Validators.Add(r =>
         {
             if (r.GetValue(headless) && r.GetValue(screenshot) is not null)
@@ -37,6 +38,8 @@ public sealed class ProgramCommandLine
                 r.AddError($"--run plays the '{SceneBuilders.RunName}' scene; it cannot be used with another --scene.");
             if (r.GetValue(autopilot) && !r.GetValue(headless))
                 r.AddError("--autopilot steers the headless run; add --headless.");
+            if (r.GetValue(stats) && r.GetValue(headless))
+                r.AddError("--stats measures the window; it cannot be used with --headless.");
         });
     }
 
@@ -89,6 +92,7 @@ public sealed class ProgramCommandLine
             Scene = runMode ? SceneBuilders.RunName : result.GetValue(scene) ?? SceneBuilders.DefaultName,
             Run = runMode,
             Autopilot = result.GetValue(autopilot),
+            Stats = result.GetValue(stats),
         };
     }
 }

@@ -8,6 +8,7 @@ public class ProgramCommandLineTests
     [InlineData("--frames ten", "--frames needs a whole number, not 'ten'")]
     [InlineData("--seed 1.5", "--seed needs a whole number")]
     [InlineData("--headless --screenshot shot.png", "cannot be used with --headless")]
+    [InlineData("--headless --stats", "--stats measures the window")]
     [InlineData("--scene nowhere", "'nowhere'")]
     [InlineData("--no-such-option", "--no-such-option")]
     public void A_bad_option_is_explained_and_exits_with_code_2(string arguments, string message)

@@ -1,10 +1,8 @@
 // Stand-ins for members that teammates own and that the runner calls before their work is
-// merged: the character table (its model loads), one utility and one menu call. The lead
+// merged: one utility and one menu call. The lead
 // deletes this file as the real members arrive.
-using System.Collections;
 using System.Numerics;
 using Zelna.Engine;
-using Zelna.Engine.Content;
 using Zelna.Engine.Rendering;
 
 namespace Zelna.Game.State

@@ -30,7 +30,7 @@ public sealed partial class ChavManager : Behaviour
         if (Instance == this) Instance = null;
     }
 
-    public static void ResetStatics() => Instance = null;
+    internal static void ResetStatics() => Instance = null;
 
     /// <summary>Puts a punk at place <paramref name="index"/> (0..4) of a cell; nothing without punk models.</summary>
     public void AddChav(stCell cell, int index)

@@ -35,7 +35,7 @@ public sealed partial class GameCoinManager : Behaviour
         if (Instance == this) Instance = null;
     }
 
-    public static void ResetStatics() => Instance = null;
+    internal static void ResetStatics() => Instance = null;
 
     /// <summary>Makes <paramref name="n"/> more coins and puts them on the free stack.</summary>
     public void CreateCoins(int n)

@@ -9,7 +9,6 @@ using Zelna.Game.Content.Sounds;
 using Zelna.Game.Meta;
 using Zelna.Game.State;
 using Zelna.Game.UI;
-using Color = Zelna.Engine.Color;
 
 namespace Zelna.Game.Run;
 

@@ -30,6 +30,8 @@ public sealed partial class NMenuManager : Behaviour
         if (Instance == this) Instance = null;
     }
 
+    internal static void ResetStatics() => Instance = null;
+
     public static void InitialiseMenus() { }
 
     public static void UpdateCoinDisplay() { }

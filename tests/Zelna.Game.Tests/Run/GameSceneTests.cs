@@ -1,6 +1,7 @@
 using System.Numerics;
 using Zelna.Engine;
 using Zelna.Engine.Audio;
+using Zelna.Game.Events;
 using Zelna.Game.Run;
 using Zelna.Game.State;
 using Zelna.TestKit;
@@ -110,6 +111,31 @@ public class GameSceneTests
         Assert.Equal(2, scene.Runs.RunsStarted);
         Assert.Equal(1, scene.Runs.Deaths);
         Assert.True(GameData.isCameraInCutscene && GameData.isCutscenePlaying);
+        // The new intro films the new start tile, not the place the last run ended.
+        engine.StepSeconds(0.5f);
+        Assert.InRange(scene.Camera.Transform.Position.Z, -5f, 0f);
         Assert.True(scene.Runs.TotalDistance >= 50);
+    }
+
+    [Fact]
+    public void An_event_run_loads_its_location_first_keeps_the_months_token_and_reports_its_start()
+    {
+        using var engine = new TestGame();
+        engine.SetUpServices();
+        var scene = GameScene.Build();
+        engine.StepUntil(() => GameData.gameState == GameState.Playing, 30, "the first run");
+        var monthsToken = scene.Manager.currentMonthlyArt!.PickupPrefabs.collectablesTokenPrefab;
+        GameData.gameState = GameState.MainMenu;
+
+        scene.Player.eventType = BzEventTypeEnum.Distance;
+        scene.Manager.StartNewGame();
+        Assert.Equal(GameState.MainMenu, GameData.gameState);
+        engine.StepUntil(() => GameData.gameState == GameState.Playing, 30, "the event run");
+
+        var started = Assert.Single(engine.Analytics.Events, e => e.Name == "Event");
+        Assert.Equal("Started", started["Action"].Text);
+        Assert.Equal("Distance", started["Name"].Text);
+        Assert.Equal(((BZTheme.ThemeEnum)EventManager.GetEventLocationID(BzEventTypeEnum.Distance)).ToString(), started["Environment"].Text);
+        Assert.Same(monthsToken, scene.Manager.currentMonthlyArt!.PickupPrefabs.collectablesTokenPrefab);
     }
 }

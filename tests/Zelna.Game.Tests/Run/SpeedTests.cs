@@ -51,10 +51,10 @@ public class SpeedTests
     {
         using var rig = new RunnerRig();
         rig.StartRun();
-        GameData.scoreThisRun = 0;
-        GameData.playerTimer = 0;
         GameData.playerRunSpeed = 1f;
         rig.Player.playerUpdateTimeMultiplier = 2f;
+        GameData.scoreThisRun = 0; // she ran the frame her model landed in
+        GameData.playerTimer = 0f;
         GameData.sprintDistancePickup = GameData.distanceThisRun; // a sprint holds her time scale up
 
         rig.Engine.StepSeconds(0.4f);

@@ -104,9 +104,9 @@ public class SubStepTests
         GamePlayer.isDead = false; // as a run quit from the pause screen leaves it
         rig.Player.CreatePlayer();
         GameData.gameState = GameState.Playing;
-        GameData.deltaTime = 1f / 60f;
 
-        // Her own step before the load has been served.
+        // A model load lands at the start of the next frame at the earliest: step her before it.
+        GameData.deltaTime = 1f / 60f;
         rig.Player.OnUpdate();
 
         Assert.Null(rig.Player.playerObject);

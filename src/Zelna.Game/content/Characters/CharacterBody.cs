@@ -1,7 +1,6 @@
 using System.Numerics;
 using Zelna.Engine;
 using Zelna.Engine.Rendering;
-using Color = Zelna.Engine.Color;
 
 namespace Zelna.Game.Content.Characters;
 
@@ -33,7 +32,6 @@ internal static class CharacterBody
         return new CharacterRig
         {
             Figure = f,
-            Root = root,
             Hips = hips,
             Spine = spine,
             Head = head,

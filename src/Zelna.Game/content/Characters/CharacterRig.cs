@@ -1,4 +1,3 @@
-using System.Numerics;
 using Zelna.Engine;
 
 namespace Zelna.Game.Content.Characters;
@@ -7,7 +6,6 @@ namespace Zelna.Game.Content.Characters;
 internal sealed class CharacterRig
 {
     public required Figure Figure { get; init; }
-    public required Transform Root { get; init; }
     public required Transform Hips { get; init; }
     public required Transform Spine { get; init; }
     public required Transform Head { get; init; }
@@ -21,10 +19,4 @@ internal sealed class CharacterRig
     public required Transform RightLowerLeg { get; init; }
     public required Transform LeftHand { get; init; }
     public required Transform RightHand { get; init; }
-
-    /// <summary>Height of the top of the torso above the spine joint.</summary>
-    public float ShoulderHeight => Figure.Torso;
-
-    /// <summary>The middle of the face, in the head joint's space.</summary>
-    public Vector3 FaceCentre => new(0, Figure.Head * 0.5f, Figure.Head * 0.5f);
 }

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Zelna.Engine;
 using Zelna.Engine.Rendering;
-using Color = Zelna.Engine.Color;
 
 namespace Zelna.Game.Content.Characters;
 

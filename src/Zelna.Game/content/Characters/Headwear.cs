@@ -1,6 +1,5 @@
 using System.Numerics;
 using Zelna.Engine.Rendering;
-using Color = Zelna.Engine.Color;
 
 namespace Zelna.Game.Content.Characters;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Zelna.Engine;
 using Zelna.Engine.Rendering;
-using Color = Zelna.Engine.Color;
 
 namespace Zelna.Game.Content.Characters;
 
@@ -13,10 +12,11 @@ internal sealed class ModelKit
 {
     readonly Dictionary<Color, Material> materials = new();
 
-    public Material Material(Color color, bool transparent = false)
+    /// <summary>The model's material of a colour; see-through when the colour is.</summary>
+    public Material Material(Color color)
     {
         if (materials.TryGetValue(color, out var m)) return m;
-        m = new Material("Character", color) { Transparent = transparent || color.A < 1f };
+        m = new Material("Character", color) { Transparent = color.A < 1f };
         materials[color] = m;
         return m;
     }

@@ -1,5 +1,4 @@
 using Zelna.Engine.Rendering;
-using Color = Zelna.Engine.Color;
 
 namespace Zelna.Game.Content.Characters;
 

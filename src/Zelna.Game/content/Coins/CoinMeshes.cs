@@ -17,10 +17,13 @@ internal static class CoinMeshes
     static readonly Color Ring = new(0.55f, 0.55f, 0.55f);
     static readonly Color Mark = new(0.86f, 0.86f, 0.86f);
 
+    // Drawn a little larger than the pick-up window, so a row reads from the chase camera.
+    static readonly Matrix4x4 Size = Matrix4x4.CreateScale(1.2f);
+
     /// <summary>Worth 1: a plain round coin with a sunken ring round a raised boss.</summary>
     public static Mesh One()
     {
-        var mesh = new StreetMesh();
+        var mesh = new StreetMesh { Placement = Size };
         Body(mesh, sides: 20, radius: 0.030f, thickness: 0.007f, corner: 0f);
         bool[] facings = [true, false];
         foreach (bool front in facings)
@@ -34,7 +37,7 @@ internal static class CoinMeshes
     /// <summary>Worth 2: a larger eight-sided coin with two raised bars.</summary>
     public static Mesh Two()
     {
-        var mesh = new StreetMesh();
+        var mesh = new StreetMesh { Placement = Size };
         Body(mesh, sides: 8, radius: 0.034f, thickness: 0.008f, corner: MathF.PI / 8f);
         bool[] facings = [true, false];
         foreach (bool front in facings)
@@ -49,7 +52,7 @@ internal static class CoinMeshes
     /// <summary>Worth 3: the largest and thickest coin, with a raised five-pointed star.</summary>
     public static Mesh Three()
     {
-        var mesh = new StreetMesh();
+        var mesh = new StreetMesh { Placement = Size };
         Body(mesh, sides: 24, radius: 0.038f, thickness: 0.010f, corner: 0f);
         bool[] facings = [true, false];
         foreach (bool front in facings)

@@ -20,7 +20,7 @@ internal sealed record PunkLook(
             new(0.13f, 0.20f, 0.45f), new(0.97f, 0.97f, 0.97f), PunkHeadwear.Cap, new(0.85f, 0.15f, 0.15f), Chain: true),
         new("Punk Hoodie", new(0.55f, 0.38f, 0.26f), new(0.46f, 0.47f, 0.50f), new(0.30f, 0.31f, 0.34f),
             new(0.16f, 0.22f, 0.36f), new(0.10f, 0.10f, 0.11f), PunkHeadwear.Hood, new(0.46f, 0.47f, 0.50f), Chain: false),
-        new("Punk Mohawk", new(0.98f, 0.84f, 0.72f), new(0.09f, 0.09f, 0.10f), new(0.75f, 0.75f, 0.78f),
+        new("Punk Mohawk", new(0.90f, 0.70f, 0.56f), new(0.09f, 0.09f, 0.10f), new(0.75f, 0.75f, 0.78f),
             new(0.42f, 0.58f, 0.78f), new(0.62f, 0.08f, 0.10f), PunkHeadwear.Mohawk, new(0.20f, 0.85f, 0.25f), Chain: true),
     ];
 }

@@ -127,7 +127,7 @@ internal static class PunkModels
                 for (int i = 0; i < 5; i++)
                 {
                     float z = -r * 0.8f + i * r * 0.4f;
-                    kit.Cone(head, look.HeadwearColour, new Vector3(0, r * 1.82f, z), 0.10f, 0.28f, new Vector3(-12f + i * 6f, 0, 0));
+                    kit.Cone(head, look.HeadwearColour, new Vector3(0, r * 1.75f, z), 0.13f, 0.42f, new Vector3(-16f + i * 8f, 0, 0));
                 }
                 break;
         }
