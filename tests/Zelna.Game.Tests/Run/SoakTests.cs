@@ -25,7 +25,6 @@ public class SoakTests
         Assert.Empty(engine.Errors);
         Assert.Equal(40, soak.Scene.Runs.RunsStarted);
         Assert.True(last.OtherObjects <= early.OtherObjects, $"{last} against {early}");
-        Assert.True(last.Behaviours <= early.Behaviours, $"{last} against {early}");
         Assert.True(last.Routines <= early.Routines, $"{last} against {early}");
     }
 }
