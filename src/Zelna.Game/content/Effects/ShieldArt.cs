@@ -10,7 +10,7 @@ namespace Zelna.Game.Content.Effects;
 /// </summary>
 public static class ShieldArt
 {
-    public const float Radius = 0.16f;
+    public const float Radius = 0.14f;
     const int Glints = 3;
 
     /// <summary>A template shield, switched off, under <paramref name="parent"/>.</summary>

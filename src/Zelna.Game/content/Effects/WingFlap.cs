@@ -7,7 +7,7 @@ namespace Zelna.Game.Content.Effects;
 public sealed class WingFlap : Behaviour
 {
     public const float BeatsPerSecond = 2.5f;
-    public const float SwingDegrees = 22f;
+    public const float SwingDegrees = 14f;
 
     public Transform? left;
     public Transform? right;

@@ -11,11 +11,12 @@ namespace Zelna.Game.Content.Effects;
 /// </summary>
 public static class WingsArt
 {
-    // Feathers fan from just above the horizontal to steeply up; the upper ones are shorter.
-    static readonly float[] FeatherAngles = [8f, 24f, 40f, 56f, 72f];
-    static readonly float[] FeatherLengths = [0.17f, 0.16f, 0.14f, 0.115f, 0.09f];
-    const float FeatherHalfWidth = 0.016f;
-    const float RootOffset = 0.015f;
+    // The wing's bones: from her back up to the wrist, then out to the tip.
+    static readonly Vector3 Wrist = new(-0.075f, 0.11f, 0);
+    static readonly Vector3 Tip = new(-0.15f, 0.13f, 0);
+    const int Feathers = 7;
+    const float FeatherHalfWidth = 0.02f;
+    const float BoneHalfWidth = 0.018f;
 
     static readonly Color WhiteRoot = new(0.97f, 0.97f, 1f);
     static readonly Color WhiteTip = new(0.62f, 0.80f, 1f);
@@ -26,7 +27,8 @@ public static class WingsArt
     public static GameObject Build(bool orange, Transform? parent = null)
     {
         var root = new GameObject(orange ? "OrangeWingsInstance" : "WingsInstance", parent);
-        var material = new Material(orange ? "Orange wings" : "Wings", Color.White) { DoubleSided = true };
+        // Unlit, so that the mirrored wing reads as bright as its twin.
+        var material = new Material(orange ? "Orange wings" : "Wings", Color.White) { DoubleSided = true, Unlit = true };
         var mesh = WingMesh(orange ? OrangeRoot : WhiteRoot, orange ? OrangeTip : WhiteTip, orange ? "Orange wing" : "Wing");
         var flap = root.AddComponent<WingFlap>();
         flap.left = Wing(root, "WingLeft", mesh, material, mirrored: false);
@@ -46,29 +48,42 @@ public static class WingsArt
         return pivot.Transform;
     }
 
-    /// <summary>One wing reaching out along -x: a covert over the roots and a fan of feathers.</summary>
+    /// <summary>
+    /// One wing reaching up and out along -x: a bone from her back through the wrist to the tip,
+    /// and a row of feathers hanging from it that turn from downward at the back to outward at the tip.
+    /// </summary>
     static Mesh WingMesh(Color root, Color tip, string name)
     {
         var mesh = new StreetMesh();
         var back = Vector3.UnitZ;
-        var start = new Vector3(-RootOffset, 0, 0);
-        for (int i = 0; i < FeatherAngles.Length; i++)
+        for (int i = 0; i < Feathers; i++)
         {
-            float a = FeatherAngles[i] * MathF.PI / 180f;
-            var along = new Vector3(-MathF.Cos(a), MathF.Sin(a), 0);
+            float f = i / (float)(Feathers - 1);
+            var basePoint = f < 0.5f ? Vector3.Lerp(Vector3.Zero, Wrist, f * 2f) : Vector3.Lerp(Wrist, Tip, (f - 0.5f) * 2f);
+            float angle = (-95f + 85f * f) * MathF.PI / 180f; // straight down at the back, out at the tip
+            var along = new Vector3(-MathF.Cos(angle) * 0.35f - 0.35f * f, MathF.Sin(angle), 0);
+            along = Vector3.Normalize(along);
             var across = new Vector3(along.Y, -along.X, 0) * FeatherHalfWidth;
-            var end = start + along * FeatherLengths[i];
-            var mid = start + along * (FeatherLengths[i] * 0.55f);
-            // Each feather sits a hair behind the one above so the fan overlaps cleanly.
-            var depth = new Vector3(0, 0, i * 0.002f);
-            var colour = Blend(root, tip, i / (float)(FeatherAngles.Length - 1) * 0.4f);
-            mesh.Quad(start + depth, mid - across + depth, end + depth, mid + across + depth, back, colour);
-            mesh.Tri(mid - across * 0.6f + depth, end + depth, mid + across * 0.6f + depth, back, tip);
+            float length = 0.06f + 0.06f * f;
+            var end = basePoint + along * length;
+            var shoulder = basePoint + along * (length * 0.75f);
+            // Each feather lies a hair behind the one before so the row overlaps cleanly.
+            var depth = new Vector3(0, 0, f * 0.004f);
+            var colour = Blend(root, tip, 0.35f + 0.65f * f);
+            mesh.Quad(basePoint - across + depth, shoulder - across + depth, shoulder + across + depth, basePoint + across + depth, back, Blend(root, tip, 0.2f));
+            mesh.Tri(shoulder - across + depth, end + depth, shoulder + across + depth, back, colour);
         }
-        var covertTop = start + new Vector3(-0.05f, 0.07f, -0.003f);
-        var covertOut = start + new Vector3(-0.09f, 0.01f, -0.003f);
-        mesh.Tri(start + new Vector3(0, 0.01f, -0.003f), covertTop, covertOut, back, root);
+        Bone(mesh, Vector3.Zero, Wrist, root, back);
+        Bone(mesh, Wrist, Tip, root, back);
         return mesh.ToMesh(name);
+    }
+
+    static void Bone(StreetMesh mesh, Vector3 from, Vector3 to, Color colour, Vector3 back)
+    {
+        var dir = Vector3.Normalize(to - from);
+        var across = new Vector3(dir.Y, -dir.X, 0) * BoneHalfWidth;
+        var lift = new Vector3(0, 0, -0.002f);
+        mesh.Quad(from - across + lift, to - across * 0.6f + lift, to + across * 0.6f + lift, from + across + lift, back, colour);
     }
 
     static Color Blend(Color a, Color b, float t) =>
