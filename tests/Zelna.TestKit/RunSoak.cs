@@ -11,7 +11,7 @@ namespace Zelna.TestKit;
 /// are time trials; a run still going after <see cref="MaxRunSeconds"/> is hit as by an obstacle.
 /// The game services are set up as at boot, and what the test recorders noted is dropped
 /// between runs. Between runs it counts what the game holds, always at the same moment: the
-/// first frame after a run has ended.
+/// frame the next run starts on its rebuilt street.
 /// </summary>
 public sealed class RunSoak
 {
@@ -53,7 +53,9 @@ public sealed class RunSoak
             engine.StepFrame();
             OnFrame();
             bool dead = GameData.gameState == GameState.Death;
-            if (dead && !wasDead)
+            // Counted as the next run starts: the finished run's runner is gone and the street
+            // is rebuilt, so every count is taken at the same point of the cycle.
+            if (wasDead && !dead)
             {
                 ended++;
                 afterRun(Count(ended));

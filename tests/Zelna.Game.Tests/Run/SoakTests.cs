@@ -18,12 +18,11 @@ public class SoakTests
         {
             if (counts.Runs == 10) early = counts;
             last = counts;
-            Assert.Equal(GameState.Death, GameData.gameState);
-            Assert.Null(soak.Scene.Player.playerObject);
+            Assert.Equal(GameState.Playing, GameData.gameState);
         });
 
         Assert.Empty(engine.Errors);
-        Assert.Equal(40, soak.Scene.Runs.RunsStarted);
+        Assert.Equal(41, soak.Scene.Runs.RunsStarted); // counted as the next one starts
         Assert.True(last.OtherObjects <= early.OtherObjects, $"{last} against {early}");
         Assert.True(last.Routines <= early.Routines, $"{last} against {early}");
     }
