@@ -84,6 +84,31 @@ public class CollisionTests
         Assert.Equal(dies, GamePlayer.isDead);
     }
 
+    [Theory]
+    [InlineData(0.2f, false)]  // still in the air over the barrier
+    [InlineData(0.45f, false)]
+    [InlineData(-1f, true)]    // no jump at all
+    public void A_jump_started_in_time_carries_her_over_a_barrier_in_real_steps(float jumpAt, bool dies)
+    {
+        using var hit = new HitRig();
+        hit.Cell.cellType = enCellType.JumpObstacle;
+        GameData.playerTimer = 0.1f;
+        GameData.playerRunSpeed = 1f;
+
+        while (GameData.playerTimer < 0.6f && !GamePlayer.isDead)
+        {
+            if (jumpAt >= 0 && GameData.playerTimer >= jumpAt && hit.Player.playerJumpHeight <= 0 && hit.Player.playerJumpVelocity == 0)
+            {
+                hit.Player.OnSwipeUp();
+                jumpAt = -2f;
+            }
+            GameData.playerRunSpeed = 1f;
+            hit.Rig.Frame();
+        }
+
+        Assert.Equal(dies, GamePlayer.isDead);
+    }
+
     [Fact]
     public void Two_deadly_contacts_in_one_step_kill_her_once()
     {

@@ -114,6 +114,27 @@ public class DeathTests
     }
 
     [Fact]
+    public void A_time_trial_whose_clock_runs_out_under_wings_goes_on_with_the_clock_stopped()
+    {
+        using var engine = new TestGame();
+        var scene = GameScene.Build();
+        engine.StepUntil(() => GameData.distanceThisRun >= 100 && !GameData.isCutscenePlaying, 1200, "a run under way");
+        var player = scene.Player;
+        player.eventType = BzEventTypeEnum.TimeTrial;
+        GameData.isSuperResurrectionActive = true;
+        GameData.timeRemaining = 0.01f;
+
+        engine.StepSeconds(2.5f);
+
+        Assert.False(GamePlayer.isDead);
+        Assert.Equal(GameState.Playing, GameData.gameState);
+        Assert.True(GameData.timeFrozen);
+        float clock = GameData.timeRemaining;
+        engine.StepSeconds(1f);
+        Assert.Equal(clock, GameData.timeRemaining);
+    }
+
+    [Fact]
     public void A_forced_death_drops_the_run_unsaved()
     {
         using var hit = new HitRig();
