@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using Zelna.Engine;
+using Zelna.Engine.Routines;
 using Zelna.Engine.Storage;
 using Zelna.Game.Events;
 using Zelna.Game.Meta;
@@ -23,6 +24,10 @@ public partial class GamePlayer
     public bool rollingForward;
     public float deathYVel;
 
+    // The death animation or revival wait under way; a forced death stops it, so that a run
+    // quit while she falls is never ended and saved after all.
+    Coroutine? deathSequence;
+
     /// <summary>
     /// Kills her. A forced death (leaving the run from the pause screen) drops the run unsaved; any
     /// other starts the death animation, and is ignored while she is already dying, so that a run
@@ -40,9 +45,11 @@ public partial class GamePlayer
 
         if (!forceDeath)
         {
-            StartCoroutine(PlayDeathAnimation());
+            deathSequence = StartCoroutine(PlayDeathAnimation());
             return;
         }
+        StopCoroutine(deathSequence);
+        deathSequence = null;
         Mission.ResetOneRunMissions();
         Mission.SaveAllMissions();
         if (QMRemoteConfigData.AwardsOnOff) AwardManager.ResetOneRuns();
@@ -102,7 +109,7 @@ public partial class GamePlayer
     }
 
     /// <summary>Revives her: after the revival screen's payment, video or free offer, or by the wings.</summary>
-    public void OnMenuResurrect() => StartCoroutine(WaitForResurrection());
+    public void OnMenuResurrect() => deathSequence = StartCoroutine(WaitForResurrection());
 
     public IEnumerator WaitForResurrection()
     {

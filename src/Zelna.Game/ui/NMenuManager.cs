@@ -1,5 +1,6 @@
 using System.Collections;
 using Zelna.Engine;
+using Zelna.Engine.Routines;
 using Zelna.Game.Events;
 using Zelna.Game.Run;
 
@@ -14,6 +15,8 @@ public sealed partial class NMenuManager : Behaviour
 {
     /// <summary>How long the revival offer waits before it is declined.</summary>
     public const float ResurrectionOfferSeconds = 3.5f;
+
+    static readonly WaitForSeconds OfferTime = new(ResurrectionOfferSeconds);
 
     public static NMenuManager? Instance { get; private set; }
 
@@ -30,7 +33,11 @@ public sealed partial class NMenuManager : Behaviour
         if (Instance == this) Instance = null;
     }
 
-    internal static void ResetStatics() => Instance = null;
+    internal static void ResetStatics()
+    {
+        Instance = null;
+        runStartTime = runEndTime = default;
+    }
 
     public static void InitialiseMenus() { }
 
@@ -45,7 +52,7 @@ public sealed partial class NMenuManager : Behaviour
 
     static IEnumerator DeclineResurrectionAfterOffer()
     {
-        yield return new Zelna.Engine.Routines.WaitForSeconds(ResurrectionOfferSeconds);
+        yield return OfferTime;
         if (GamePlayer.Instance is { isInResurrectionMenu: true } player) player.SendToDeathMenu();
     }
 }

@@ -1,4 +1,5 @@
 using Zelna.Game.Events;
+using Zelna.Game.Meta;
 using Zelna.Game.Run;
 using Zelna.Game.State;
 using Zelna.TestKit;
@@ -152,6 +153,23 @@ public class DeathTests
         Assert.Null(hit.Player.playerObject);
         Assert.Null(hit.Player.wingsInstance);
         Assert.Null(hit.Player.shieldInstance);
+    }
+
+    [Fact]
+    public void A_run_quit_while_she_falls_is_never_saved_after_all()
+    {
+        using var hit = new HitRig();
+        GameData.isInTutorial = true; // would end and save straight after the animation
+        GameData.coinsCollectedOnRun = 300;
+        hit.Player.KillPlayer(false);
+        hit.Rig.Seconds(0.5f);
+
+        hit.Player.KillPlayer(true);
+        hit.Rig.Seconds(3f);
+
+        Assert.Equal(0, PlayerData.totalCoins.Value);
+        Assert.Equal(0, hit.MissionTotal(MissionType.Die));
+        Assert.NotEqual(GameState.Death, GameData.gameState);
     }
 
     [Fact]
