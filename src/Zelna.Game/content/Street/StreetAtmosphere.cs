@@ -1,4 +1,3 @@
-using Zelna.Engine;
 using Zelna.Engine.Rendering;
 
 namespace Zelna.Game.Content.Street;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Zelna.Engine;
 using Zelna.Engine.Rendering;
 using Zelna.Game.Run;
 using static Zelna.Game.Content.Street.StreetKit;

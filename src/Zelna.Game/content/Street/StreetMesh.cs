@@ -1,5 +1,4 @@
 using System.Numerics;
-using Zelna.Engine;
 using Zelna.Engine.Rendering;
 
 namespace Zelna.Game.Content.Street;

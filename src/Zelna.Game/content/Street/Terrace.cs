@@ -1,5 +1,4 @@
 using System.Numerics;
-using Zelna.Engine;
 using Zelna.Engine.Rendering;
 using static Zelna.Game.Content.Street.StreetKit;
 using P = Zelna.Game.Content.Street.StreetPalette;
