@@ -26,6 +26,16 @@ public static class FrameReport
         writer.WriteLine(Line("frame worst", worst));
         writer.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"allocated     {(double)sample.AllocatedBytes / frames,10:F1} bytes/frame ({sample.AllocatedBytes} bytes, {sample.Collections} gen-0 collections)"));
+        int allocating = 0;
+        long most = 0;
+        foreach (long b in sample.FrameBytes)
+        {
+            if (b > 0) allocating++;
+            most = Math.Max(most, b);
+        }
+        // Frames that build a cell or first need a pooled instance allocate; the others must not.
+        writer.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"allocating    {allocating,10} frames ({100.0 * allocating / frames:F2}%), at most {most} bytes in one frame"));
         writer.WriteLine(string.Create(CultureInfo.InvariantCulture, $"peak memory   {peak / (1024.0 * 1024.0),10:F1} MB working set"));
     }
 

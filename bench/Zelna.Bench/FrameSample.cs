@@ -6,15 +6,19 @@ namespace Zelna.Bench;
 /// <summary>Frame costs and allocations measured over the steady part of a run, after a warm-up.</summary>
 public sealed class FrameSample
 {
-    FrameSample(long[] ticks, long allocatedBytes, int collections)
+    FrameSample(long[] ticks, long[] frameBytes, long allocatedBytes, int collections)
     {
         Ticks = ticks;
+        FrameBytes = frameBytes;
         AllocatedBytes = allocatedBytes;
         Collections = collections;
     }
 
     /// <summary>Each measured frame's cost in stopwatch ticks, in frame order.</summary>
     public long[] Ticks { get; }
+
+    /// <summary>Bytes each measured frame allocated, in frame order.</summary>
+    public long[] FrameBytes { get; }
 
     public long AllocatedBytes { get; }
 
@@ -40,15 +44,18 @@ public sealed class FrameSample
             Thread.Sleep(WarmUpPause);
         }
         var ticks = new long[frames];
+        var bytes = new long[frames];
         int gcBefore = GC.CollectionCount(0);
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < frames; i++)
         {
+            long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
             long start = Stopwatch.GetTimestamp();
             engine.StepFrame();
             ticks[i] = Stopwatch.GetTimestamp() - start;
+            bytes[i] = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         }
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        return new FrameSample(ticks, allocated, GC.CollectionCount(0) - gcBefore);
+        return new FrameSample(ticks, bytes, allocated, GC.CollectionCount(0) - gcBefore);
     }
 }

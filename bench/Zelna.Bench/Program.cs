@@ -6,16 +6,21 @@ using Zelna.Bench.Scenes;
 using Zelna.TestKit;
 
 // Runs a scene headless at a fixed step and prints what a frame costs. It reports; it never fails on a time.
+// With --soak it instead plays that many runs of the game and fails when they leave more behind than run 10 did.
 var frames = new Option<int>("--frames") { Description = "Frames to measure.", DefaultValueFactory = _ => 10_000 };
 var warmUp = new Option<int>("--warmup") { Description = "Frames run before measuring.", DefaultValueFactory = _ => 600 };
 var scene = new Option<string>("--scene") { Description = "What to run.", DefaultValueFactory = _ => BenchScenes.DefaultName };
 scene.AcceptOnlyFromAmong([.. BenchScenes.Names]);
+var soak = new Option<int>("--soak") { Description = "Runs to play back to back instead of measuring frames." };
+var seed = new Option<int>("--seed") { Description = "Seed of the soak's inputs.", DefaultValueFactory = _ => 1 };
+soak.CustomParser = r => Count(r, "--soak", minimum: Soak.CompareAfter);
 frames.CustomParser = r => Count(r, "--frames", minimum: 1);
 warmUp.CustomParser = r => Count(r, "--warmup", minimum: 0);
 
-var root = new RootCommand("Frame cost and allocation benchmark") { frames, warmUp, scene };
+var root = new RootCommand("Frame cost and allocation benchmark") { frames, warmUp, scene, soak, seed };
 root.SetAction(result =>
 {
+    if (result.GetValue(soak) is > 0 and int runs) return Soak.Run(Console.Out, runs, result.GetValue(seed));
     string name = result.GetValue(scene)!;
     using var engine = new TestEngine(seed: 1);
     BenchScenes.Find(name)(engine);

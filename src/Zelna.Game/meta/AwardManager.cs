@@ -9,5 +9,7 @@ public class AwardManager
     /// <summary>The progress sink: fire-and-forget.</summary>
     public static void AddProgressToAwards(AwardType type, int amount) => ProgressReported?.Invoke(type, amount);
 
+    public static void ResetOneRuns() { }
+
     internal static void ResetStatics() => ProgressReported = null;
 }

@@ -25,6 +25,8 @@ public sealed class DailyTaskManager : Behaviour
 
     public static void CheckForWordReset() { }
 
+    public static void AwardLetter() { }
+
     public void KillLetter() { }
 
     public void SpawnLetter(stCell cell, Vector3 position) { }

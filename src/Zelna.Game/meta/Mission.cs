@@ -22,6 +22,15 @@ public partial class Mission
     /// <summary>The progress sink: fire-and-forget.</summary>
     public static void AddProgressToMissions(MissionType type, int amount) => ProgressReported?.Invoke(type, amount);
 
+    /// <summary>Whether a single-run goal of the current set is met by this value; no table yet, so never.</summary>
+    public static bool HasCompletedGoal(MissionType type, float value) => false;
+
+    public static void ResetOneRunMissions() { }
+
+    public static void SaveAllMissions() { }
+
+    public static void SaveAll() { }
+
     internal static void ResetStatics()
     {
         currentMissionIndex = QMSaveInt.Get(QMUtility.ScrambleStringFlip("CurrentMissionIndex"), 0, true);

@@ -1,3 +1,5 @@
+using Zelna.Game.State;
+
 namespace Zelna.Game.Platform;
 
 /// <summary>The game's achievement table; empty until game services are set up.</summary>
@@ -5,5 +7,14 @@ public static class AchievementsData
 {
     public static List<QMAchievementData> achievements { get; private set; } = new();
 
-    internal static void ResetStatics() => achievements = new();
+    /// <summary>Short runs so far, the progress of <see cref="AchievementType.BadLuckTremlo"/>.</summary>
+    public static QMSaveInt badLuckTremloProgress { get; private set; } = null!;
+
+    static AchievementsData() => ResetStatics();
+
+    internal static void ResetStatics()
+    {
+        achievements = new();
+        badLuckTremloProgress = QMSaveInt.Get("AchievBadLuckTremlo", 0, true);
+    }
 }

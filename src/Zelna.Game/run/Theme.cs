@@ -8,6 +8,7 @@ public sealed class Theme
     public string collectableCharacterName = "";
     public string collectableSaveDataKey = "";
     public int monthNumber;
+    public Zelna.Game.Platform.QMLeaderboardData? leaderboardData;
 
     /// <summary>Two themes are the same destination when their names match; two empty references are equal.</summary>
     public static bool operator ==(Theme? a, Theme? b)

@@ -1,13 +1,30 @@
+using System.Collections;
 using Zelna.Engine;
+using Zelna.Engine.Routines;
+using Zelna.Game.Events;
+using Zelna.Game.Run;
 
 namespace Zelna.Game.UI;
 
-/// <summary>The menu manager. Minimal until the menus are built: no screens, a blocker object if one is set.</summary>
+/// <summary>
+/// The menu manager. Minimal until the menus are built: no screens, a blocker object if one is
+/// set. A run end only ends the run, so that the next one can start; the revival offer is
+/// declined on its own once its time is up.
+/// </summary>
 public sealed partial class NMenuManager : Behaviour
 {
+    /// <summary>How long the revival offer waits before it is declined.</summary>
+    public const float ResurrectionOfferSeconds = 3.5f;
+
+    static readonly WaitForSeconds OfferTime = new(ResurrectionOfferSeconds);
+
     public static NMenuManager? Instance { get; private set; }
 
+    public static DateTime runStartTime;
+    public static DateTime runEndTime;
+
     public GameObject? interstitialBlocker;
+    public HuxtorBearEvent? popupHuxtorBearEvent;
 
     protected override void Awake() => Instance = this;
 
@@ -16,7 +33,26 @@ public sealed partial class NMenuManager : Behaviour
         if (Instance == this) Instance = null;
     }
 
-    internal static void ResetStatics() => Instance = null;
+    internal static void ResetStatics()
+    {
+        Instance = null;
+        runStartTime = runEndTime = default;
+    }
 
     public static void InitialiseMenus() { }
+
+    public static void UpdateCoinDisplay() { }
+
+    public static void OnResurrectionUsed() { }
+
+    public static void OnDeathMenuShow() { }
+
+    /// <summary>Until the revival screen exists the offer runs out unanswered.</summary>
+    public static void OpenResurrectionMenu() => EngineRuntime.Current.StartRoutine(DeclineResurrectionAfterOffer());
+
+    static IEnumerator DeclineResurrectionAfterOffer()
+    {
+        yield return OfferTime;
+        if (GamePlayer.Instance is { isInResurrectionMenu: true } player) player.SendToDeathMenu();
+    }
 }

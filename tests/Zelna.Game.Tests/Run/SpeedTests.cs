@@ -55,6 +55,7 @@ public class SpeedTests
         rig.Player.playerUpdateTimeMultiplier = 2f;
         GameData.scoreThisRun = 0; // she ran the frame her model landed in
         GameData.playerTimer = 0f;
+        GameData.sprintDistancePickup = GameData.distanceThisRun; // a sprint holds her time scale up
 
         rig.Engine.StepSeconds(0.4f);
 
