@@ -16,6 +16,11 @@ namespace Zelna.Game.Run;
 public sealed class CameraRigAnimation : Behaviour
 {
     public const string MenuState = "Menu";
+
+    /// <summary>Set while the dinosaur stomps beside the street: the camera shudders with each step.</summary>
+    public const string DinoBool = "DinoBool";
+    const float ShakeAmplitude = 0.012f;
+    const float ShakeRate = 40f;
     const float SwoopHeight = 0.35f;
     const float TargetLift = 0.25f;
 
@@ -33,6 +38,7 @@ public sealed class CameraRigAnimation : Behaviour
     {
         var controller = new AnimatorController("CameraRig");
         controller.AddBool(GameManager.CutsceneBool);
+        controller.AddBool(DinoBool);
         controller.AddState(MenuState, 1f, loop: true);
         controller.AddState(GameManager.StartCutsceneState, GameManager.StartCutsceneLength);
         controller.AddTransition(MenuState, GameManager.StartCutsceneState).When(GameManager.CutsceneBool);
@@ -53,7 +59,7 @@ public sealed class CameraRigAnimation : Behaviour
         if (!GameData.isCameraInCutscene || animator is null || !animator.IsInState(GameManager.StartCutsceneState)
             || !TryRunnerPosition(out var runner))
         {
-            cameraTransform.LocalPosition = Vector3.Zero;
+            cameraTransform.LocalPosition = Shake();
             cameraTransform.LocalRotation = Quaternion.Identity;
             return;
         }
@@ -68,6 +74,13 @@ public sealed class CameraRigAnimation : Behaviour
         cameraTransform.Position = position;
         cameraTransform.Rotation = Quaternion.Slerp(Transform.Rotation, chaseRotation, p);
         if (camera is not null) camera.FieldOfView = GameManager.CutsceneFieldOfView + (FollowFieldOfView - GameManager.CutsceneFieldOfView) * p;
+    }
+
+    Vector3 Shake()
+    {
+        if (animator is null || !animator.GetBool(DinoBool)) return Vector3.Zero;
+        float t = Time.GameTime * ShakeRate;
+        return new Vector3(MathF.Sin(t) * ShakeAmplitude, MathF.Sin(t * 1.7f + 1f) * ShakeAmplitude, 0f);
     }
 
     void HandOverToRig()

@@ -5,7 +5,7 @@ namespace Zelna.Game.Run;
 
 public sealed partial class CellManager
 {
-    const string DinoBool = "DinoBool";
+    const string DinoBool = CameraRigAnimation.DinoBool;
 
     /// <summary>A dinosaur cell entering the fourth slot starts the roar; dinosaur cells close ahead keep the thuds going.</summary>
     void CheckDinoSounds()

@@ -67,6 +67,24 @@ public class GameSceneTests
     }
 
     [Fact]
+    public void The_camera_shudders_while_the_dinosaur_stomps_and_settles_after()
+    {
+        using var engine = new TestGame();
+        var scene = GameScene.Build();
+        engine.StepUntil(() => GameData.gameState == GameState.Playing && !GameData.isCameraInCutscene, 600, "the chase camera");
+        var camera = scene.Camera.Transform;
+
+        GameManager.Instance!.cameraAnimator!.SetBool(CameraRigAnimation.DinoBool, true);
+        engine.StepFrames(3);
+        Assert.NotEqual(Vector3.Zero, camera.LocalPosition);
+
+        GameManager.Instance.cameraAnimator.SetBool(CameraRigAnimation.DinoBool, false);
+        engine.StepFrame();
+        Assert.Equal(Vector3.Zero, camera.LocalPosition);
+        Assert.Empty(engine.Errors);
+    }
+
+    [Fact]
     public void The_first_theme_sets_the_collectable_cut_off_from_the_clock_and_the_themes_month()
     {
         using var engine = new TestGame(clock: new FakeClock(new DateTime(2027, 2, 14, 9, 0, 0)));
