@@ -84,7 +84,7 @@ internal sealed class ObjectRegistry
         if (!b.Awoken)
         {
             b.Awoken = true;
-            Guard(b.InvokeAwake);
+            Guard(b, static x => x.InvokeAwake());
         }
         RefreshLive(b);
     }
@@ -102,14 +102,14 @@ internal sealed class ObjectRegistry
             if (hooks.Update) updates.Add(b);
             if (hooks.LateUpdate) lateUpdates.Add(b);
             if (!b.Started && !pendingStart.Contains(b)) pendingStart.Add(b);
-            Guard(b.InvokeOnEnable);
+            Guard(b, static x => x.InvokeOnEnable());
         }
         else
         {
             live.Remove(b);
             updates.Remove(b);
             lateUpdates.Remove(b);
-            Guard(b.InvokeOnDisable);
+            Guard(b, static x => x.InvokeOnDisable());
         }
     }
 
@@ -153,7 +153,7 @@ internal sealed class ObjectRegistry
         {
             if (b.Started || !b.Live) continue;
             b.Started = true;
-            Guard(b.InvokeStart);
+            Guard(b, static x => x.InvokeStart());
         }
         startingNow.Clear();
     }
@@ -248,7 +248,7 @@ internal sealed class ObjectRegistry
         b.StopAllCoroutines();
         b.DestroyQueued = true;
         RefreshLive(b);
-        if (b.Awoken) Guard(b.InvokeOnDestroy);
+        if (b.Awoken) Guard(b, static x => x.InvokeOnDestroy());
         pendingStart.Remove(b);
     }
 
@@ -274,9 +274,11 @@ internal sealed class ObjectRegistry
             foreach (var d in Walk(go.Transform.GetChild(i).GameObject)) yield return d;
     }
 
-    static void Guard(Action call)
+    // Life-cycle calls pass the behaviour to a static callback: a bound method group would
+    // allocate a delegate on every activation, and pooled objects are activated all the time.
+    static void Guard(Behaviour b, Action<Behaviour> call)
     {
-        try { call(); }
+        try { call(b); }
         catch (Exception e) { Log.Exception(e); }
     }
 }

@@ -6,7 +6,7 @@ namespace Zelna.Game.Events;
 /// The weekday event holder. So far it only holds an event handed to it; the calendar that
 /// builds one for each day comes later, so with none set there is no event.
 /// </summary>
-public class BZDailyEvents : Behaviour
+public partial class BZDailyEvents : Behaviour
 {
     public static BZDailyEvents? Instance { get; private set; }
 

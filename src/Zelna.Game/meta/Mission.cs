@@ -6,7 +6,7 @@ namespace Zelna.Game.Meta;
 /// Missions: three at a time, in 44 sets. Only the saved set index, the loop count and the
 /// progress sink exist so far; the sink drops what it is given until the mission table is built.
 /// </summary>
-public class Mission
+public partial class Mission
 {
     static Mission() => ResetStatics();
 

@@ -1,6 +1,6 @@
 namespace Zelna.Game.Run;
 
-/// <summary>The look pack of a cell; there is only the current one.</summary>
+/// <summary>The content pack a cell belongs to; there is only the loaded one.</summary>
 public enum enCellTheme
 {
     CurrentPack = 0,

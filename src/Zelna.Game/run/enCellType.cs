@@ -1,6 +1,6 @@
 namespace Zelna.Game.Run;
 
-/// <summary>The kind of a track cell.</summary>
+/// <summary>The kind of a track cell; the forced-cell queue and the onboarding list hold these.</summary>
 public enum enCellType
 {
     Run = 0,

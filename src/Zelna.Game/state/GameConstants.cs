@@ -6,7 +6,8 @@ namespace Zelna.Game.State;
 public static class GameConstants
 {
     public const int UpgradeMaxLevel = 7;
-    public const float AnimationSpeedSlide = 1f;
+    /// <summary>Slide animation speed of the current runner; set per character at run set-up.</summary>
+    public static float AnimationSpeedSlide = 1f;
 
     /// <summary>The onboarding track, cell by cell.</summary>
     public static readonly IReadOnlyList<enCellType> TutorialCells =
@@ -21,5 +22,9 @@ public static class GameConstants
     /// <summary>Chance of a punk tile; replaced at start-up by the remote setting.</summary>
     public static float ChavTileChance = 1f;
 
-    internal static void ResetStatics() => ChavTileChance = 1f;
+    internal static void ResetStatics()
+    {
+        ChavTileChance = 1f;
+        AnimationSpeedSlide = 1f;
+    }
 }

@@ -1,6 +1,7 @@
 using Zelna.Game.Events;
 using Zelna.Game.Meta;
 using Zelna.Game.Platform;
+using Zelna.Game.Run;
 using Zelna.Game.UI;
 
 namespace Zelna.Game.State;
@@ -30,5 +31,10 @@ public static class GameStatics
         AwardManager.ResetStatics();
         BZDailyEvents.ResetStatics();
         AchievementsData.ResetStatics();
+        GameManager.ResetStatics();
+        AudioManager.ResetStatics();
+        CameraManager.ResetStatics();
+        CloudSaveLoader.ResetStatics();
+        TrackStatics.ResetAll();
     }
 }

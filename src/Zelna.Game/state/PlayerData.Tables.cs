@@ -13,11 +13,11 @@ public static partial class PlayerData
     public const int mysteryBoxPrice = 750;
     public const int mysteryBoxMorePrice = 7000;
 
-    /// <summary>Metres covered by a start boost.</summary>
-    public const int boostDistance = 1000;
+    /// <summary>Metres covered by a start boost; set again at every run start.</summary>
+    public static int boostDistance = 1000;
 
-    /// <summary>Metres covered by a super start boost.</summary>
-    public const int superBoostDistance = 2500;
+    /// <summary>Metres covered by a super start boost; set again at every run start.</summary>
+    public static int superBoostDistance = 2500;
 
     // Indexed by the saved upgrade level (1 to 7); a price entry is the cost of the next step.
     public static int[] timeSlowPrices { get; private set; } = null!;

@@ -102,6 +102,8 @@ public static partial class PlayerData
 
     internal static void ResetStatics()
     {
+        boostDistance = 1000;
+        superBoostDistance = 2500;
         hasLoggedInGameServices = QMSaveBool.Get("HasLoggedInGameServices", false, false);
         isTiltControls = QMSaveBool.Get("IsTiltControls", true, false);
         hasSetControls = QMSaveBool.Get("HasSetControls", false, false);

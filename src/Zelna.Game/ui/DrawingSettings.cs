@@ -1,7 +1,7 @@
 namespace Zelna.Game.UI;
 
 /// <summary>Screen metrics against the 640 x 960 reference layout; all 1 until measured.</summary>
-public static class DrawingSettings
+public static partial class DrawingSettings
 {
     public const int targetWidth = 640;
     public const int targetHeight = 960;

@@ -4,6 +4,8 @@ using Zelna.TestKit;
 
 namespace Zelna.Engine.Tests.Rendering;
 
+using Color = Zelna.Engine.Rendering.Color;
+
 public class ParticleSystemTests : IDisposable
 {
     readonly TestEngine engine = new();

@@ -3,6 +3,8 @@ using Zelna.TestKit;
 
 namespace Zelna.Engine.Tests.Rendering;
 
+using Color = Zelna.Engine.Rendering.Color;
+
 public class RenderRegistrationTests : IDisposable
 {
     readonly TestEngine engine = new();

@@ -133,7 +133,7 @@ public sealed class RunStateTests : IDisposable
     public void A_fresh_install_starts_from_the_initial_state()
     {
         GameData.gameState = GameState.Playing;
-        GameData.tileForceSpawnList.Add(Run.enCellType.ChavBash);
+        GameData.tileForceSpawnList.Add(Zelna.Game.Run.enCellType.ChavBash);
         GameData.magnetTimeRemaining = 4;
         GameConstants.ChavTileChance = 0.2f;
 
