@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using Zelna.Engine;
+using Zelna.Engine.Input;
 using Zelna.Engine.Platform;
 using Zelna.Engine.Raylib;
 
@@ -25,6 +27,12 @@ public sealed class HeadlessHost
 
     public int Frames { get; private set; }
 
+    /// <summary>Fills the input of each frame after its edges are cleared (an autopilot).</summary>
+    public Action<InputSnapshot>? BeforeFrame { get; init; }
+
+    /// <summary>Hears what each frame cost, in stopwatch ticks.</summary>
+    public Action<long>? FrameMeasured { get; init; }
+
     /// <summary>Asks for an orderly close after the current frame; safe from any thread.</summary>
     public void RequestStop() => stopRequested = true;
 
@@ -39,7 +47,10 @@ public sealed class HeadlessHost
                 return HostOutcome.Closed;
             }
             runtime.Input.BeginFrame();
+            BeforeFrame?.Invoke(runtime.Input);
+            long start = Stopwatch.GetTimestamp();
             runtime.Frame(FrameTime);
+            FrameMeasured?.Invoke(Stopwatch.GetTimestamp() - start);
             Frames++;
             if (app.QuitRequested) return HostOutcome.Quit;
             if (Frames >= maxFrames)

@@ -3,6 +3,8 @@ using Zelna.Engine;
 using Zelna.Engine.Platform;
 using Zelna.Engine.Raylib;
 using Zelna.Engine.Storage;
+using Zelna.Game.Run;
+using Zelna.TestKit;
 
 namespace Zelna;
 
@@ -68,10 +70,24 @@ public static class Program
 
     static int RunHeadless(EngineRuntime runtime, ProgramOptions options)
     {
-        var host = new HeadlessHost(runtime, options.Frames);
+        var summary = options.Run ? new RunSummary(options.Frames) : null;
+        var pilot = options.Autopilot ? new Autopilot() : null;
+        var host = new HeadlessHost(runtime, options.Frames)
+        {
+            BeforeFrame = pilot is null ? null : pilot.Steer,
+            FrameMeasured = summary is null ? null : summary.Record,
+        };
         using var interrupt = new InterruptHook(host.RequestStop);
         host.Run();
+        if (summary is not null) Console.WriteLine(summary.Line(FindRuns(runtime), pilot));
         return ExitOk;
+    }
+
+    static StandaloneRunLoop? FindRuns(EngineRuntime runtime)
+    {
+        foreach (var go in runtime.AllObjects())
+            if (go.GetComponent<StandaloneRunLoop>() is { } runs) return runs;
+        return null;
     }
 
     static int RunWindow(EngineRuntime runtime, ProgramOptions options)

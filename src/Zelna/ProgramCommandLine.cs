@@ -16,17 +16,27 @@ public sealed class ProgramCommandLine
     readonly Option<string?> dataDir = new("--data-dir") { Description = "Folder for saved data (default: $XDG_DATA_HOME/brustle-zelna-run or ~/.local/share/brustle-zelna-run).", HelpName = "DIR" };
     readonly Option<int?> seed = new("--seed") { Description = "Seed for the game's chance.", HelpName = "N" };
     readonly Option<string> scene = new("--scene") { Description = "What to show.", HelpName = "NAME", DefaultValueFactory = _ => SceneBuilders.DefaultName };
+    readonly Option<bool> run = new("--run") { Description = "Play runs back to back and print one summary line at the end (the run scene)." };
+    readonly Option<double?> seconds = new("--seconds") { Description = "Stop after this many simulated seconds (60 frames a second).", HelpName = "N" };
+    readonly Option<bool> autopilot = new("--autopilot") { Description = "Let a careful player steer: jump, slide and dodge what lies ahead (headless only)." };
 
     public ProgramCommandLine()
     {
         frames.CustomParser = r => WholeNumber(r, "--frames", minimum: 1);
         seed.CustomParser = r => WholeNumber(r, "--seed", minimum: int.MinValue);
         scene.AcceptOnlyFromAmong([.. SceneBuilders.Names]);
-        Root = new RootCommand("Brustle Zelna Run") { headless, frames, screenshot, dataDir, seed, scene };
+        seconds.CustomParser = Seconds;
+        Root = new RootCommand("Brustle Zelna Run") { headless, frames, screenshot, dataDir, seed, scene, run, seconds, autopilot };
         Root.Validators.Add(r =>
         {
             if (r.GetValue(headless) && r.GetValue(screenshot) is not null)
                 r.AddError("--screenshot needs a window; it cannot be used with --headless.");
+            if (r.GetValue(frames) is not null && r.GetValue(seconds) is not null)
+                r.AddError("--frames and --seconds both set the length; give one.");
+            if (r.GetValue(run) && r.GetResult(scene) is { Implicit: false } && r.GetValue(scene) != SceneBuilders.RunName)
+                r.AddError($"--run plays the '{SceneBuilders.RunName}' scene; it cannot be used with another --scene.");
+            if (r.GetValue(autopilot) && !r.GetValue(headless))
+                r.AddError("--autopilot steers the headless run; add --headless.");
         });
     }
 
@@ -44,20 +54,41 @@ public sealed class ProgramCommandLine
         return value;
     }
 
+    static double? Seconds(ArgumentResult result)
+    {
+        string text = result.Tokens[0].Value;
+        if (!double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double value) || !double.IsFinite(value))
+        {
+            result.AddError($"--seconds needs a number, not '{text}'.");
+            return null;
+        }
+        if (value <= 0 || value > MaxSeconds) result.AddError($"--seconds must be above 0 and at most {MaxSeconds}.");
+        return value;
+    }
+
+    /// <summary>The longest simulated stretch one invocation may ask for: a week of frames still fits an int.</summary>
+    public const double MaxSeconds = 7 * 24 * 3600;
+
     public ParseResult Parse(IReadOnlyList<string> args) => Root.Parse(args);
 
     public ProgramOptions ToOptions(ParseResult result, Func<string, string?> environment)
     {
         ArgumentNullException.ThrowIfNull(result);
         string? shot = result.GetValue(screenshot);
+        int? frameCount = result.GetValue(frames)
+            ?? (result.GetValue(seconds) is { } s ? (int)Math.Ceiling(s * 60 - 1e-6) : (int?)null)
+            ?? (shot is null ? null : ScreenshotFrames);
+        bool runMode = result.GetValue(run);
         return new ProgramOptions
         {
             Headless = result.GetValue(headless),
-            Frames = result.GetValue(frames) ?? (shot is null ? null : ScreenshotFrames),
+            Frames = frameCount,
             ScreenshotPath = shot is null ? null : Path.GetFullPath(shot),
             DataFolder = DataFolder.Resolve(result.GetValue(dataDir), environment),
             Seed = result.GetValue(seed),
-            Scene = result.GetValue(scene) ?? SceneBuilders.DefaultName,
+            Scene = runMode ? SceneBuilders.RunName : result.GetValue(scene) ?? SceneBuilders.DefaultName,
+            Run = runMode,
+            Autopilot = result.GetValue(autopilot),
         };
     }
 }

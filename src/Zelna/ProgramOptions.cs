@@ -15,4 +15,10 @@ public sealed record ProgramOptions
     public int? Seed { get; init; }
 
     public string Scene { get; init; } = SceneBuilders.DefaultName;
+
+    /// <summary>Runs back to back with a summary line at the end.</summary>
+    public bool Run { get; init; }
+
+    /// <summary>A careful player steers the headless run.</summary>
+    public bool Autopilot { get; init; }
 }

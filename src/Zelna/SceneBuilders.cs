@@ -1,16 +1,23 @@
+using Zelna.Game.Run;
+using Zelna.Game.State;
+
 namespace Zelna;
 
 /// <summary>
 /// What the program can show, by the name given to --scene. A builder runs once, after the
-/// engine is made and before the first frame, and creates the first objects.
+/// engine is made and before the first frame, and creates the first objects. Until the menus
+/// exist the game opens straight onto the street.
 /// </summary>
 public static class SceneBuilders
 {
-    public const string DefaultName = FixtureScene.Name;
+    public const string RunName = "run";
+    public const string EmptyName = "empty";
+    public const string DefaultName = RunName;
 
     static readonly Dictionary<string, Action> Builders = new(StringComparer.Ordinal)
     {
-        ["empty"] = () => { },
+        [RunName] = BuildRun,
+        [EmptyName] = () => { },
         [FixtureScene.Name] = FixtureScene.Build,
     };
 
@@ -18,4 +25,10 @@ public static class SceneBuilders
 
     public static Action Find(string name) =>
         Builders.TryGetValue(name, out var builder) ? builder : throw new ArgumentException($"No scene named '{name}'.", nameof(name));
+
+    static void BuildRun()
+    {
+        GameStatics.ResetAll();
+        GameScene.Build();
+    }
 }

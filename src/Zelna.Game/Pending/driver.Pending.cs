@@ -24,14 +24,6 @@ namespace Zelna.Game.UI
 namespace Zelna.Game.Meta
 {
     public partial class Mission { public static void LoadAll() { } }
-
-    public sealed class CharacterData { public int iD; }
-
-    public static class BZCharacterData
-    {
-        public static CharacterData? bear = new() { iD = 24 };
-        public static void UpdateCharacterList() { }
-    }
 }
 
 namespace Zelna.Game.Events
@@ -44,20 +36,4 @@ namespace Zelna.Game.Platform
     public enum GameServicesSignedIn { NotSignedIn, StillSigningIn, SignedIn }
 
     public static partial class QMGameServicesManager { public static GameServicesSignedIn IsSignedIn => GameServicesSignedIn.NotSignedIn; }
-}
-
-namespace Zelna.Game.Run
-{
-    using Zelna.Game.Events;
-
-    public sealed class GamePlayer : Behaviour
-    {
-        public static GamePlayer? Instance { get; private set; }
-        public BzEventTypeEnum eventType = BzEventTypeEnum.None;
-        public float playerUpdateTimeMultiplier = 1f;
-        public Vector3 position;
-        protected override void Awake() => Instance = this;
-        public void OnUpdate() { }
-        public void CreatePlayer() { }
-    }
 }

@@ -30,7 +30,7 @@ public sealed partial class GameManager
         ResetCameraPosition();
         if (!GameInitialised)
         {
-            BZCharacterData.UpdateCharacterList();
+            BZCharacterData.Instance?.UpdateCharacterList();
             BZDailyEvents.Initialise();
             NMenuManager.InitialiseMenus();
         }
@@ -96,7 +96,7 @@ public sealed partial class GameManager
         GameData.gameState = GameState.Playing;
         GameData.hasGotMysteryBoxTokenThisRun = false;
 
-        bool bear = BZCharacterData.bear is { } b && PlayerData.skinSelected.Value == b.iD;
+        bool bear = BZCharacterData.Instance is { } characters && PlayerData.skinSelected.Value == characters.bear.iD;
         PlayerData.boostDistance = bear ? BearBoostDistance : NormalBoostDistance;
         PlayerData.superBoostDistance = bear ? BearSuperBoostDistance : NormalSuperBoostDistance;
         GameData.mysteryTokenDistance = IsDevelopmentBuild ? 0 : Rng.Range(1500, 3000);

@@ -36,5 +36,7 @@ public static class GameStatics
         CameraManager.ResetStatics();
         CloudSaveLoader.ResetStatics();
         TrackStatics.ResetAll();
+        GamePlayer.ResetStatics();
+        InputManager.ResetStatics();
     }
 }

@@ -5,7 +5,7 @@ using Zelna.Engine;
 namespace Zelna.Game.State;
 
 /// <summary>Small shared helpers: the save-key scrambler, countdown texts, weekday and rounding maths.</summary>
-public static class QMUtility
+public static partial class QMUtility
 {
     // Stored keys were made with these values: changing any of them loses those saved values.
     // Keys in use are letters, digits and spaces, and mission keys hold a space at an even

@@ -3,7 +3,7 @@ using Zelna.Engine;
 namespace Zelna.Game.UI;
 
 /// <summary>The menu manager. Minimal until the menus are built: no screens, a blocker object if one is set.</summary>
-public sealed class NMenuManager : Behaviour
+public sealed partial class NMenuManager : Behaviour
 {
     public static NMenuManager? Instance { get; private set; }
 

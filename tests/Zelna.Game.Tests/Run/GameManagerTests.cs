@@ -1,3 +1,4 @@
+using Zelna.Engine;
 using Zelna.Game.Meta;
 using Zelna.Game.Run;
 using Zelna.Game.State;
@@ -117,8 +118,7 @@ public class GameManagerTests
     {
         using var scene = new RunSceneFixture();
         scene.Engine.StepFrame();
-        var bear = BZCharacterData.bear;
-        Assert.NotNull(bear);
+        var bear = new GameObject("Characters").AddComponent<BZCharacterData>().bear;
         PlayerData.skinSelected.Value = bearSelected ? bear.iD : bear.iD + 1;
 
         scene.Manager.ContinueLoad();

@@ -1,0 +1,87 @@
+using Zelna.Engine;
+using Zelna.Game.Events;
+using Zelna.Game.State;
+using Zelna.Game.UI;
+
+namespace Zelna.Game.Run;
+
+/// <summary>
+/// Plays runs back to back while the game has no menus: it loads the month's destination, starts
+/// an ordinary run as soon as the frame driver is initialised, and starts the next one a moment
+/// after each run ends. It counts runs and deaths for the program's summary.
+/// </summary>
+public sealed class StandaloneRunLoop : Behaviour
+{
+    /// <summary>How long a finished run rests on the street before the next one starts.</summary>
+    public const float RestartDelay = 2f;
+
+    public int RunsStarted { get; private set; }
+    public int Deaths { get; private set; }
+
+    /// <summary>Metres run over every run so far, counted as they are run (the onboarding's end resets the shown distance).</summary>
+    public long TotalDistance { get; private set; }
+
+    public double TotalScore => finishedScore + (RunsStarted > 0 ? GameData.scoreThisRun : 0);
+
+    public long TotalCoins => finishedCoins + (RunsStarted > 0 ? GameData.coinsCollectedOnRun : 0);
+
+    long finishedCoins;
+    int lastDistance;
+    double finishedScore;
+
+    float deadFor;
+    bool loading;
+
+    protected override void Update()
+    {
+        var game = GameManager.Instance;
+        if (game is null) return;
+        if (!GameManager.GameInitialised)
+        {
+            LoadFirstTheme();
+            return;
+        }
+        CountDistance();
+        switch (GameData.gameState)
+        {
+            case GameState.MainMenu:
+                StartRun(game, again: false);
+                break;
+            case GameState.Death:
+                deadFor += Time.DeltaTime;
+                if (deadFor >= RestartDelay) StartRun(game, again: true);
+                break;
+        }
+    }
+
+    void CountDistance()
+    {
+        int now = GameData.distanceThisRun;
+        if (RunsStarted > 0 && now > lastDistance) TotalDistance += now - lastDistance;
+        lastDistance = now;
+    }
+
+    void LoadFirstTheme()
+    {
+        if (loading || CloudSaveLoader.themeLoader is not { } loader) return;
+        loading = true;
+        loader.LoadTheme(Math.Clamp(Clock.Now.Month - 1, 0, ThemeLoader.DestinationCount - 1));
+    }
+
+    void StartRun(GameManager game, bool again)
+    {
+        if (again)
+        {
+            Deaths++;
+            finishedScore += GameData.scoreThisRun;
+            finishedCoins += GameData.coinsCollectedOnRun;
+        }
+        deadFor = 0f;
+        if (GamePlayer.Instance is { } player) player.eventType = BzEventTypeEnum.None;
+        if (again) game.RunAgain();
+        else game.StartNewGame();
+        if (GameData.gameState != GameState.Playing) return;
+        RunsStarted++;
+        PlayerData.totalNumberOfRuns.Value++;
+    }
+}
