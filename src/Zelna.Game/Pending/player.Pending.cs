@@ -10,7 +10,10 @@ using Zelna.Engine.Rendering;
 namespace Zelna.Engine.Content
 {
     /// <summary>A model asset reference, until content loads are merged.</summary>
-    public sealed class AssetReference;
+    public sealed class AssetReference(string key)
+    {
+        public string Key { get; } = key;
+    }
 }
 
 namespace Zelna.Game.State
@@ -51,15 +54,15 @@ namespace Zelna.Game.Meta
         public bool useWingRotationOverride;
     }
 
-    /// <summary>Until the character table lands: four characters, each a capsule with a "ShieldPoint", loaded a frame later.</summary>
+    /// <summary>Until the character table lands: five characters, each a capsule with a "ShieldPoint", loaded a frame later.</summary>
     public sealed class BZCharacterData : Behaviour
     {
         public static BZCharacterData? Instance { get; private set; }
-        public readonly CharacterData bear = new() { iD = 38, characterPrefab = new AssetReference() };
-        public readonly CharacterData zelna = new() { iD = 0, characterPrefab = new AssetReference(), wingsPositionOffset = new Vector3(0, -0.03f, 0) };
-        public readonly CharacterData easterBunny = new() { iD = 18, characterPrefab = new AssetReference() };
-        public readonly CharacterData hotdog = new() { iD = 23, characterPrefab = new AssetReference(), wingsPositionOffset = new Vector3(-0.043f, 0.045f, 0) };
-        public readonly CharacterData gokart = new() { iD = 24, characterPrefab = new AssetReference() };
+        public readonly CharacterData zelna = new() { iD = 0, characterPrefab = new AssetReference("Characters/Capsule"), wingsPositionOffset = new Vector3(0, -0.03f, 0) };
+        public readonly CharacterData easterBunny = new() { iD = 18, characterPrefab = new AssetReference("Characters/Capsule") };
+        public readonly CharacterData hotdog = new() { iD = 23, characterPrefab = new AssetReference("Characters/Capsule"), wingsPositionOffset = new Vector3(-0.043f, 0.045f, 0) };
+        public readonly CharacterData gokart = new() { iD = 24, characterPrefab = new AssetReference("Characters/Capsule") };
+        public readonly CharacterData bear = new() { iD = 38, characterPrefab = new AssetReference("Characters/Capsule") };
         readonly CharacterData invalidCharacterData = new() { iD = -1 };
 
         protected override void Awake() => Instance = this;
@@ -69,7 +72,7 @@ namespace Zelna.Game.Meta
             if (Instance == this) Instance = null;
         }
 
-        public CharacterData[] UpdateCharacterList() => [];
+        public CharacterData[] UpdateCharacterList() => [zelna, easterBunny, hotdog, gokart, bear];
 
         public CharacterData GetDataForID(int id)
         {
@@ -77,10 +80,10 @@ namespace Zelna.Game.Meta
             if (id == easterBunny.iD) return easterBunny;
             if (id == hotdog.iD) return hotdog;
             if (id == gokart.iD) return gokart;
-            return bear.iD == id ? bear : invalidCharacterData;
+            return id == bear.iD ? bear : invalidCharacterData;
         }
 
-        public static void CreateCharacter(AssetReference? model, Transform? parent, Action<GameObject> onLoaded)
+        public static void CreateCharacter(AssetReference model, Transform? parent, Action<GameObject> onLoaded)
         {
             ArgumentNullException.ThrowIfNull(onLoaded);
             EngineRuntime.Current.StartRoutine(LoadNextFrame(parent, onLoaded));

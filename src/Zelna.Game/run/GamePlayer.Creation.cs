@@ -46,6 +46,11 @@ public partial class GamePlayer
         }
         var data = characters.GetDataForID(PlayerData.skinSelected.Value);
         var reference = GetSelectedCharacterPrefab(ref data);
+        if (reference is null)
+        {
+            Log.Error("The first character has no model: the runner cannot be built.");
+            return;
+        }
         int number = ++creationNumber;
         BZCharacterData.CreateCharacter(reference, null, model => OnCharacterLoaded(model, data, number));
     }

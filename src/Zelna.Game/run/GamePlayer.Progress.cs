@@ -49,6 +49,9 @@ public partial class GamePlayer
         if (!GameData.isInTutorial || cell is null || cell.forcedCellType || GameData.distanceThisRun <= 100) return;
         GameData.isInTutorial = false;
         GameData.distanceThisRun = 25;
+        // Each onboarding move closed its own gate behind it; from here on every move is allowed.
+        isAllowedToSwipeUp = isAllowedToSwipeDown = isAllowedToSwipeLeft = isAllowedToSwipeRight = true;
+        isAllowedToLeanLeft = isAllowedToLeanRight = true;
         if (IsAlive(GameData.Instance)) GameData.Instance.finishedTutorial.Value = true;
         PlayerData.SaveAll();
         QMFirebaseManager.Analytics.LogEvent("FirstOpen", "TutorialCompleted", "TutorialComplete");

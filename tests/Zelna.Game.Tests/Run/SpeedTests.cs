@@ -62,7 +62,7 @@ public class SpeedTests
     }
 
     [Fact]
-    public void Leaving_onboarding_past_100_m_on_an_ordinary_cell_puts_the_distance_back_to_25()
+    public void Leaving_onboarding_past_100_m_on_an_ordinary_cell_puts_the_distance_back_to_25_and_allows_every_move()
     {
         using var rig = new RunnerRig();
         rig.StartRun();
@@ -72,11 +72,13 @@ public class SpeedTests
         rig.Frame();
         Assert.True(GameData.isInTutorial);
 
+        rig.Player.isAllowedToSwipeLeft = rig.Player.isAllowedToLeanRight = false;
         GameData.playerCurrentCell.forcedCellType = false;
         rig.Frame();
 
         Assert.False(GameData.isInTutorial);
         Assert.Equal(25, GameData.distanceThisRun);
         Assert.True(GameData.Instance!.finishedTutorial.Value);
+        Assert.True(rig.Player.isAllowedToSwipeLeft && rig.Player.isAllowedToLeanRight);
     }
 }
