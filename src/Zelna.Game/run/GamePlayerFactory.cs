@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zelna.Engine;
 using Zelna.Engine.Rendering;
-using Color = Zelna.Engine.Rendering.Color;
+using Color = Zelna.Engine.Color;
 
 namespace Zelna.Game.Run;
 

@@ -7,7 +7,7 @@ using Zelna.Game.Content.Sounds;
 using Zelna.Game.Meta;
 using Zelna.Game.State;
 using Zelna.Game.UI;
-using Color = Zelna.Engine.Rendering.Color;
+using Color = Zelna.Engine.Color;
 
 namespace Zelna.Game.Run;
 

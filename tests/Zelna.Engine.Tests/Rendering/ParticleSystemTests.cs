@@ -4,7 +4,7 @@ using Zelna.TestKit;
 
 namespace Zelna.Engine.Tests.Rendering;
 
-using Color = Zelna.Engine.Rendering.Color;
+using Color = Zelna.Engine.Color;
 
 public class ParticleSystemTests : IDisposable
 {

@@ -3,7 +3,7 @@ using Zelna.TestKit;
 
 namespace Zelna.Engine.Tests.Rendering;
 
-using Color = Zelna.Engine.Rendering.Color;
+using Color = Zelna.Engine.Color;
 
 public class RenderRegistrationTests : IDisposable
 {

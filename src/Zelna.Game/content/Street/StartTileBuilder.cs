@@ -3,7 +3,7 @@ using Zelna.Engine;
 using Zelna.Engine.Rendering;
 using Zelna.Game.Run;
 using static Zelna.Game.Content.Street.StreetKit;
-using Color = Zelna.Engine.Rendering.Color;
+using Color = Zelna.Engine.Color;
 using P = Zelna.Game.Content.Street.StreetPalette;
 
 namespace Zelna.Game.Content.Street;

@@ -2,7 +2,7 @@ using System.Numerics;
 using Zelna.Engine;
 using Zelna.Engine.Rendering;
 using Zelna.Game.Run;
-using Color = Zelna.Engine.Rendering.Color;
+using Color = Zelna.Engine.Color;
 
 namespace Zelna.Game.Content.Street;
 
