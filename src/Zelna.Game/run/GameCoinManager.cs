@@ -3,7 +3,7 @@ using Zelna.Engine;
 namespace Zelna.Game.Run;
 
 /// <summary>The coins. Minimal until they are built: the pool stays empty.</summary>
-public sealed class GameCoinManager : Behaviour
+public sealed partial class GameCoinManager : Behaviour
 {
     public static GameCoinManager? Instance { get; private set; }
 
