@@ -10,6 +10,8 @@ public class ProgramCommandLineTests
     [InlineData("--headless --screenshot shot.png", "cannot be used with --headless")]
     [InlineData("--scene nowhere", "'nowhere'")]
     [InlineData("--no-such-option", "--no-such-option")]
+    [InlineData("--month 0", "--month must be at least 1")]
+    [InlineData("--month 13", "--month must be at most 12")]
     public void A_bad_option_is_explained_and_exits_with_code_2(string arguments, string message)
     {
         using var temp = new TempFolder();
