@@ -18,7 +18,7 @@ root.SetAction(result =>
 {
     string name = result.GetValue(scene)!;
     using var engine = new TestEngine(seed: 1);
-    BenchScenes.Find(name)();
+    BenchScenes.Find(name)(engine);
     var sample = FrameSample.Measure(engine, result.GetValue(warmUp), result.GetValue(frames));
     FrameReport.Print(Console.Out, name, engine.Runtime.LiveBehaviourCount, sample);
     foreach (var error in engine.Errors) Console.Error.WriteLine($"error: {error.Text}");

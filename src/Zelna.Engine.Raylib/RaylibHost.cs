@@ -41,6 +41,9 @@ public sealed class RaylibHost
     /// <summary>Frames run so far.</summary>
     public int Frames => frames;
 
+    /// <summary>Start-up time and frame rate, as measured while the window ran.</summary>
+    public WindowStats Stats { get; } = new();
+
     /// <summary>Whether the last frame's screenshot was asked for and written.</summary>
     public bool ScreenshotWritten { get; private set; }
 
@@ -103,6 +106,8 @@ public sealed class RaylibHost
             float delta = GetFrameTime();
             input.Fill(runtime.Input, delta);
             runtime.Frame(delta, drawFrame);
+            if (frames == 0) Stats.FirstFrameDrawn();
+            else Stats.FrameTook(frames, delta);
             frames++;
             if (app.QuitRequested) return HostOutcome.Quit;
             if (IsLastFrame)

@@ -102,6 +102,7 @@ public static class Program
             Console.Error.WriteLine($"error: {e.Message} Try --headless.");
             return ExitFailed;
         }
+        if (options.Stats) Console.WriteLine(host.Stats.Summary());
         if (options.ScreenshotPath is not { } path) return ExitOk;
         if (host.ScreenshotWritten) return ExitOk;
         Console.Error.WriteLine(outcome == HostOutcome.Closed

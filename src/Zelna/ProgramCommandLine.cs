@@ -20,6 +20,7 @@ public sealed class ProgramCommandLine
     readonly Option<double?> seconds = new("--seconds") { Description = "Stop after this many simulated seconds (60 frames a second).", HelpName = "N" };
     readonly Option<int?> month = new("--month") { Description = "Show the destination of this month (1 to 12) instead of the calendar's.", HelpName = "N" };
     readonly Option<bool> autopilot = new("--autopilot") { Description = "Let a careful player steer: jump, slide and dodge what lies ahead (headless only)." };
+    readonly Option<bool> stats = new("--stats") { Description = "At the end, print the start-up time and frame rate of the window (windowed only)." };
 
     public ProgramCommandLine()
     {
@@ -28,17 +29,19 @@ public sealed class ProgramCommandLine
         month.CustomParser = r => WholeNumber(r, "--month", minimum: 1, maximum: 12);
         scene.AcceptOnlyFromAmong([.. SceneBuilders.Names]);
         seconds.CustomParser = Seconds;
-        Root = new RootCommand("Brustle Zelna Run") { headless, frames, screenshot, dataDir, seed, scene, run, seconds, month, autopilot };
+        Root = new RootCommand("Brustle Zelna Run") { headless, frames, screenshot, dataDir, seed, scene, run, seconds, month, autopilot, stats };
         Root.Validators.Add(r =>
         {
             if (r.GetValue(headless) && r.GetValue(screenshot) is not null)
                 r.AddError("--screenshot needs a window; it cannot be used with --headless.");
-            if (r.GetValue(frames) is not null && r.GetValue(seconds) is not null)
+            if (r.GetResult(frames) is { Implicit: false } && r.GetResult(seconds) is { Implicit: false })
                 r.AddError("--frames and --seconds both set the length; give one.");
             if (r.GetValue(run) && r.GetResult(scene) is { Implicit: false } && r.GetValue(scene) != SceneBuilders.RunName)
                 r.AddError($"--run plays the '{SceneBuilders.RunName}' scene; it cannot be used with another --scene.");
             if (r.GetValue(autopilot) && !r.GetValue(headless))
                 r.AddError("--autopilot steers the headless run; add --headless.");
+            if (r.GetValue(stats) && r.GetValue(headless))
+                r.AddError("--stats measures the window; it cannot be used with --headless.");
         });
     }
 
@@ -93,6 +96,7 @@ public sealed class ProgramCommandLine
             Run = runMode,
             Month = result.GetValue(month),
             Autopilot = result.GetValue(autopilot),
+            Stats = result.GetValue(stats),
         };
     }
 }

@@ -24,4 +24,7 @@ public sealed record ProgramOptions
 
     /// <summary>A careful player steers the headless run.</summary>
     public bool Autopilot { get; init; }
+
+    /// <summary>Print the window's start-up time and frame rate at the end.</summary>
+    public bool Stats { get; init; }
 }

@@ -8,6 +8,7 @@ public class ProgramCommandLineTests
     [InlineData("--frames ten", "--frames needs a whole number, not 'ten'")]
     [InlineData("--seed 1.5", "--seed needs a whole number")]
     [InlineData("--headless --screenshot shot.png", "cannot be used with --headless")]
+    [InlineData("--headless --stats", "--stats measures the window")]
     [InlineData("--scene nowhere", "'nowhere'")]
     [InlineData("--no-such-option", "--no-such-option")]
     [InlineData("--month 0", "--month must be at least 1")]

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zelna.Engine;
+using Zelna.TestKit;
 
 namespace Zelna.Bench.Scenes;
 
@@ -8,15 +9,16 @@ public static class BenchScenes
 {
     public const string DefaultName = "behaviours";
 
-    static readonly Dictionary<string, Action> Builders = new(StringComparer.Ordinal)
+    static readonly Dictionary<string, Action<TestEngine>> Builders = new(StringComparer.Ordinal)
     {
-        ["empty"] = () => { },
-        [DefaultName] = Behaviours,
+        ["empty"] = _ => { },
+        [DefaultName] = _ => Behaviours(),
+        ["run"] = RunScene.Build,
     };
 
     public static IReadOnlyCollection<string> Names => Builders.Keys;
 
-    public static Action Find(string name) => Builders[name];
+    public static Action<TestEngine> Find(string name) => Builders[name];
 
     /// <summary>A hundred small trees of three objects, every object spinning and every tenth pulsing.</summary>
     static void Behaviours()

@@ -16,6 +16,8 @@ public sealed class DailyTaskManager : Behaviour
         if (Instance == this) Instance = null;
     }
 
+    internal static void ResetStatics() => Instance = null;
+
     public static void CheckForWordReset() { }
 
     public void KillLetter() { }

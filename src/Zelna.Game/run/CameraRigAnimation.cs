@@ -1,6 +1,7 @@
 using System.Numerics;
 using Zelna.Engine;
 using Zelna.Engine.Animation;
+using Zelna.Engine.Rendering;
 using Zelna.Game.State;
 
 namespace Zelna.Game.Run;
@@ -18,7 +19,11 @@ public sealed class CameraRigAnimation : Behaviour
     const float SwoopHeight = 0.35f;
     const float TargetLift = 0.25f;
 
+    /// <summary>The follow camera's view, which the swoop widens to as it lands behind her.</summary>
+    public const float FollowFieldOfView = 60f;
+
     public Animator? animator;
+    public Camera? camera;
     public Transform? cameraTransform;
     public csSmoothFollow? follow;
     bool wasInCutscene;
@@ -62,6 +67,7 @@ public sealed class CameraRigAnimation : Behaviour
         var position = Vector3.Lerp(from, chase, p) + new Vector3(0f, MathF.Sin(p * MathF.PI) * SwoopHeight, 0f);
         cameraTransform.Position = position;
         cameraTransform.Rotation = Quaternion.Slerp(Transform.Rotation, chaseRotation, p);
+        if (camera is not null) camera.FieldOfView = GameManager.CutsceneFieldOfView + (FollowFieldOfView - GameManager.CutsceneFieldOfView) * p;
     }
 
     void HandOverToRig()

@@ -14,6 +14,8 @@ public sealed class ChavManager : Behaviour
         if (Instance == this) Instance = null;
     }
 
+    internal static void ResetStatics() => Instance = null;
+
     public void OnUpdate() { }
 
     public void AddChav(stCell cell, int index) { }

@@ -14,6 +14,8 @@ public sealed partial class GameCoinManager : Behaviour
         if (Instance == this) Instance = null;
     }
 
+    internal static void ResetStatics() => Instance = null;
+
     public void OnUpdate() { }
 
     public void CreateCoins(int count) { }

@@ -23,6 +23,8 @@ public sealed partial class GameManager
     {
         if (CameraManager.Instance?.mainCamera is { } camera) camera.FieldOfView = CutsceneFieldOfView;
         if (!cameraTrail.IsAlive() || camTrans is null) return;
+        // The intro holds the rig: a follow target left from the last run would drag it back down the street.
+        if (camTrans.GameObject.GetComponent<csSmoothFollow>() is { target: not null } rigFollow) rigFollow.target = null;
 
         var trail = cameraTrail.Transform;
         var euler = trail.EulerAngles;

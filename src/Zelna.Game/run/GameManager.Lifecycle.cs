@@ -42,7 +42,8 @@ public sealed partial class GameManager
             BZDailyEvents.Initialise();
             NMenuManager.InitialiseMenus();
         }
-        if (IsNormalRunKind(CurrentEventType))
+        // Content without a month of its own keeps the date it had.
+        if (IsNormalRunKind(CurrentEventType) && BZTheme.CurrentTheme.monthNumber is >= 1 and <= 12)
         {
             currentYear = Clock.Now.Year;
             monthlyCollectableCutOffDate = CollectableCutOffDate(currentYear, BZTheme.CurrentTheme.monthNumber);
@@ -133,8 +134,10 @@ public sealed partial class GameManager
     {
         if (GameData.isCameraInCutscene) return;
         if (CameraManager.Instance?.mainCamera is not { } camera) return;
-        camera.Transform.Position = MenuCameraPosition;
-        camera.Transform.Rotation = Transform.FromEuler(MenuCameraEuler);
+        // The camera rides its rig at no offset, so the rig takes the pose; the camera alone would be put back on it.
+        var pose = camTrans ?? camera.Transform;
+        pose.Position = MenuCameraPosition;
+        pose.Rotation = Transform.FromEuler(MenuCameraEuler);
     }
 
     public void ResetData() => GameData.distanceThisRun = 0;
@@ -160,11 +163,8 @@ public sealed partial class GameManager
     };
 
     /// <summary>00:00 of the day before the last day of the theme's month.</summary>
-    public static DateTime CollectableCutOffDate(int year, int month)
-    {
-        month = Math.Clamp(month, 1, 12);
-        return new DateTime(year, month, DateTime.DaysInMonth(year, month) - 1);
-    }
+    public static DateTime CollectableCutOffDate(int year, int month) =>
+        new(year, month, DateTime.DaysInMonth(year, month) - 1);
 
     /// <summary>The attribution event due when a run starts with this many runs already counted.</summary>
     public static string? AttributionMilestone(int runsCounted) => runsCounted switch

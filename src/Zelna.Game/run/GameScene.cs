@@ -7,7 +7,6 @@ using Zelna.Game.Content.Sounds;
 using Zelna.Game.Meta;
 using Zelna.Game.State;
 using Zelna.Game.UI;
-using Color = Zelna.Engine.Color;
 
 namespace Zelna.Game.Run;
 
@@ -20,7 +19,7 @@ namespace Zelna.Game.Run;
 public sealed class GameScene
 {
     /// <summary>How high above the runner's look-at point the follow camera rides.</summary>
-    public const float FollowHeight = 0.32f;
+    public const float FollowHeight = 0.34f;
 
     static readonly Color SkyBlue = new(0.56f, 0.74f, 0.92f);
     static readonly Color Haze = new(0.70f, 0.80f, 0.90f);
@@ -102,6 +101,7 @@ public sealed class GameScene
 
         var path = rig.AddComponent<CameraRigAnimation>();
         path.animator = animator;
+        path.camera = camera;
         path.cameraTransform = cameraObject.Transform;
         path.follow = follow;
         return (camera, follow, animator);

@@ -45,6 +45,8 @@ public sealed class StandaloneRunLoop : Behaviour
             return;
         }
         CountDistance();
+        // A destination still loading belongs to a run already on its way.
+        if (CloudSaveLoader.themeLoader is { ThemeLoaded: false }) return;
         switch (GameData.gameState)
         {
             case GameState.MainMenu:

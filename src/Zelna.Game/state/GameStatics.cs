@@ -35,8 +35,13 @@ public static class GameStatics
         AudioManager.ResetStatics();
         CameraManager.ResetStatics();
         CloudSaveLoader.ResetStatics();
-        TrackStatics.ResetAll();
+        NMenuManager.ResetStatics();
+        ChavManager.ResetStatics();
+        GameCoinManager.ResetStatics();
+        DailyTaskManager.ResetStatics();
         GamePlayer.ResetStatics();
         InputManager.ResetStatics();
+        TrackStatics.ResetAll();
+        BZCharacterData.ResetStatics();
     }
 }

@@ -3,13 +3,9 @@ using Zelna.Engine.Storage;
 namespace Zelna.Game.State;
 
 /// <summary>A saved bool, stored as int 1 or 0; only a stored 1 reads as true.</summary>
-public sealed class QMSaveBool : QMSaveBase
+public sealed class QMSaveBool : QMSaveValue<bool>
 {
-    readonly bool defaultValue;
-    bool cachedValue;
-    bool isLoaded;
-
-    QMSaveBool(string key, bool defaultValue, bool saveToCloud) : base(key, saveToCloud) => this.defaultValue = defaultValue;
+    QMSaveBool(string key, bool defaultValue, bool saveToCloud) : base(key, defaultValue, saveToCloud) { }
 
     /// <summary>The one handle of <paramref name="key"/>; a second request ignores its default and cloud flag.</summary>
     public static QMSaveBool Get(string key, bool defaultValue, bool saveToCloud) =>
@@ -17,25 +13,7 @@ public sealed class QMSaveBool : QMSaveBase
 
     public override QMSaveStorage Storage => QMSaveStorage.Int;
 
-    public bool Value
-    {
-        get
-        {
-            if (!isLoaded)
-            {
-                cachedValue = Prefs.GetInt(Key, defaultValue ? 1 : 0) == 1;
-                isLoaded = true;
-            }
-            return cachedValue;
-        }
-        set
-        {
-            cachedValue = value;
-            isLoaded = true;
-            Prefs.SetInt(Key, value ? 1 : 0);
-            NotifyChanged();
-        }
-    }
+    protected override bool Read(bool fallback) => Prefs.GetInt(Key, fallback ? 1 : 0) == 1;
 
-    public override void Invalidate() => isLoaded = false;
+    protected override void Write(bool value) => Prefs.SetInt(Key, value ? 1 : 0);
 }

@@ -3,13 +3,9 @@ using Zelna.Engine.Storage;
 namespace Zelna.Game.State;
 
 /// <summary>A saved 32-bit int.</summary>
-public sealed class QMSaveInt : QMSaveBase
+public sealed class QMSaveInt : QMSaveValue<int>
 {
-    readonly int defaultValue;
-    int cachedValue;
-    bool isLoaded;
-
-    QMSaveInt(string key, int defaultValue, bool saveToCloud) : base(key, saveToCloud) => this.defaultValue = defaultValue;
+    QMSaveInt(string key, int defaultValue, bool saveToCloud) : base(key, defaultValue, saveToCloud) { }
 
     /// <summary>The one handle of <paramref name="key"/>; a second request ignores its default and cloud flag.</summary>
     public static QMSaveInt Get(string key, int defaultValue, bool saveToCloud) =>
@@ -17,25 +13,7 @@ public sealed class QMSaveInt : QMSaveBase
 
     public override QMSaveStorage Storage => QMSaveStorage.Int;
 
-    public int Value
-    {
-        get
-        {
-            if (!isLoaded)
-            {
-                cachedValue = Prefs.GetInt(Key, defaultValue);
-                isLoaded = true;
-            }
-            return cachedValue;
-        }
-        set
-        {
-            cachedValue = value;
-            isLoaded = true;
-            Prefs.SetInt(Key, value);
-            NotifyChanged();
-        }
-    }
+    protected override int Read(int fallback) => Prefs.GetInt(Key, fallback);
 
-    public override void Invalidate() => isLoaded = false;
+    protected override void Write(int value) => Prefs.SetInt(Key, value);
 }

@@ -2,14 +2,10 @@ using Zelna.Engine.Storage;
 
 namespace Zelna.Game.State;
 
-/// <summary>A saved string.</summary>
-public sealed class QMSaveString : QMSaveBase
+/// <summary>A saved string; null is stored as the empty string.</summary>
+public sealed class QMSaveString : QMSaveValue<string>
 {
-    readonly string defaultValue;
-    string cachedValue = "";
-    bool isLoaded;
-
-    QMSaveString(string key, string defaultValue, bool saveToCloud) : base(key, saveToCloud) => this.defaultValue = defaultValue ?? "";
+    QMSaveString(string key, string defaultValue, bool saveToCloud) : base(key, defaultValue ?? "", saveToCloud) { }
 
     /// <summary>The one handle of <paramref name="key"/>; a second request ignores its default and cloud flag.</summary>
     public static QMSaveString Get(string key, string defaultValue, bool saveToCloud) =>
@@ -17,25 +13,9 @@ public sealed class QMSaveString : QMSaveBase
 
     public override QMSaveStorage Storage => QMSaveStorage.String;
 
-    public string Value
-    {
-        get
-        {
-            if (!isLoaded)
-            {
-                cachedValue = Prefs.GetString(Key, defaultValue);
-                isLoaded = true;
-            }
-            return cachedValue;
-        }
-        set
-        {
-            cachedValue = value ?? "";
-            isLoaded = true;
-            Prefs.SetString(Key, cachedValue);
-            NotifyChanged();
-        }
-    }
+    protected override string Read(string fallback) => Prefs.GetString(Key, fallback);
 
-    public override void Invalidate() => isLoaded = false;
+    protected override void Write(string value) => Prefs.SetString(Key, value);
+
+    protected override string Normalise(string value) => value ?? "";
 }

@@ -16,5 +16,7 @@ public sealed partial class NMenuManager : Behaviour
         if (Instance == this) Instance = null;
     }
 
+    internal static void ResetStatics() => Instance = null;
+
     public static void InitialiseMenus() { }
 }

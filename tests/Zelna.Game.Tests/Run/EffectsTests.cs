@@ -74,4 +74,27 @@ public class EffectsTests
         engine.StepSeconds(0.5f);
         Assert.Equal(rest, go.Transform.LocalEulerAngles.Y);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_billboard_keeps_its_face_to_the_camera_as_the_camera_moves(bool rotated)
+    {
+        using var engine = new TestGame();
+        var camera = new GameObject("Main Camera").AddComponent<Zelna.Engine.Rendering.Camera>();
+        new GameObject("CameraManager").AddComponent<CameraManager>().mainCamera = camera;
+        var board = new GameObject("Magnet");
+        board.Transform.Position = new Vector3(0f, 0.3f, 5f);
+        board.AddComponent<BillboardPlane>().rotated = rotated;
+
+        foreach (var at in new[] { new Vector3(0f, 0.6f, 4f), new Vector3(1f, 2f, 6f), new Vector3(-0.5f, 0.4f, 3f) })
+        {
+            camera.Transform.Position = at;
+            engine.StepFrame();
+            var toCamera = Vector3.Normalize(at - board.Transform.Position);
+            // A plane shows its face along its up axis; a quad along its forward axis.
+            var face = rotated ? board.Transform.Up : board.Transform.Forward;
+            Assert.True(MathF.Abs(Vector3.Dot(face, toCamera)) > 0.99f, $"not facing the camera at {at}");
+        }
+    }
 }

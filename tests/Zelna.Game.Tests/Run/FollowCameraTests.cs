@@ -21,7 +21,7 @@ public class FollowCameraTests
     public void A_rig_at_ten_degrees_reaches_a_target_at_350_through_zero()
     {
         using var engine = new TestGame();
-        var (follow, target) = Rig(rigYaw: 10f, targetYaw: 350f);
+        var (follow, _) = Rig(rigYaw: 10f, targetYaw: 350f);
         GameData.deltaTime = 0.1f;
         float lastYaw = 10f;
         for (int i = 0; i < 30; i++)
@@ -33,7 +33,6 @@ public class FollowCameraTests
             lastYaw = yaw;
         }
         Assert.Equal(-10f, lastYaw, 1);
-        Assert.NotNull(target);
     }
 
     [Fact]

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Zelna.Engine;
+using Zelna.Engine.Audio;
+using Zelna.Game.Events;
 using Zelna.Game.Run;
 using Zelna.Game.State;
 using Zelna.TestKit;
@@ -16,16 +20,122 @@ public class GameSceneTests
         Assert.True(GameData.isCutscenePlaying);
         Assert.Equal(1, scene.Runs.RunsStarted);
 
-        int frames = engine.StepUntil(() => !GameData.isCutscenePlaying, 300, "the door smash");
-        float seconds = frames * engine.FrameTime;
-        Assert.InRange(seconds, GameManager.StartCutsceneLength * GameManager.DoorOpensAt - 0.1f,
-            GameManager.StartCutsceneLength * GameManager.DoorOpensAt + 0.2f);
+        var played = new List<AudioPlay>();
+        engine.Runtime.Module<AudioModule>().Played += played.Add;
+        var rig = scene.Manager.cameraAnimator!;
+        engine.StepUntil(() => !GameData.isCutscenePlaying, 300, "the door smash");
+        Assert.Equal(GameManager.StartCutsceneState, rig.CurrentStateName);
+        // The driver reads the clip as the animator left it last frame; the animator has stepped once more since.
+        Assert.InRange(rig.NormalizedTime, GameManager.DoorOpensAt, GameManager.DoorOpensAt + 2 * engine.FrameTime / GameManager.StartCutsceneLength + 1e-4f);
         Assert.True(scene.Manager.hasPlayedFinalCutscene);
+        Assert.Contains(played, p => p.Clip == scene.Audio.doorsSmashOpen);
+        Assert.Contains(played, p => p.Clip == scene.Audio.zelnaCackle);
+        var door = scene.Track.cutsceneTile!.GetComponentInChildren<OpenDoor>(true)!;
+        engine.StepSeconds(0.3f);
+        Assert.NotEqual(Quaternion.Identity, door.leftDoor!.LocalRotation);
 
         engine.StepUntil(() => !GameData.isCameraInCutscene, 300, "the follow camera taking over");
         Assert.Same(scene.Player.cameraTargetTransform, scene.Follow.target);
         engine.StepSeconds(5f);
         Assert.InRange(GameData.distanceThisRun, 75, 200);
         Assert.Empty(engine.Errors);
+    }
+
+    [Fact]
+    public void The_intro_hands_the_view_to_the_follow_camera_without_a_jump()
+    {
+        using var engine = new TestGame();
+        var scene = GameScene.Build();
+        engine.StepUntil(() => GameData.gameState == GameState.Playing, 30, "the first run");
+        var camera = scene.Camera.Transform;
+        var lastPosition = camera.Position;
+        var lastForward = camera.Forward;
+        float lastView = scene.Camera.FieldOfView;
+
+        for (int i = 0; i < 240; i++)
+        {
+            engine.StepFrame();
+            Assert.True(Vector3.Distance(lastPosition, camera.Position) < 0.12f, $"the camera jumped at frame {i}");
+            Assert.True(Vector3.Dot(lastForward, camera.Forward) > 0.995f, $"the camera turned sharply at frame {i}");
+            Assert.True(MathF.Abs(scene.Camera.FieldOfView - lastView) < 2f, $"the view zoomed at once at frame {i}");
+            lastPosition = camera.Position;
+            lastForward = camera.Forward;
+            lastView = scene.Camera.FieldOfView;
+        }
+        Assert.False(GameData.isCameraInCutscene);
+        Assert.Equal(CameraRigAnimation.FollowFieldOfView, scene.Camera.FieldOfView);
+    }
+
+    [Fact]
+    public void The_first_theme_sets_the_collectable_cut_off_from_the_clock_and_the_themes_month()
+    {
+        using var engine = new TestGame(clock: new FakeClock(new DateTime(2027, 2, 14, 9, 0, 0)));
+        var scene = GameScene.Build();
+        engine.StepUntil(() => GameManager.GameInitialised, 30, "the first theme");
+
+        int month = BZTheme.CurrentTheme.monthNumber;
+        Assert.Equal(2027, scene.Manager.currentYear);
+        Assert.Equal(GameManager.CollectableCutOffDate(2027, month), scene.Manager.monthlyCollectableCutOffDate);
+        Assert.Same(scene.Camera.Transform.Parent, scene.Manager.camTrans);
+    }
+
+    [Fact]
+    public void Ending_a_run_rearms_the_intro_for_the_menus_with_the_street_loop_playing()
+    {
+        using var engine = new TestGame();
+        var scene = GameScene.Build();
+        engine.StepUntil(() => GameData.gameState == GameState.Playing, 30, "the first run");
+        engine.StepSeconds(4f);
+        Assert.False(AudioManager.IsAmbientPlaying);
+
+        scene.Manager.EndGame();
+        GameData.gameState = GameState.MainMenu;
+
+        Assert.Equal(0, GameData.distanceThisRun);
+        Assert.True(GameData.isCameraInCutscene);
+        Assert.False(scene.Manager.hasPlayedCutscene);
+        Assert.True(AudioManager.IsAmbientPlaying);
+    }
+
+    [Fact]
+    public void A_run_ended_by_a_death_is_followed_by_a_new_one()
+    {
+        using var engine = new TestGame();
+        var scene = GameScene.Build();
+        engine.StepUntil(() => GameData.gameState == GameState.Playing, 30, "the first run");
+        engine.StepSeconds(6f);
+
+        GameData.gameState = GameState.Death;
+        engine.StepUntil(() => GameData.gameState == GameState.Playing, 200, "the next run");
+
+        Assert.Equal(2, scene.Runs.RunsStarted);
+        Assert.Equal(1, scene.Runs.Deaths);
+        Assert.True(GameData.isCameraInCutscene && GameData.isCutscenePlaying);
+        // The new intro films the new start tile, not the place the last run ended.
+        engine.StepSeconds(0.5f);
+        Assert.InRange(scene.Camera.Transform.Position.Z, -5f, 0f);
+        Assert.True(scene.Runs.TotalDistance >= 50);
+    }
+
+    [Fact]
+    public void An_event_run_loads_its_location_first_keeps_the_months_token_and_reports_its_start()
+    {
+        using var engine = new TestGame();
+        engine.SetUpServices();
+        var scene = GameScene.Build();
+        engine.StepUntil(() => GameData.gameState == GameState.Playing, 30, "the first run");
+        var monthsToken = scene.Manager.currentMonthlyArt!.PickupPrefabs.collectablesTokenPrefab;
+        GameData.gameState = GameState.MainMenu;
+
+        scene.Player.eventType = BzEventTypeEnum.Distance;
+        scene.Manager.StartNewGame();
+        Assert.Equal(GameState.MainMenu, GameData.gameState);
+        engine.StepUntil(() => GameData.gameState == GameState.Playing, 30, "the event run");
+
+        var started = Assert.Single(engine.Analytics.Events, e => e.Name == "Event");
+        Assert.Equal("Started", started["Action"].Text);
+        Assert.Equal("Distance", started["Name"].Text);
+        Assert.Equal(((BZTheme.ThemeEnum)EventManager.GetEventLocationID(BzEventTypeEnum.Distance)).ToString(), started["Environment"].Text);
+        Assert.Same(monthsToken, scene.Manager.currentMonthlyArt!.PickupPrefabs.collectablesTokenPrefab);
     }
 }

@@ -61,7 +61,7 @@ public class RunnerCreationTests
 
         int models = 0;
         foreach (var go in rig.Engine.Runtime.AllObjects())
-            if (go.Name == "Capsule") models++;
+            if (go.Name == "ShieldPoint" && go.ActiveInHierarchy) models++; // one per model; the held template sleeps
         Assert.Equal(1, models);
         Assert.True(EngineObject.IsAlive(rig.Player.playerObject));
         Assert.Empty(rig.Engine.Errors);

@@ -53,6 +53,8 @@ public class SpeedTests
         rig.StartRun();
         GameData.playerRunSpeed = 1f;
         rig.Player.playerUpdateTimeMultiplier = 2f;
+        GameData.scoreThisRun = 0; // she ran the frame her model landed in
+        GameData.playerTimer = 0f;
 
         rig.Engine.StepSeconds(0.4f);
 

@@ -1,4 +1,5 @@
 using Zelna.Engine.Input;
+using Zelna.Game.Events;
 using Zelna.Game.Run;
 using Zelna.Game.State;
 
@@ -104,8 +105,11 @@ public class SubStepTests
         rig.Player.CreatePlayer();
         GameData.gameState = GameState.Playing;
 
-        rig.Frame();
+        // A model load lands at the start of the next frame at the earliest: step her before it.
+        GameData.deltaTime = 1f / 60f;
+        rig.Player.OnUpdate();
 
+        Assert.Null(rig.Player.playerObject);
         Assert.Equal(0f, GameData.playerTimer);
         Assert.Equal(0f, GameData.scoreThisRun);
         Assert.Empty(rig.Engine.Errors);
@@ -137,5 +141,23 @@ public class SubStepTests
         Assert.Same(rig.Player.cameraTargetTransform, rig.Follow.target);
         Assert.Equal(60f, rig.Camera.FieldOfView);
         Assert.Equal(0.6f, rig.Follow.targetDistance);
+    }
+
+    [Theory]
+    [InlineData(BzEventTypeEnum.TimeTrial, false, 59f)]
+    [InlineData(BzEventTypeEnum.TimeTrial, true, 60f)]
+    [InlineData(BzEventTypeEnum.DailyHighScore, false, 60f)]
+    public void Past_74_m_the_time_trial_clock_runs_unless_frozen(BzEventTypeEnum kind, bool frozen, float left)
+    {
+        using var rig = new RunnerRig();
+        rig.Player.eventType = kind;
+        rig.StartRun();
+        GameData.timeFrozen = frozen;
+        GameData.distanceThisRun = 75;
+
+        rig.Seconds(1f);
+
+        Assert.Equal(left, GameData.timeRemaining, 2);
+        Assert.Equal(6f, rig.Follow.rotationDamping);
     }
 }

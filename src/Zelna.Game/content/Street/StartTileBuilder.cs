@@ -37,12 +37,14 @@ internal static class StartTileBuilder
         StreetBed.Cobbles(solid, -HalfCell, ArchBack);
         StreetBed.Road(solid, ArchFront, HalfCell);
         uint seed = 900;
-        foreach (var side in (ReadOnlySpan<Matrix4x4>)[Matrix4x4.Identity, LeftSide])
+        foreach (float turn in (ReadOnlySpan<float>)[1f, -1f])
         {
-            solid.Placement = glow.Placement = side;
-            StreetBed.Pavement(solid, ArchFront, HalfCell);
+            // The left side is the right side turned round, so its stretch along z is given mirrored.
+            solid.Placement = glow.Placement = turn > 0 ? Matrix4x4.Identity : LeftSide;
+            float z0 = turn > 0 ? ArchFront : -HalfCell, z1 = turn > 0 ? HalfCell : -ArchFront;
+            StreetBed.Pavement(solid, z0, z1);
             Terrace.Build(solid, glow, palette, -HalfCell, HalfCell, seed++);
-            StreetBed.Lamp(solid, glow, HalfCell * 0.5f);
+            StreetBed.Lamp(solid, glow, turn * HalfCell * 0.5f);
         }
         solid.Placement = glow.Placement = Matrix4x4.Identity;
         Arch(solid, glow);
@@ -53,8 +55,9 @@ internal static class StartTileBuilder
         doors.leftDoor = Door(tile, kit, "Left door", -Opening, 1f);
         doors.rightDoor = Door(tile, kit, "Right door", Opening, -1f);
 
-        // The rig turns half round from the trail and the menu camera sits three units out along
-        // it, so this pose puts the camera just inside the arch, looking back at her with the depot behind.
+        // In the menus the camera sits on the rig, which stands on this trail turned half round and
+        // tipped 8 degrees: this pose puts the camera in the yard behind her shoulder, the gates she
+        // bursts through ahead, already facing the way the intro swings it.
         var trail = new GameObject("Camera trail", tile.Transform);
         trail.Transform.LocalPosition = CameraTrailPosition;
         trail.Transform.LocalEulerAngles = CameraTrailAngles;
@@ -62,8 +65,8 @@ internal static class StartTileBuilder
         return tile;
     }
 
-    public static readonly Vector3 CameraTrailPosition = new(-0.03f, 0.14f, -3.35f);
-    public static readonly Vector3 CameraTrailAngles = new(-8f, 180f, 0f);
+    public static readonly Vector3 CameraTrailPosition = new(-0.3f, 0.36f, -2.45f);
+    public static readonly Vector3 CameraTrailAngles = new(-16.8f, 192f, 0f);
 
     /// <summary>The coach arch across the street: brick, a stone surround, the yard's name board and two lanterns.</summary>
     static void Arch(StreetMesh m, StreetMesh glow)
@@ -122,13 +125,19 @@ internal static class StartTileBuilder
         var m = new StreetMesh();
         float a = MathF.Min(0f, toward * Opening), b = MathF.Max(0f, toward * Opening);
         var min = new Vector3(a, 0.005f, -DoorThickness);
-        var max = new Vector3(b, OpeningHeight - 0.005f, 0f);
+        var max = new Vector3(b, OpeningHeight + 0.005f, 0f);
         m.Box(min, max, P.Shade(Wood, 0.8f), Wood);
-        // Planks and iron straps on the street side, where the camera sees them burst open.
+        // Planks and iron straps on both faces: the yard side faces her, the street side bursts open.
         for (float x = a + 0.01f; x < b - 0.01f; x += 0.05f)
+        {
             m.WallZ(0.001f, x, 0.01f, x + 0.004f, OpeningHeight - 0.01f, true, P.Shade(Wood, 0.65f));
+            m.WallZ(-DoorThickness - 0.001f, x, 0.01f, x + 0.004f, OpeningHeight - 0.01f, false, P.Shade(Wood, 0.65f));
+        }
         foreach (float y in (ReadOnlySpan<float>)[0.08f, 0.4f])
+        {
             m.Box(new(a + 0.01f, y, 0f), new(b - 0.01f, y + 0.025f, 0.006f), P.Iron);
+            m.Box(new(a + 0.01f, y, -DoorThickness - 0.006f), new(b - 0.01f, y + 0.025f, -DoorThickness), P.Iron);
+        }
         float handle = toward > 0 ? b - 0.035f : a + 0.035f;
         m.Box(new(handle - 0.006f, 0.22f, 0f), new(handle + 0.006f, 0.28f, 0.014f), Gold);
         StreetKit.AddPart(door, "Solid", m, kit.Surface);

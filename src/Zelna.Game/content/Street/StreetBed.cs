@@ -92,12 +92,17 @@ internal static class StreetBed
 
     static void LaneMarks(StreetMesh m, float z0, float z1, Vector4? hole)
     {
+        // One dash centred in each twelfth of the cell: the pattern runs on from tile to tile and
+        // still meets its neighbours when the track lays a tile turned round.
         float period = stCell.Length / DashesPerCell;
         foreach (float lx in (ReadOnlySpan<float>)[-LaneLine, LaneLine])
         {
-            for (float z = z0 + period * 0.25f; z < z1; z += period)
+            for (int k = 0; k < DashesPerCell; k++)
             {
-                var dash = new Vector4(lx - MarkWidth * 0.5f, z, lx + MarkWidth * 0.5f, MathF.Min(z + DashLength, z1));
+                float centre = -stCell.HalfLength + (k + 0.5f) * period;
+                float a = MathF.Max(z0, centre - DashLength * 0.5f), b = MathF.Min(z1, centre + DashLength * 0.5f);
+                if (b <= a) continue;
+                var dash = new Vector4(lx - MarkWidth * 0.5f, a, lx + MarkWidth * 0.5f, b);
                 if (hole is { } h && Overlaps(dash, h)) continue;
                 m.Floor(dash.X, dash.Y, dash.Z, dash.W, MarkHeight, P.LaneMark);
             }

@@ -1,0 +1,57 @@
+using System.Diagnostics;
+
+namespace Zelna.Engine.Raylib;
+
+/// <summary>
+/// What the window host measured: how long the program took to show its first frame, and how
+/// steadily it then held its frame rate. The first frames are left out of the rate, since they
+/// carry the shader and mesh uploads.
+/// </summary>
+public sealed class WindowStats
+{
+    public const int SettlingFrames = 30;
+    const int Capacity = 1 << 16;
+
+    readonly float[] intervals = new float[Capacity];
+    int count;
+
+    /// <summary>Milliseconds from the process start to the end of the first drawn frame.</summary>
+    public double StartupMs { get; private set; }
+
+    public int FramesMeasured => count;
+
+    internal void FirstFrameDrawn() =>
+        StartupMs = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+
+    internal void FrameTook(int frameIndex, float seconds)
+    {
+        if (frameIndex < SettlingFrames || count == Capacity) return;
+        intervals[count++] = seconds;
+    }
+
+    public double MeanFps
+    {
+        get
+        {
+            double total = 0;
+            for (int i = 0; i < count; i++) total += intervals[i];
+            return total > 0 ? count / total : 0;
+        }
+    }
+
+    /// <summary>The rate of the slowest one frame in a hundred.</summary>
+    public double LowFps
+    {
+        get
+        {
+            if (count == 0) return 0;
+            var sorted = intervals.AsSpan(0, count).ToArray();
+            Array.Sort(sorted);
+            float slow = sorted[Math.Min(count - 1, (int)(count * 0.99))];
+            return slow > 0 ? 1.0 / slow : 0;
+        }
+    }
+
+    public string Summary() => string.Create(System.Globalization.CultureInfo.InvariantCulture,
+        $"window: first frame after {StartupMs:F0} ms, {MeanFps:F1} fps mean, {LowFps:F1} fps at the slowest 1% ({FramesMeasured} frames measured)");
+}

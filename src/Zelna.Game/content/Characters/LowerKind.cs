@@ -1,0 +1,12 @@
+namespace Zelna.Game.Content.Characters;
+
+/// <summary>What covers the legs.</summary>
+internal enum LowerKind
+{
+    Skirt,
+    Robe,
+    Trousers,
+    Shorts,
+    /// <summary>A big round base, as a snowman has.</summary>
+    Ball,
+}

@@ -1,0 +1,87 @@
+using System.Text.RegularExpressions;
+
+namespace Zelna.Window.Tests;
+
+/// <summary>The program's run mode: runs back to back, one summary line, the same street in the window.</summary>
+public partial class RunModeTests
+{
+    [GeneratedRegex(@"^frames=(\d+) distance=(\d+)m score=(\d+) coins=(\d+) deaths=(\d+) frame_mean_us=([\d.]+) frame_p99_us=([\d.]+)( .*)?$")]
+    private static partial Regex SummaryLine();
+
+    [Fact]
+    public void A_headless_run_of_n_seconds_prints_one_summary_line_of_a_run_that_went_somewhere()
+    {
+        using var temp = new TempFolder();
+        var run = ProgramProcess.Run(["--headless", "--run", "--seconds", "30", "--seed", "3", "--autopilot", "--data-dir", temp["data"]]);
+
+        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}\n{run.Errors}");
+        var lines = run.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        var match = SummaryLine().Match(Assert.Single(lines));
+        Assert.True(match.Success, lines[0]);
+        Assert.Equal(1800, int.Parse(match.Groups[1].Value));
+        Assert.InRange(int.Parse(match.Groups[2].Value), 300, 1200);
+        Assert.True(int.Parse(match.Groups[3].Value) > 0);
+    }
+
+    [Theory]
+    [InlineData("--run --scene empty", "cannot be used with another --scene")]
+    [InlineData("--run --frames 10 --seconds 2", "give one")]
+    [InlineData("--run --seconds -1", "--seconds must be above 0")]
+    [InlineData("--run --autopilot", "add --headless")]
+    public void A_run_asked_for_wrongly_is_refused(string arguments, string message)
+    {
+        using var temp = new TempFolder();
+        var run = ProgramProcess.Run([.. arguments.Split(' '), "--data-dir", temp["data"]]);
+
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains(message, run.Errors, StringComparison.Ordinal);
+    }
+
+    [DisplayFact]
+    public void The_window_shows_the_runner_on_a_street_of_three_lanes_between_pavements_and_buildings()
+    {
+        using var temp = new TempFolder();
+        string shot = temp["run.png"];
+
+        var run = ProgramProcess.Run(["--run", "--frames", "400", "--screenshot", shot, "--data-dir", temp["data"]]);
+
+        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}\n{run.Errors}");
+        var image = PngImage.Read(shot);
+        var colours = new HashSet<uint>(image.Pixels);
+        Assert.True(colours.Count > 200, $"only {colours.Count} colours: the street is not drawn");
+
+        // Asphalt: grey and darker than the pavements, filling the lower middle of the view.
+        Assert.True(ShareOf(image, 0.35, 0.65, 0.80, 0.95, IsAsphalt) > 0.5, "no street below the runner");
+        // Buildings and pavements on both sides of the upper half, not one flat colour.
+        Assert.True(Distinct(image, 0.0, 0.2, 0.05, 0.3) > 20, "nothing stands on the left of the street");
+        Assert.True(Distinct(image, 0.8, 1.0, 0.05, 0.3) > 20, "nothing stands on the right of the street");
+        // The runner is lighter than the road just ahead of the camera.
+        Assert.True(ShareOf(image, 0.4, 0.6, 0.55, 0.72, p => !IsAsphalt(p)) > 0.1, "no runner in the middle of the street");
+    }
+
+    static bool IsAsphalt(uint rgba)
+    {
+        int r = (int)(rgba >> 24), g = (int)(rgba >> 16) & 255, b = (int)(rgba >> 8) & 255;
+        return Math.Max(r, Math.Max(g, b)) - Math.Min(r, Math.Min(g, b)) < 30 && r < 130;
+    }
+
+    static double ShareOf(PngImage image, double x0, double x1, double y0, double y1, Func<uint, bool> test)
+    {
+        int hits = 0, all = 0;
+        foreach (uint p in Region(image, x0, x1, y0, y1))
+        {
+            all++;
+            if (test(p)) hits++;
+        }
+        return all == 0 ? 0 : hits / (double)all;
+    }
+
+    static int Distinct(PngImage image, double x0, double x1, double y0, double y1) => Region(image, x0, x1, y0, y1).Distinct().Count();
+
+    static IEnumerable<uint> Region(PngImage image, double x0, double x1, double y0, double y1)
+    {
+        for (int y = (int)(y0 * image.Height); y < (int)(y1 * image.Height); y++)
+            for (int x = (int)(x0 * image.Width); x < (int)(x1 * image.Width); x++)
+                yield return image.Pixels[y * image.Width + x];
+    }
+}
