@@ -35,7 +35,7 @@ public static class DestinationContent
         container.theme = theme;
         var kit = new StreetKit(theme);
         container.SkyboxMaterial = new Material($"{theme} sky", Color.White) { Unlit = true, Texture = ThemeSky.Paint(style) };
-        container.StartTile = StartTileBuilder.Build(kit, root.Transform);
+        container.StartTile = DestinationStartTile.Build(kit, style, root.Transform);
         uint seed = (uint)theme * 7919u + 101u;
         container.ArtSets =
         [

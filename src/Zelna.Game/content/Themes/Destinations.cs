@@ -40,6 +40,7 @@ internal static class Destinations
         {
             Road = FromHex(0x4A4E56), RoadPatch = FromHex(0x565B63), EdgeLine = Clear, Kerb = FromHex(0xC9CCD2),
             Pavement = FromHex(0xE4E9EF), PavementJoint = FromHex(0xC9D2DC), Pattern = PavementPattern.Snow, Snow = true, Ruts = true,
+            Litter = [FromHex(0xE9EEF4), FromHex(0xD5DEE8)],
         },
         First = new()
         {
@@ -189,12 +190,17 @@ internal static class Destinations
         Haze = FromHex(0xCFE6E4), Ambient = new(0.55f, 0.58f, 0.55f), SunIntensity = 1.2f,
         Ground = new()
         {
-            Road = FromHex(0x393C42), RoadPatch = FromHex(0x33363B), LaneMark = FromHex(0xF2F2EC), EdgeLine = FromHex(0xF2F2EC), Kerb = FromHex(0xD8D4CC),
-            Pavement = FromHex(0xF1EFE8), PavementJoint = FromHex(0x1E1E1E), Pattern = PavementPattern.Waves,
+            Road = FromHex(0xEDEAE2), RoadPatch = FromHex(0x26262A), LaneMark = FromHex(0xE8C227), EdgeLine = Clear, Kerb = FromHex(0xD8D4CC),
+            Pavement = FromHex(0xF1EFE8), PavementJoint = FromHex(0x1E1E1E), Pattern = PavementPattern.Waves, WaveRoad = true,
         },
         First = new()
         {
             Name = "Old Town",
+            Ground = new()
+            {
+                Road = FromHex(0x5A5650), RoadPatch = FromHex(0x8E887E), LaneMark = Clear, EdgeLine = Clear, Kerb = FromHex(0xD8D4CC),
+                Pavement = FromHex(0xF1EFE8), PavementJoint = FromHex(0x1E1E1E), Pattern = PavementPattern.Waves, CobbledRoad = true,
+            },
             Facades = new()
             {
                 Walls = [FromHex(0x2E86DE), FromHex(0xF7D038), FromHex(0xEE5A8F), FromHex(0x38B26C), FromHex(0xF28C28), FromHex(0x9B59B6)],
@@ -304,8 +310,9 @@ internal static class Destinations
         HasCrossroad = false,
         Ground = new()
         {
-            Road = FromHex(0x4A4440), RoadPatch = FromHex(0x57504A), LaneMark = FromHex(0xF2F2EC), EdgeLine = FromHex(0xF2F2EC), Kerb = FromHex(0xB8704A),
-            Pavement = FromHex(0xB5552E), PavementJoint = FromHex(0x9A4524), Pattern = PavementPattern.Earth,
+            Road = FromHex(0xB0532C), RoadPatch = FromHex(0x93421F), LaneMark = Clear, EdgeLine = Clear, Kerb = FromHex(0xC9794E),
+            Pavement = FromHex(0xC46A3E), PavementJoint = FromHex(0xA4532C), Pattern = PavementPattern.Earth, Ruts = true,
+            Litter = [FromHex(0xD98A5A), FromHex(0x8C3A1A), FromHex(0x9AA76A)],
         },
         First = new()
         {
@@ -349,6 +356,7 @@ internal static class Destinations
         {
             Road = FromHex(0x26272D), RoadPatch = FromHex(0x2E3036), LaneMark = FromHex(0xF2F2EC), EdgeLine = FromHex(0xF2F2EC), Kerb = FromHex(0x8C8C90),
             Pavement = FromHex(0x7A7A80), PavementJoint = FromHex(0x66666C), Zebra = true,
+            Reflections = [FromHex(0xFF3FA4), FromHex(0x3FE6FF), FromHex(0xFFE03F)],
         },
         First = new()
         {
@@ -392,6 +400,7 @@ internal static class Destinations
         {
             Road = FromHex(0x2F2A33), RoadPatch = FromHex(0x3F3844), LaneMark = Clear, EdgeLine = Clear, Kerb = FromHex(0x6A6270),
             Pavement = FromHex(0x5A5060), PavementJoint = FromHex(0x8A4A2A), Pattern = PavementPattern.Cobbles, CobbledRoad = true,
+            Litter = [FromHex(0xD9691E), FromHex(0xB8431A), FromHex(0xE8A12E), FromHex(0x6A3A1A)],
         },
         First = new()
         {
@@ -428,7 +437,7 @@ internal static class Destinations
         Haze = FromHex(0xF0D9B0), Ambient = new(0.6f, 0.55f, 0.5f), Sun = new(1f, 0.9f, 0.75f), SunIntensity = 1.2f,
         Ground = new()
         {
-            Road = FromHex(0x7A6A58), RoadPatch = FromHex(0x6C5D4C), Ruts = true, LaneMark = Clear, EdgeLine = Clear, Kerb = FromHex(0xD2B48C),
+            Road = FromHex(0x7A6A58), RoadPatch = FromHex(0x6C5D4C), Ruts = true, Litter = [FromHex(0xF29A1F), FromHex(0xE8551A), FromHex(0xD6336C)], LaneMark = Clear, EdgeLine = Clear, Kerb = FromHex(0xD2B48C),
             Pavement = FromHex(0xC9A27A), PavementJoint = FromHex(0xB38C64), Pattern = PavementPattern.Earth,
         },
         First = new()

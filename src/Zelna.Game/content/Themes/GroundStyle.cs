@@ -27,4 +27,13 @@ internal sealed class GroundStyle
 
     /// <summary>A striped crossing spans the road once on each tile.</summary>
     public bool Zebra { get; init; }
+
+    /// <summary>The road is laid in broad waves of <see cref="RoadPatch"/> stones over the road colour.</summary>
+    public bool WaveRoad { get; init; }
+
+    /// <summary>Small bits strewn over the road (leaves, petals, drifting snow); empty for none.</summary>
+    public Color[] Litter { get; init; } = [];
+
+    /// <summary>Coloured light lying in puddles on the road; empty for none.</summary>
+    public Color[] Reflections { get; init; } = [];
 }

@@ -14,7 +14,7 @@ internal static class ThemeGround
     const float PitDepth = 0.4f;
 
     /// <summary>A stretch of road along z; the hole, when given, is a rectangle of broken road (x0, z0, x1, z1).</summary>
-    public static void Road(StreetMesh m, GroundStyle g, float z0, float z1, Vector4? hole = null, bool markings = true)
+    public static void Road(StreetMesh m, GroundStyle g, float z0, float z1, Vector4? hole = null, bool markings = true, StreetMesh? glow = null)
     {
         if (hole is not { } h) Surface(m, g, -RoadHalf, z0, RoadHalf, z1);
         else
@@ -25,12 +25,34 @@ internal static class ThemeGround
             if (h.Z < RoadHalf) Surface(m, g, h.Z, h.Y, RoadHalf, h.W);
             Pit(m, g, h);
         }
+        Strew(m, glow, g, z0, z1, hole);
         if (!markings) return;
         if (g.LaneMark.A > 0f) LaneMarks(m, g, z0, z1, hole);
         if (g.EdgeLine.A > 0f) EdgeLines(m, g, z0, z1, hole);
         if (g.Snow) SnowBanks(m, z0, z1, hole);
         if (g.Ruts) Ruts(m, g, z0, z1, hole);
         if (g.Zebra && hole is null) Zebra(m, z1 - 1.2f);
+    }
+
+    static void Strew(StreetMesh m, StreetMesh? glow, GroundStyle g, float z0, float z1, Vector4? hole)
+    {
+        var dice = new StreetDice((uint)(z0 * 17f + 4000f));
+        if (g.Litter.Length > 0)
+            for (int i = 0; i < 70; i++)
+            {
+                float x = dice.Range(-RoadHalf + 0.01f, RoadHalf - 0.04f), z = dice.Range(z0, z1 - 0.04f), s = dice.Range(0.012f, 0.03f);
+                var bit = new Vector4(x, z, x + s, z + s * dice.Range(0.6f, 1.8f));
+                if (hole is { } h && Overlaps(bit, h)) continue;
+                m.Floor(bit.X, bit.Y, bit.Z, bit.W, 0.0012f, dice.Pick(g.Litter));
+            }
+        if (g.Reflections.Length > 0 && glow is not null)
+            for (int i = 0; i < 5; i++)
+            {
+                float x = dice.Range(-RoadHalf + 0.02f, RoadHalf - 0.14f), z = dice.Range(z0, z1 - 0.5f);
+                var pool = new Vector4(x, z, x + dice.Range(0.05f, 0.12f), z + dice.Range(0.2f, 0.5f));
+                if (hole is { } h && Overlaps(pool, h)) continue;
+                glow.Floor(pool.X, pool.Y, pool.Z, pool.W, 0.0015f, P.Shade(dice.Pick(g.Reflections), 0.55f));
+            }
     }
 
     static void Ruts(StreetMesh m, GroundStyle g, float z0, float z1, Vector4? hole)
@@ -59,6 +81,23 @@ internal static class ThemeGround
         if (x1 - x0 < 0.001f || z1 - z0 < 0.001f) return;
         m.Floor(x0, z0, x1, z1, 0f, g.Road);
         var dice = new StreetDice((uint)(z0 * 97f + x0 * 31f + 5000f));
+        if (g.WaveRoad)
+        {
+            // Bands of dark stone swinging from side to side down a pale promenade.
+            const int steps = 90;
+            float dz = (z1 - z0) / steps;
+            for (int i = 0; i < steps; i++)
+            {
+                float z = z0 + i * dz;
+                foreach (float centre in (ReadOnlySpan<float>)[-0.2f, 0.2f])
+                {
+                    float mid = centre + 0.07f * MathF.Sin((z + 100f) * 2.1f + centre * 8f);
+                    float a = MathF.Max(x0, mid - 0.035f), b = MathF.Min(x1, mid + 0.035f);
+                    if (b > a) m.Floor(a, z, b, z + dz, 0.0008f, g.RoadPatch);
+                }
+            }
+            return;
+        }
         if (g.CobbledRoad)
         {
             // Setts in staggered courses: a lighter face on each, the dark road showing between as joints.

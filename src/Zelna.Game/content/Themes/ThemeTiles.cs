@@ -17,6 +17,7 @@ internal static class ThemeTiles
     const float HoleStart = -0.75f, HoleEnd = 1.3f;
 
     const float SideStreet = 0.35f, Corner = 0.55f, SquareHalf = 1.7f;
+    const float LandmarkScale = 0.8f, LandmarkX = 1.35f;
 
     public static GameManager.BZArtSet Build(StreetKit kit, DestinationStyle d, ArtSetStyle set, Transform parent, uint seed)
     {
@@ -41,7 +42,7 @@ internal static class ThemeTiles
     {
         var solid = new StreetMesh();
         var glow = new StreetMesh();
-        ThemeGround.Road(solid, g, -HalfCell, HalfCell, hole);
+        ThemeGround.Road(solid, g, -HalfCell, HalfCell, hole, glow: glow);
         for (int s = 0; s < 2; s++)
         {
             solid.Placement = glow.Placement = Sides[s];
@@ -71,7 +72,7 @@ internal static class ThemeTiles
     {
         var solid = new StreetMesh();
         var glow = new StreetMesh();
-        ThemeGround.Road(solid, g, -HalfCell, HalfCell);
+        ThemeGround.Road(solid, g, -HalfCell, HalfCell, glow: glow);
         solid.Placement = glow.Placement = LeftSide;
         Side(solid, glow, g, set, false, -HalfCell, HalfCell, seed);
         solid.Placement = glow.Placement = Matrix4x4.Identity;
@@ -79,17 +80,20 @@ internal static class ThemeTiles
             Side(solid, glow, g, set, true, -HalfCell, HalfCell, seed + 1u);
         else
         {
-            Side(solid, glow, g, set, true, -HalfCell, -SquareHalf, seed + 1u);
+            // The square opens from the tile's start, so the landmark shows from well down the street.
             Side(solid, glow, g, set, true, SquareHalf, HalfCell, seed + 2u);
-            ThemeGround.Pavement(solid, g, -SquareHalf, SquareHalf, KerbOuter + 0.05f);
-            ThemeGround.Square(solid, g, KerbOuter + 0.05f, -SquareHalf, 4f, SquareHalf, KerbHeight);
+            ThemeGround.Pavement(solid, g, -HalfCell, SquareHalf, KerbOuter + 0.05f);
+            ThemeGround.Square(solid, g, KerbOuter + 0.05f, -HalfCell, 4f, SquareHalf, KerbHeight);
             // The square's far side closes on buildings, so the view never runs out.
             solid.Placement = glow.Placement = Matrix4x4.CreateTranslation(4f - Facades.Front, 0f, 0f);
-            Facades.Build(solid, glow, set.Facades, -SquareHalf, SquareHalf, seed + 3u);
+            Facades.Build(solid, glow, set.Facades, -HalfCell, SquareHalf, seed + 3u);
+            // Built at a modest scale close to the road: the runner's camera looks down the street
+            // and sees little above the first floors, so a landmark must stand low to be seen.
+            solid.Placement = glow.Placement = Matrix4x4.CreateScale(LandmarkScale);
+            Landmarks.Build(solid, glow, landmark, LandmarkX / LandmarkScale);
             solid.Placement = glow.Placement = Matrix4x4.Identity;
-            Landmarks.Build(solid, glow, landmark);
             var dice = new StreetDice(seed);
-            foreach (float z in (ReadOnlySpan<float>)[-SquareHalf + 0.3f, SquareHalf - 0.3f])
+            foreach (float z in (ReadOnlySpan<float>)[-HalfCell + 0.3f, SquareHalf - 0.3f])
                 StreetProps.Prop(solid, glow, set.Props[0], 0.47f, z, ref dice);
         }
         Overheads.Build(solid, glow, set.Overhead == OverheadKind.Torii ? OverheadKind.None : set.Overhead, -HalfCell, -SquareHalf, seed);
