@@ -43,10 +43,14 @@ internal static class DestinationStartTile
         solid.Placement = glow.Placement = Matrix4x4.Identity;
         Gateway(solid, glow, wall, trim);
         Hall(solid, glow, d, wall, trim);
+        // The opening camera looks from the yard at the gateway's inner face: the sign goes over the doors there.
+        solid.Placement = glow.Placement = Matrix4x4.CreateRotationY(MathF.PI) * Matrix4x4.CreateTranslation(0f, 0.43f, ArchBack - 0.003f);
+        Emblem(solid, glow, d.Theme, 0f);
+        solid.Placement = glow.Placement = Matrix4x4.Identity;
 
         var tile = kit.Tile("Start tile", parent, solid, glow);
         var doors = tile.AddComponent<OpenDoor>();
-        var wood = set.Facades.Doors[0];
+        var wood = set.Facades.Accents[0];
         doors.leftDoor = Door(tile, kit, "Left door", -Opening, 1f, wood);
         doors.rightDoor = Door(tile, kit, "Right door", Opening, -1f, wood);
         var trail = new GameObject("Camera trail", tile.Transform);
@@ -81,10 +85,11 @@ internal static class DestinationStartTile
         m.Box(new(-w, 0f, z - 0.5f), new(w, 1.35f, z), wall, P.Shade(wall, 0.75f));
         m.Box(new(-w, 1.35f, z - 0.5f), new(w, 1.4f, z + 0.02f), trim);
         m.Box(new(-0.2f, 0f, z), new(0.2f, 0.42f, z + 0.01f), trim);
-        var wood = d.First.Facades.Doors[0];
+        var wood = d.First.Facades.Accents[0];
         m.WallZ(z + 0.011f, -0.18f, 0f, 0.18f, 0.4f, true, wood);
         for (float x = -0.17f; x < 0.17f; x += 0.04f)
-            m.WallZ(z + 0.012f, x, 0.01f, x + 0.006f, 0.39f, true, P.Shade(wood, 0.7f));
+            m.WallZ(z + 0.012f, x, 0.01f, x + 0.006f, 0.39f, true, P.Shade(wood, 0.8f));
+        Emblem(m, glow, d.Theme, z + 0.014f);
         var glass = d.First.Facades.Glass;
         foreach (float row in (ReadOnlySpan<float>)[0.55f, 0.95f])
             for (float x = -0.95f; x < 1f; x += 0.32f)
@@ -133,9 +138,73 @@ internal static class DestinationStartTile
         }
     }
 
-    static void Heart(StreetMesh glow, float z, Color colour)
+    /// <summary>The destination's sign painted on the loading door, where the opening camera starts.</summary>
+    static void Emblem(StreetMesh m, StreetMesh glow, BZTheme.ThemeEnum theme, float z)
     {
-        const float y = 0.46f, s = 0.06f;
+        const float y = 0.21f;
+        switch (theme)
+        {
+            case BZTheme.ThemeEnum.Russia:
+                Rings(glow, z, y, [Facades.Gold, Color.FromHex(0x2E8B57), Facades.Gold]);
+                glow.Tri(new(-0.05f, y + 0.02f, z + 0.004f), new(0.05f, y + 0.02f, z + 0.004f), new(0f, y + 0.11f, z + 0.004f), Vector3.UnitZ, Facades.Gold);
+                break;
+            case BZTheme.ThemeEnum.Paris: Heart(glow, z, Color.FromHex(0xE0245E), y); break;
+            case BZTheme.ThemeEnum.Mexico or BZTheme.ThemeEnum.India or BZTheme.ThemeEnum.Brazil:
+                Diamond(glow, z, y, 0.12f, theme switch
+                {
+                    BZTheme.ThemeEnum.Mexico => Color.FromHex(0xE8276B),
+                    BZTheme.ThemeEnum.India => Color.FromHex(0xF29A1F),
+                    _ => Color.FromHex(0xF7D038),
+                });
+                Rings(glow, z + 0.002f, y, [theme == BZTheme.ThemeEnum.Brazil ? Color.FromHex(0x1F4E8A) : Color.FromHex(0x27B5E8)]);
+                break;
+            case BZTheme.ThemeEnum.London:
+                glow.WallZ(z, -0.15f, y - 0.02f, 0.15f, y + 0.02f, true, Color.FromHex(0xC8191E));
+                glow.WallZ(z, -0.02f, y - 0.14f, 0.02f, y + 0.14f, true, Color.FromHex(0xC8191E));
+                break;
+            case BZTheme.ThemeEnum.Turkey:
+                Rings(glow, z, y, [Color.FromHex(0x1F4FB5), Color.White, Color.FromHex(0x5AB0F0), Color.FromHex(0x111111)]);
+                break;
+            case BZTheme.ThemeEnum.Tokyo:
+                Rings(glow, z, y, [Color.FromHex(0xF4F1E6), Color.FromHex(0xD2372A)]);
+                break;
+            case BZTheme.ThemeEnum.Halloween:
+                Rings(glow, z, y, [Color.FromHex(0xE8731A)]);
+                glow.Tri(new(-0.07f, y + 0.02f, z + 0.004f), new(-0.02f, y + 0.02f, z + 0.004f), new(-0.045f, y + 0.06f, z + 0.004f), Vector3.UnitZ, Color.FromHex(0x1A0F10));
+                glow.Tri(new(0.02f, y + 0.02f, z + 0.004f), new(0.07f, y + 0.02f, z + 0.004f), new(0.045f, y + 0.06f, z + 0.004f), Vector3.UnitZ, Color.FromHex(0x1A0F10));
+                glow.WallZ(z + 0.004f, -0.07f, y - 0.06f, 0.07f, y - 0.03f, true, Color.FromHex(0x1A0F10));
+                break;
+            case BZTheme.ThemeEnum.Christmas:
+                Rings(glow, z, y, [Color.FromHex(0x2E8B57), Color.FromHex(0x2E8B57)]);
+                glow.WallZ(z + 0.004f, -0.06f, y - 0.06f, 0.06f, y + 0.06f, true, Color.FromHex(0x8A5A32));
+                glow.WallZ(z + 0.006f, -0.04f, y - 0.13f, 0.04f, y - 0.09f, true, Color.FromHex(0xC42A2A));
+                break;
+            default:
+                Diamond(glow, z, y, 0.12f, Color.FromHex(0xF2C14E));
+                break;
+        }
+    }
+
+    /// <summary>Concentric square rings, outermost first.</summary>
+    static void Rings(StreetMesh glow, float z, float y, Color[] colours)
+    {
+        for (int i = 0; i < colours.Length; i++)
+        {
+            float r = 0.13f - i * 0.03f;
+            glow.WallZ(z + i * 0.001f, -r, y - r, r, y + r, true, colours[i]);
+        }
+    }
+
+    static void Diamond(StreetMesh glow, float z, float y, float r, Color colour)
+    {
+        glow.Quad(new(0f, y - r, z), new(r, y, z), new(0f, y + r, z), new(-r, y, z), Vector3.UnitZ, colour);
+    }
+
+    static void Heart(StreetMesh glow, float z, Color colour) => Heart(glow, z, colour, 0.46f);
+
+    static void Heart(StreetMesh glow, float z, Color colour, float y)
+    {
+        const float s = 0.06f;
         glow.WallZ(z, -s, y, -0.004f, y + s * 0.9f, true, colour);
         glow.WallZ(z, 0.004f, y, s, y + s * 0.9f, true, colour);
         glow.Tri(new(-s, y, z), new(s, y, z), new(0f, y - s, z), Vector3.UnitZ, colour);
@@ -148,10 +217,14 @@ internal static class DestinationStartTile
         var m = new StreetMesh();
         float a = MathF.Min(0f, toward * Opening), b = MathF.Max(0f, toward * Opening);
         m.Box(new(a, 0.005f, -DoorThickness), new(b, OpeningHeight - 0.005f, 0f), P.Shade(wood, 0.8f), wood);
-        for (float x = a + 0.01f; x < b - 0.01f; x += 0.05f)
-            m.WallZ(0.001f, x, 0.01f, x + 0.004f, OpeningHeight - 0.01f, true, P.Shade(wood, 0.65f));
-        foreach (float y in (ReadOnlySpan<float>)[0.08f, 0.4f])
-            m.Box(new(a + 0.01f, y, 0f), new(b - 0.01f, y + 0.025f, 0.006f), P.Iron);
+        foreach (float face in (ReadOnlySpan<float>)[0.001f, -DoorThickness - 0.001f])
+        {
+            bool front = face > 0f;
+            for (float x = a + 0.01f; x < b - 0.01f; x += 0.05f)
+                m.WallZ(face, x, 0.01f, x + 0.004f, OpeningHeight - 0.01f, front, P.Shade(wood, 0.65f));
+            foreach (float y in (ReadOnlySpan<float>)[0.08f, 0.4f])
+                m.Box(new(a + 0.01f, y, front ? 0f : face - 0.006f), new(b - 0.01f, y + 0.025f, front ? 0.006f : face), P.Iron);
+        }
         StreetKit.AddPart(door, "Solid", m, kit.Surface);
         return door.Transform;
     }
