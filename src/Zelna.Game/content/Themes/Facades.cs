@@ -151,8 +151,9 @@ internal static class Facades
         float a = zc - pitch * 0.36f, b = zc + pitch * 0.36f, reach = 0.05f;
         m.Box(new(f - reach, y - 0.02f, a), new(f, y - 0.008f, b), P.Shade(P.Iron, 1.3f));
         m.Box(new(f - reach, y + 0.05f, a), new(f - reach + 0.006f, y + 0.058f, b), P.Iron);
-        for (float z = a; z <= b + 0.001f; z += 0.018f)
-            m.Box(new(f - reach, y - 0.008f, z - 0.002f), new(f - reach + 0.005f, y + 0.05f, z + 0.002f), P.Iron);
+        // Only the street face of each bar is ever seen.
+        for (float z = a; z <= b + 0.001f; z += 0.022f)
+            m.WallX(f - reach - 0.001f, y - 0.008f, z - 0.0025f, y + 0.05f, z + 0.0025f, false, P.Iron);
     }
 
     static void ShopFront(StreetMesh m, StreetMesh glow, FacadeStyle s, Color colour, float f, float z0, float z1, float storey)

@@ -16,6 +16,5 @@ internal enum LandmarkKind
     HauntedManor,
     WhiteMausoleum,
     ChristmasTree,
-    Windmill,
     Fountain,
 }

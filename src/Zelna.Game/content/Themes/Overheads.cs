@@ -10,8 +10,8 @@ namespace Zelna.Game.Content.Themes;
 internal static class Overheads
 {
     const float Span = Facades.Front - 0.01f;
-    const float Height = 0.7f;
-    const float Sag = 0.09f;
+    const float Height = 1.05f;
+    const float Sag = 0.08f;
 
     public static void Build(StreetMesh m, StreetMesh glow, OverheadKind kind, float z0, float z1, uint seed)
     {

@@ -101,7 +101,7 @@ internal static class ThemeGround
         if (g.CobbledRoad)
         {
             // Setts in staggered courses: a lighter face on each, the dark road showing between as joints.
-            const float sx = 0.06f, sz = 0.045f;
+            const float sx = 0.1f, sz = 0.066f;
             int row = 0;
             for (float z = z0; z < z1 - 0.01f; z += sz, row++)
                 for (float x = x0 + (row % 2) * sx * 0.5f; x < x1 - 0.01f; x += sx)
@@ -180,9 +180,9 @@ internal static class ThemeGround
                     m.Floor(KerbOuter, z, outer, MathF.Min(z + 0.004f, z1), y, g.PavementJoint);
                 break;
             case PavementPattern.Cobbles:
-                for (float z = z0; z < z1 - 0.02f; z += 0.05f)
-                    for (float x = KerbOuter + 0.005f; x < outer - 0.03f; x += 0.05f)
-                        m.Floor(x, z, x + 0.042f, MathF.Min(z + 0.042f, z1), y, P.Shade(g.PavementJoint, dice.Range(0.9f, 1.15f)));
+                for (float z = z0; z < z1 - 0.02f; z += 0.07f)
+                    for (float x = KerbOuter + 0.005f; x < outer - 0.03f; x += 0.07f)
+                        m.Floor(x, z, x + 0.06f, MathF.Min(z + 0.06f, z1), y, P.Shade(g.PavementJoint, dice.Range(0.9f, 1.15f)));
                 break;
             case PavementPattern.Waves:
                 // Black and white stones laid in broad waves along the promenade.
