@@ -190,17 +190,12 @@ internal static class Destinations
         Haze = FromHex(0xCFE6E4), Ambient = new(0.55f, 0.58f, 0.55f), SunIntensity = 1.2f,
         Ground = new()
         {
-            Road = FromHex(0xEDEAE2), RoadPatch = FromHex(0x26262A), LaneMark = FromHex(0xE8C227), EdgeLine = Clear, Kerb = FromHex(0xD8D4CC),
+            Road = FromHex(0xEDEAE2), RoadPatch = FromHex(0x26262A), LaneMark = Clear, EdgeLine = FromHex(0x26262A), Kerb = FromHex(0xD8D4CC),
             Pavement = FromHex(0xF1EFE8), PavementJoint = FromHex(0x1E1E1E), Pattern = PavementPattern.Waves, WaveRoad = true,
         },
         First = new()
         {
             Name = "Old Town",
-            Ground = new()
-            {
-                Road = FromHex(0x5A5650), RoadPatch = FromHex(0x8E887E), LaneMark = Clear, EdgeLine = Clear, Kerb = FromHex(0xD8D4CC),
-                Pavement = FromHex(0xF1EFE8), PavementJoint = FromHex(0x1E1E1E), Pattern = PavementPattern.Waves, CobbledRoad = true,
-            },
             Facades = new()
             {
                 Walls = [FromHex(0x2E86DE), FromHex(0xF7D038), FromHex(0xEE5A8F), FromHex(0x38B26C), FromHex(0xF28C28), FromHex(0x9B59B6)],
@@ -271,7 +266,7 @@ internal static class Destinations
         Haze = FromHex(0xEADFC9), Ambient = new(0.58f, 0.55f, 0.52f), SunIntensity = 1.15f,
         Ground = new()
         {
-            Road = FromHex(0x6B645A), RoadPatch = FromHex(0x8A8174), LaneMark = Clear, EdgeLine = Clear, Kerb = FromHex(0xCBBFA8),
+            Road = FromHex(0x7A5A44), RoadPatch = FromHex(0xC49A74), LaneMark = Clear, EdgeLine = Clear, Kerb = FromHex(0xCBBFA8),
             Pavement = FromHex(0xCFC3AA), PavementJoint = FromHex(0xB2A68E), Pattern = PavementPattern.Cobbles, CobbledRoad = true,
         },
         First = new()

@@ -46,12 +46,13 @@ internal static class ThemeGround
                 m.Floor(bit.X, bit.Y, bit.Z, bit.W, 0.0012f, dice.Pick(g.Litter));
             }
         if (g.Reflections.Length > 0 && glow is not null)
-            for (int i = 0; i < 5; i++)
+            for (int i = 0; i < 3; i++)
             {
-                float x = dice.Range(-RoadHalf + 0.02f, RoadHalf - 0.14f), z = dice.Range(z0, z1 - 0.5f);
-                var pool = new Vector4(x, z, x + dice.Range(0.05f, 0.12f), z + dice.Range(0.2f, 0.5f));
+                // Long thin streaks, as signs reflect on wet tarmac.
+                float x = dice.Range(-RoadHalf + 0.02f, RoadHalf - 0.06f), z = dice.Range(z0, z1 - 0.6f);
+                var pool = new Vector4(x, z, x + dice.Range(0.02f, 0.04f), z + dice.Range(0.3f, 0.6f));
                 if (hole is { } h && Overlaps(pool, h)) continue;
-                glow.Floor(pool.X, pool.Y, pool.Z, pool.W, 0.0015f, P.Shade(dice.Pick(g.Reflections), 0.55f));
+                glow.Floor(pool.X, pool.Y, pool.Z, pool.W, 0.0015f, P.Shade(dice.Pick(g.Reflections), 0.4f));
             }
     }
 
@@ -89,10 +90,11 @@ internal static class ThemeGround
             for (int i = 0; i < steps; i++)
             {
                 float z = z0 + i * dz;
-                foreach (float centre in (ReadOnlySpan<float>)[-0.2f, 0.2f])
+                // The dark bands swing about the lane lines, so they part the three lanes as the lines would.
+                foreach (float centre in (ReadOnlySpan<float>)[-0.1f, 0.1f])
                 {
-                    float mid = centre + 0.07f * MathF.Sin((z + 100f) * 2.1f + centre * 8f);
-                    float a = MathF.Max(x0, mid - 0.035f), b = MathF.Min(x1, mid + 0.035f);
+                    float mid = centre + 0.04f * MathF.Sin((z + 100f) * 2.1f);
+                    float a = MathF.Max(x0, mid - 0.028f), b = MathF.Min(x1, mid + 0.028f);
                     if (b > a) m.Floor(a, z, b, z + dz, 0.0008f, g.RoadPatch);
                 }
             }
