@@ -1,4 +1,6 @@
+using System.Numerics;
 using Zelna.Engine;
+using Zelna.Game.Run;
 
 namespace Zelna.Game.Meta;
 
@@ -9,6 +11,11 @@ public sealed class DailyTaskManager : Behaviour
 
     public int letterSpawned;
 
+    /// <summary>Letters of today's word may be placed; off while there is no word.</summary>
+    public static bool spawningLetters;
+
+    public static GameObject? letterObject;
+
     protected override void Awake() => Instance = this;
 
     protected override void OnDestroy()
@@ -16,9 +23,16 @@ public sealed class DailyTaskManager : Behaviour
         if (Instance == this) Instance = null;
     }
 
-    internal static void ResetStatics() => Instance = null;
-
     public static void CheckForWordReset() { }
 
     public void KillLetter() { }
+
+    public void SpawnLetter(stCell cell, Vector3 position) { }
+
+    internal static void ResetStatics()
+    {
+        Instance = null;
+        spawningLetters = false;
+        letterObject = null;
+    }
 }

@@ -1,27 +1,90 @@
 using System.Numerics;
 using Zelna.Engine;
+using Zelna.Game.Events;
 using Zelna.Game.State;
 
 namespace Zelna.Game.Run;
 
+// What a freshly queued cell carries: a punk run, an obstacle type. Pick-ups, coins, models and the
+// art-set switch live in the sibling files.
 public sealed partial class CellManager
 {
-    static readonly Quaternion HalfTurn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
+    /// <summary>Cells a punk run lasts once announced.</summary>
+    public const int ChavRunLength = 5;
 
-    // What a cell carries (punk runs, obstacles, pick-ups, coins, scenery, the art-set switch)
-    // comes later; until then these answer the build and leave every cell plain.
+    /// <summary>Seconds of play after a punk run before the next may be announced.</summary>
+    public const float ChavCooldown = 20f;
 
-    public void CheckForChavBash(stCell cell) { _ = cell; }
+    /// <summary>Seconds of play a dinosaur blocks the next one.</summary>
+    public const float DinosaurCooldown = 25f;
 
-    public void GenerateObstacleForCell(stCell cell) { _ = cell; }
+    // Queued when the ledge sequence fires: a weave of ledges ending on a jump.
+    static readonly enCellType[] DickMoveTiles =
+    [
+        enCellType.Run, enCellType.Run, enCellType.LedgeLeft, enCellType.Run, enCellType.LedgeRight, enCellType.Run,
+        enCellType.LedgeLeft, enCellType.LedgeRight, enCellType.LedgeLeft, enCellType.LedgeRight,
+        enCellType.JumpObstacle, enCellType.Run, enCellType.Run,
+    ];
 
-    public void CreatePowerup(stCell cell) { _ = cell; }
+    /// <summary>Announces a punk run one cell ahead, then turns the following cells into punk cells.</summary>
+    public void CheckForChavBash(stCell cell)
+    {
+        ArgumentNullException.ThrowIfNull(cell);
+        if (cell.artSet is not { useObstacleTiles: true } || GameData.chavTimeUntilAvailable > 0f) return;
+        if (cell.GetNeighbour() is not { cellType: enCellType.ChavBash or enCellType.Run }) return;
 
-    public void CreateCoins(stCell cell) { _ = cell; }
+        if (GameData.chavTilesRemaining <= 0)
+        {
+            bool punksEvent = GamePlayer.Instance is { eventType: BzEventTypeEnum.Punks };
+            if (punksEvent || Rng.Value < GameConstants.ChavTileChance) GameData.chavTilesRemaining = ChavRunLength;
+            return;
+        }
 
-    public bool ShouldSwitchTheme() => false;
+        cell.cellType = enCellType.ChavBash;
+        GameData.chavTilesRemaining--;
+        SpawnChavs(cell, Rng.Range(1, 5));
+        if (GameData.chavTilesRemaining <= 0) GameData.chavTimeUntilAvailable = ChavCooldown;
+    }
 
-    public void SwitchTheme() { }
+    /// <summary>One draw decides the obstacle: the first rule of the table that holds wins.</summary>
+    public void GenerateObstacleForCell(stCell cell)
+    {
+        ArgumentNullException.ThrowIfNull(cell);
+        if (cell.cellType != enCellType.Run || cell.forcedCellType || cell.neighbourS is null) return;
+
+        float r = Rng.Value;
+        int d = GameData.distanceThisRun;
+        bool obstacleTiles = cell.artSet is { useObstacleTiles: true };
+
+        if (obstacleTiles && r > 0.99f && d > 6000 && timeSinceDickMoveTiles > 20f)
+        {
+            GameData.tileForceSpawnList.AddRange(DickMoveTiles);
+            timeSinceDickMoveTiles = 0f;
+        }
+        else if (r > 0.8f && d >= 1250 && timeUntilDinosaurAvailable <= 0f)
+        {
+            cell.cellType = enCellType.NonJump;
+            timeUntilDinosaurAvailable = DinosaurCooldown;
+        }
+        else if (obstacleTiles && r > 0.7f && d >= 1000)
+        {
+            cell.cellType = Rng.Value >= 0.5f ? enCellType.LedgeLeft : enCellType.LedgeRight;
+        }
+        else if (cell.artSet?.crossroad is not null && r > 0.65f && d >= 25)
+        {
+            cell.cellType = enCellType.DuckJump;
+        }
+        else if (r > 0.5f && d >= 250)
+        {
+            // Under a boost, sprint or shield she could not slide in time, so the cell stays plain.
+            if (!(GameData.isBoosting || GameData.isInvincible || GameData.isSprinting || GameData.isSuperBoosting))
+                cell.cellType = enCellType.DuckObstacle;
+        }
+        else if (r > 0.15f)
+        {
+            cell.cellType = enCellType.JumpObstacle;
+        }
+    }
 
     public void SpawnChavs(stCell cell, int count)
     {
@@ -38,55 +101,5 @@ public sealed partial class CellManager
     }
 
     public int GetArtSetIndex(GameManager.BZArtSet? artSet) =>
-        artSet is null ? -1 : Array.IndexOf(GameManager.Instance?.currentMonthlyArt?.ArtSets ?? [], artSet);
-
-    /// <summary>The cell's tile from its art set, by its kind.</summary>
-    public void CreateCellModel(stCell cell)
-    {
-        ArgumentNullException.ThrowIfNull(cell);
-        var set = cell.artSet;
-        if (set is null)
-        {
-            QMDebug.LogError("Art set for tile was null");
-            return;
-        }
-        if (set.straightTiles.Length == 0)
-        {
-            QMDebug.LogError("Null tiles");
-            return;
-        }
-
-        var rotation = Quaternion.Identity;
-        GameObject? template;
-        switch (cell.cellType)
-        {
-            case enCellType.DuckObstacle:
-            case enCellType.DuckJump:
-                template = set.crossroad ?? StraightTile(set);
-                break;
-            case enCellType.LedgeLeft:
-                template = set.brokenHalfTile;
-                rotation = HalfTurn;
-                break;
-            case enCellType.LedgeRight:
-                template = set.brokenHalfTileLeft;
-                rotation = HalfTurn;
-                break;
-            case enCellType.Transition:
-                template = set.transitionTile;
-                break;
-            default:
-                template = StraightTile(set);
-                break;
-        }
-        if (template is null && cell.cellType is enCellType.LedgeLeft or enCellType.LedgeRight)
-        {
-            QMDebug.LogError($"Ledge Tile Prefab was null: {GetArtSetIndex(set)} / {set.useObstacleTiles}");
-            return;
-        }
-        if (template is null) return;
-        cell.CellModel = PoolingManager.Create(template, cell.cellPosition, rotation);
-    }
-
-    static GameObject StraightTile(GameManager.BZArtSet set) => set.straightTiles[Rng.Range(0, set.straightTiles.Length)];
+        artSet is null ? -1 : Array.IndexOf(LoadedThemeOrNull?.ArtSets ?? [], artSet);
 }

@@ -101,7 +101,7 @@ public sealed partial class CellManager
         cell.deco.Clear();
     }
 
-    static void ReturnPickups(stCell cell, bool onlyVisited)
+    void ReturnPickups(stCell cell, bool onlyVisited)
     {
         var pickups = cell.powerups;
         for (int i = pickups.Count - 1; i >= 0; i--)
@@ -110,8 +110,11 @@ public sealed partial class CellManager
             if (pickup.type == PowerUpType.DailyTaskLetter && (cell.visited || !onlyVisited)
                 && DailyTaskManager.Instance is { letterSpawned: 1 } daily)
                 daily.KillLetter();
+            // A pick-up she took went back to the pool then, and may already lie on a later cell.
+            if (pickup.type != PowerUpType.DailyTaskLetter && cell.powerUp?.mesh != pickup.mesh) continue;
             PoolingManager.Recycle(pickup.mesh);
         }
+        KeepPickupRecords(cell);
         pickups.Clear();
     }
 

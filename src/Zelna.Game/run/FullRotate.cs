@@ -17,6 +17,6 @@ public sealed class FullRotate : Behaviour
     {
         double elapsed = Time.GameTime - lastTime;
         if (elapsed >= timeToRotate || timeToRotate <= 0f) return;
-        Transform.LocalEulerAngles = new Vector3(0f, (float)(elapsed / timeToRotate * 360.0), 0f);
+        Transform.EulerAngles = new Vector3(0f, (float)(elapsed / timeToRotate * 360.0), 0f);
     }
 }

@@ -29,10 +29,10 @@ public partial class GamePlayer
     protected override void Start()
     {
         if (PlayerData.Coins > CoinSanityCap)
-            QMFirebaseManager.Analytics.LogEvent("Coins", "PlayerHighCoinCountOnStart", Text(PlayerData.Coins));
+            QMFirebaseManager.Analytics.LogEvent("Coins", "PlayerHighCoinCountOnStart", (long)PlayerData.Coins);
         else if (PlayerData.Coins < 0)
         {
-            QMFirebaseManager.Analytics.LogEvent("Coins", "PlayerCoinsLessThanZeroOnStart", Text(PlayerData.Coins));
+            QMFirebaseManager.Analytics.LogEvent("Coins", "PlayerCoinsLessThanZeroOnStart", (long)PlayerData.Coins);
             PlayerData.Coins = 0;
         }
         DailyTaskManager.CheckForWordReset();

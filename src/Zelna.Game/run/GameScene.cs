@@ -3,6 +3,8 @@ using Zelna.Engine;
 using Zelna.Engine.Animation;
 using Zelna.Engine.Audio;
 using Zelna.Engine.Rendering;
+using Zelna.Game.Content.Coins;
+using Zelna.Game.Content.Punks;
 using Zelna.Game.Content.Sounds;
 using Zelna.Game.Meta;
 using Zelna.Game.State;
@@ -53,8 +55,8 @@ public sealed class GameScene
         CloudSaveLoader.themeLoader = new GameObject("ThemeData").AddComponent<ThemeLoader>();
 
         new GameObject("Characters").AddComponent<BZCharacterData>();
-        new GameObject("Coins").AddComponent<GameCoinManager>();
-        new GameObject("Punks").AddComponent<ChavManager>();
+        CoinContent.Fill(new GameObject("Coins").AddComponent<GameCoinManager>());
+        PunkContent.Fill(new GameObject("Punks").AddComponent<ChavManager>());
         new GameObject("DailyTask").AddComponent<DailyTaskManager>();
         new GameObject("Menus").AddComponent<NMenuManager>();
         GamePlayerFactory.CreateInput();

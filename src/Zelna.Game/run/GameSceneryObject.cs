@@ -37,8 +37,14 @@ public sealed partial class GameSceneryObject : Behaviour
     public LegacyAnimation? currentAnimation;
     public DuckJumpObstacle? djObstacle;
 
-    protected override void Start()
+    // Whether this placement has had its start; a pooled instance is placed again without a new Start.
+    bool begun;
+
+    protected override void Start() => Begin();
+
+    void Begin()
     {
+        begun = true;
         currentAnimation = GetComponent<LegacyAnimation>() ?? GetComponentInChildren<LegacyAnimation>(true);
         Play(animationToPlayOnStart);
         ResetRot();
@@ -86,6 +92,7 @@ public sealed partial class GameSceneryObject : Behaviour
     protected override void Update()
     {
         if (currentCell is null) return;
+        if (!begun) Begin();
         var here = GameData.playerCurrentCell;
         var next = here?.GetNextCell();
         if (isMoving)
@@ -137,6 +144,7 @@ public sealed partial class GameSceneryObject : Behaviour
     {
         // Back in the pool: whatever placed this instance before must not move it any more.
         StopAllCoroutines();
+        begun = false;
         currentCell = null;
         isMoving = isRotating = isGlassCarrier = isCoroutining = false;
         glassCarrierTimer = 0f;

@@ -43,5 +43,7 @@ public static class GameStatics
         InputManager.ResetStatics();
         TrackStatics.ResetAll();
         BZCharacterData.ResetStatics();
+        EventManager.ResetStatics();
+        MenuWeeklyHunt.ResetStatics();
     }
 }

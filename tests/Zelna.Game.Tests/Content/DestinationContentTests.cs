@@ -25,6 +25,9 @@ public sealed class DestinationContentTests
         Assert.NotNull(root.GetComponent<ThemeAtmosphere>());
         Assert.NotNull(container.StartTile!.GetComponent<OpenDoor>());
         Assert.NotNull(container.StartTile.GetComponentInChildren<CameraAttachment>(true));
+        Assert.NotNull(container.Obstacles.sceneryDinosaurPrefab);
+        Assert.NotEmpty(container.Obstacles.duckObstacles);
+        Assert.NotNull(container.PickupPrefabs.magnetPrefab);
         Assert.True(container.ArtSets.Length >= 2);
         Assert.Equal(container.ArtSets.Length, container.ArtSets.Select(s => s.name).Distinct().Count());
         foreach (var set in container.ArtSets)

@@ -15,7 +15,8 @@ public sealed class CellWindowTests : IDisposable
     {
         var live = world.Live;
         Assert.Equal(new[] { 0f, 5.9f, 11.8f, 17.7f, 23.6f, 29.5f }, live.ConvertAll(c => MathF.Round(c.cellPosition.Z, 3)));
-        Assert.All(live, c => Assert.Equal(enCellType.Run, c.cellType));
+        // The start cell and the first new cell are never given an obstacle; the rest may be.
+        Assert.All(live.GetRange(0, 2), c => Assert.Equal(enCellType.Run, c.cellType));
         Assert.All(live, c => Assert.True(c.CellModel.IsAlive()));
         for (int i = 1; i < live.Count; i++)
         {
@@ -28,7 +29,8 @@ public sealed class CellWindowTests : IDisposable
         Assert.NotNull(world.Game.cameraTrail);
         Assert.True(GameData.isCameraInCutscene && GameData.isCutscenePlaying);
         Assert.Same(world.Theme.ArtSets[0], world.Game.currentArtSet);
-        Assert.All(live.GetRange(1, 5), c => Assert.Contains(c.CellModel!.GetComponent<PooledObject>()!.template, world.Theme.ArtSets[0].straightTiles));
+        Assert.All(live.GetRange(1, 5).FindAll(c => c.cellType == enCellType.Run),
+            c => Assert.Contains(c.CellModel!.GetComponent<PooledObject>()!.template, world.Theme.ArtSets[0].straightTiles));
     }
 
     [Theory]
@@ -104,13 +106,17 @@ public sealed class CellWindowTests : IDisposable
             for (int i = 1; i < live.Count; i++)
                 Assert.Equal(live[i - 1].cellPosition.Z + stCell.Length, live[i].cellPosition.Z, 2);
             seen.Add(live[^1].id);
-            Assert.True(world.Pool.pooledObjects.FindAll(p => p.active).Count <= live.Count);
+            // In use: a tile for each cell and the obstacles and pick-ups on them.
+            int deco = 0;
+            foreach (var cell in live) deco += cell.deco.Count + cell.powerups.Count;
+            Assert.True(world.Pool.pooledObjects.FindAll(p => p.active).Count <= live.Count + deco);
         }
 
         Assert.Equal(2, maxBehind);
         Assert.True(seen.Count > 400, $"Only {seen.Count} cells were made.");
-        // Recycled tiles are handed out again: the pool never holds more than a full window of each tile.
-        Assert.InRange(world.Pool.pooledObjects.Count, 1, world.Theme.ArtSets[0].straightTiles.Length * CellManager.WindowSize);
+        // Recycled tiles and obstacles are handed out again: the pool never holds more than a full window of each template.
+        foreach (var copies in world.Pool.pooledObjects.GroupBy(p => p.template))
+            Assert.InRange(copies.Count(), 1, CellManager.WindowSize);
         Assert.Empty(world.Engine.Errors);
     }
 

@@ -75,6 +75,26 @@ public class EffectsTests
         Assert.Equal(rest, go.Transform.LocalEulerAngles.Y);
     }
 
+    [Fact]
+    public void A_full_turn_sets_the_world_angles_whatever_its_holder_is_turned_by()
+    {
+        using var engine = new TestGame();
+        var holder = new GameObject("Holder");
+        holder.Transform.EulerAngles = new Vector3(0f, 40f, 20f);
+        var go = new GameObject("Prize", holder.Transform);
+        var turn = go.AddComponent<FullRotate>();
+        turn.timeToRotate = 1f;
+        engine.StepFrame();
+
+        turn.StartRotation();
+        engine.StepSeconds(0.25f);
+
+        var euler = go.Transform.EulerAngles;
+        Assert.Equal(0f, euler.X, 3);
+        Assert.Equal(0f, euler.Z, 3);
+        Assert.InRange(euler.Y, 80f, 100f);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

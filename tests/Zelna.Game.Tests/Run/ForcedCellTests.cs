@@ -79,10 +79,11 @@ public sealed class ForcedCellTests
     public void TheFirstNewCellOfAFreshTrackIsNeverRolledForAnObstacle()
     {
         using var world = new TrackWorld(init: false);
-        world.Engine.Runtime.Random.Script(Enumerable.Repeat(0.5, 30).ToArray());
+        // Every roll at one half: each cell that is rolled at the start of a run gets a jump obstacle.
+        world.Engine.Runtime.Random.Script(Enumerable.Repeat(0.5, 60).ToArray());
         world.Init();
-        // Five cells each draw their straight tile; only the last four also roll for an obstacle.
-        Assert.Equal(30 - 5 - 4, world.Engine.Runtime.Random.ScriptedRemaining);
+        Assert.Equal(enCellType.Run, world.Live[1].cellType);
+        Assert.All(world.Live.GetRange(2, 4), c => Assert.Equal(enCellType.JumpObstacle, c.cellType));
     }
 
     [Fact]

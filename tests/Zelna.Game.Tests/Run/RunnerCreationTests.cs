@@ -1,8 +1,10 @@
 using System.Numerics;
 using Zelna.Engine;
 using Zelna.Engine.Rendering;
+using Zelna.Game.Platform;
 using Zelna.Game.Run;
 using Zelna.Game.State;
+using Zelna.TestKit;
 
 namespace Zelna.Game.Tests.Run;
 
@@ -38,6 +40,27 @@ public class RunnerCreationTests
         Assert.Same(shieldPoint, player.shieldInstance.Transform.Parent);
         Assert.Same(model, player.powerupBillboard!.Transform.Parent);
         Assert.False(player.powerupBillboard.GetComponent<Renderer>()!.Enabled);
+    }
+
+    // The balance goes out as a number; only the run count is sent as text.
+    [Theory]
+    [InlineData(100000000, "PlayerHighCoinCountOnStart", 100000000)]
+    [InlineData(-5, "PlayerCoinsLessThanZeroOnStart", 0)]
+    public void A_balance_out_of_range_at_scene_start_is_reported_and_only_a_negative_one_is_reset(int balance, string report, int after)
+    {
+        using var game = new TestGame();
+        game.SetUpServices();
+        PlayerData.Coins = balance;
+        PlayerData.numTimesPlayed.Value = 41;
+
+        new GameObject("GamePlayer").AddComponent<GamePlayer>();
+        game.StepFrame();
+
+        var coins = Assert.Single(game.Analytics.Events, e => e.Name == "Coins");
+        Assert.Equal([AnalyticsParameter.Of(report, (long)balance)], coins.Parameters);
+        Assert.Equal(after, PlayerData.Coins);
+        var count = Assert.Single(game.Analytics.Events, e => e.Name == "Count");
+        Assert.Equal([AnalyticsParameter.Of("Run_Number", "42")], count.Parameters);
     }
 
     [Fact]

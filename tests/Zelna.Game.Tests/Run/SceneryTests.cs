@@ -125,6 +125,12 @@ public sealed class SceneryTests : IDisposable
 
         Assert.Null(scenery.currentCell);
         Assert.Equal(new Vector3(3f, 0f, 0f), dino.Transform.Position);
+
+        // Placed again on a new cell, it takes its start pose there before the runner arrives.
+        scenery.currentCell = Cell(3);
+        scenery.isMoving = true;
+        Step(0.5f);
+        Assert.Equal(Cell(3).cellPosition.Z + stCell.Length, dino.Transform.Position.Z, 3);
     }
 
     [Fact]

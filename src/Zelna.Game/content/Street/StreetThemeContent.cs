@@ -1,12 +1,14 @@
 using Zelna.Engine;
+using Zelna.Game.Content.Obstacles;
+using Zelna.Game.Content.Pickups;
 using Zelna.Game.Run;
 
 namespace Zelna.Game.Content.Street;
 
 /// <summary>
 /// The default destination content, drawn in code: a root (inactive, so its templates never show
-/// or run) carrying the <see cref="MonthlyUpdateContainer"/>, with the start tile and the tiles of
-/// two art sets as its children.
+/// or run) carrying the <see cref="MonthlyUpdateContainer"/>, with the start tile, the tiles of
+/// two art sets, the pick-ups and the obstacles as its children.
 /// </summary>
 public static class StreetThemeContent
 {
@@ -24,6 +26,8 @@ public static class StreetThemeContent
             ArtSetBuilder.Build(kit, StreetStyle.BrickTerrace, root.Transform),
             ArtSetBuilder.Build(kit, StreetStyle.PaintedRow, root.Transform),
         ];
+        container.PickupPrefabs = PickupArt.Build(root.Transform);
+        container.Obstacles = ObstacleArt.Build(root.Transform);
         return root;
     }
 }

@@ -1,6 +1,8 @@
 using Zelna.Engine;
 using Zelna.Engine.Content;
 using Zelna.Engine.Rendering;
+using Zelna.Game.Content.Obstacles;
+using Zelna.Game.Content.Pickups;
 using Zelna.Game.Content.Street;
 using Zelna.Game.Run;
 
@@ -10,7 +12,8 @@ namespace Zelna.Game.Content.Themes;
 /// The twelve destinations' content, drawn in code. Each is registered with the content module
 /// under its own key and built only when a load asks for it: a root (inactive, so its templates
 /// never show or run) carrying the <see cref="MonthlyUpdateContainer"/> and the
-/// <see cref="ThemeAtmosphere"/>, with the start tile and the tiles of two art sets as children.
+/// <see cref="ThemeAtmosphere"/>, with the start tile, the tiles of two art sets, the pick-ups
+/// and the obstacles as children.
 /// </summary>
 public static class DestinationContent
 {
@@ -42,6 +45,8 @@ public static class DestinationContent
             ThemeTiles.Build(kit, style, style.First, root.Transform, seed),
             ThemeTiles.Build(kit, style, style.Second, root.Transform, seed + 5000u),
         ];
+        container.PickupPrefabs = PickupArt.Build(root.Transform);
+        container.Obstacles = ObstacleArt.Build(root.Transform);
         var air = root.AddComponent<ThemeAtmosphere>();
         air.haze = style.Haze;
         air.ambient = style.Ambient;
