@@ -33,11 +33,24 @@ internal static class Landmarks
         }
     }
 
+    /// <summary>Stones of slightly different shades over a road-facing wall, so a great wall never reads as one flat colour.</summary>
+    static void Masonry(StreetMesh m, float x, float y0, float y1, float z0, float z1, Color colour, uint seed)
+    {
+        var dice = new StreetDice(seed);
+        const float w = 0.09f, h = 0.055f;
+        int row = 0;
+        for (float y = y0; y < y1 - 0.01f; y += h, row++)
+            for (float z = z0 + (row % 2) * w * 0.5f; z < z1 - 0.01f; z += w)
+                m.WallX(x - 0.001f, y + 0.004f, z + 0.004f, MathF.Min(y + h, y1) - 0.004f, MathF.Min(z + w, z1) - 0.004f, false,
+                    P.Shade(colour, dice.Range(0.86f, 1.12f)));
+    }
+
     static void OnionCathedral(StreetMesh m, StreetMesh glow, float x)
     {
         var red = Color.FromHex(0xA8322A);
         var white = Color.FromHex(0xEFE6D2);
         m.Box(new(x - 0.5f, 0f, -0.8f), new(x + 0.5f, 0.55f, 0.8f), red, P.Shade(red, 0.8f));
+        Masonry(m, x - 0.5f, 0f, 0.55f, -0.8f, 0.8f, red, 11);
         for (float z = -0.7f; z < 0.75f; z += 0.2f)
         {
             m.WallX(x - 0.502f, 0.15f, z, 0.42f, z + 0.08f, false, white);
@@ -100,6 +113,7 @@ internal static class Landmarks
         {
             float w = 1.1f - i * 0.16f, y0 = i * 0.17f;
             m.Box(new(x - w, y0, -w), new(x + w, y0 + 0.17f, w), P.Shade(stone, 1f - i * 0.03f), P.Shade(stone, 1.1f));
+            Masonry(m, x - w, y0, y0 + 0.12f, -w, w, stone, 20u + (uint)i);
             m.WallX(x - w - 0.002f, y0 + 0.12f, -w, y0 + 0.14f, w, false, P.Shade(stone, 0.7f));
         }
         // The stair up the street face to the temple on top.
@@ -119,6 +133,7 @@ internal static class Landmarks
         var stone = Color.FromHex(0xCDB98A);
         float cx = x - 0.5f;
         m.Box(new(cx - 0.2f, 0f, -0.2f), new(cx + 0.2f, 1.3f, 0.2f), stone, P.Shade(stone, 0.8f));
+        Masonry(m, cx - 0.2f, 0f, 1.3f, -0.2f, 0.2f, stone, 12);
         for (float y = 0.15f; y < 1.25f; y += 0.12f)
             for (float z = -0.15f; z < 0.15f; z += 0.075f)
                 m.WallX(cx - 0.202f, y, z + 0.01f, y + 0.08f, z + 0.05f, false, P.Shade(stone, 0.7f));
@@ -139,6 +154,14 @@ internal static class Landmarks
         m.Box(new(cx - 0.01f, 2.67f, -0.01f), new(cx + 0.01f, 2.85f, 0.01f), Facades.Gold);
         // A low parliament front running off behind it.
         m.Box(new(cx + 0.2f, 0f, -1.4f), new(cx + 1.2f, 0.75f, 1.4f), stone, P.Shade(stone, 0.8f));
+        Masonry(m, cx + 0.2f, 0f, 0.75f, -1.4f, -0.2f, stone, 13);
+        Masonry(m, cx + 0.2f, 0f, 0.75f, 0.2f, 1.4f, stone, 14);
+        for (float z = -1.3f; z < 1.3f; z += 0.22f)
+        {
+            if (MathF.Abs(z) < 0.3f) continue;
+            m.WallX(cx + 0.197f, 0.2f, z, 0.6f, z + 0.08f, false, Color.FromHex(0x2C3440));
+            glow.WallX(cx + 0.196f, 0.22f, z + 0.01f, 0.34f, z + 0.07f, false, P.Shade(P.WindowGlow, 0.7f));
+        }
         for (float z = -1.35f; z < 1.35f; z += 0.22f)
             m.Box(new(cx + 0.2f, 0.75f, z), new(cx + 0.3f, 0.92f, z + 0.05f), stone);
     }
@@ -184,6 +207,7 @@ internal static class Landmarks
         var stone = Color.FromHex(0xC9C2B2);
         var lead = Color.FromHex(0x6D7A86);
         m.Box(new(x - 0.6f, 0f, -0.8f), new(x + 0.6f, 0.5f, 0.8f), stone, P.Shade(stone, 0.8f));
+        Masonry(m, x - 0.6f, 0f, 0.5f, -0.8f, 0.8f, stone, 30);
         for (float z = -0.7f; z < 0.7f; z += 0.18f)
         {
             m.WallX(x - 0.602f, 0.1f, z + 0.03f, 0.3f, z + 0.12f, false, Color.FromHex(0x2C3440));
@@ -265,6 +289,7 @@ internal static class Landmarks
         var wall = Color.FromHex(0x3B3346);
         var roof = Color.FromHex(0x1F1A26);
         m.Box(new(x - 0.45f, 0f, -0.7f), new(x + 0.45f, 0.85f, 0.7f), wall, P.Shade(wall, 0.8f));
+        Masonry(m, x - 0.45f, 0f, 0.85f, -0.7f, 0.7f, wall, 40);
         for (float y = 0.15f; y < 0.8f; y += 0.3f)
             for (float z = -0.6f; z < 0.6f; z += 0.25f)
                 glow.WallX(x - 0.452f, y, z + 0.05f, y + 0.14f, z + 0.14f, false, Color.FromHex(0xF2A12E));
@@ -293,6 +318,7 @@ internal static class Landmarks
         var marble = Color.FromHex(0xF2EEE6);
         m.Box(new(x - 0.75f, 0f, -0.75f), new(x + 0.75f, 0.1f, 0.75f), P.Shade(marble, 0.9f));
         m.Box(new(x - 0.45f, 0.1f, -0.45f), new(x + 0.45f, 0.62f, 0.45f), marble);
+        Masonry(m, x - 0.45f, 0.1f, 0.62f, -0.45f, 0.45f, marble, 50);
         m.WallX(x - 0.452f, 0.12f, -0.14f, 0.5f, 0.14f, false, Color.FromHex(0x3E3A36));
         for (int i = 0; i < 3; i++)
             m.WallX(x - 0.453f, 0.5f + i * 0.025f, -0.12f + i * 0.04f, 0.525f + i * 0.025f, 0.12f - i * 0.04f, false, Color.FromHex(0x3E3A36));
