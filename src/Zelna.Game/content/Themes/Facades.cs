@@ -71,7 +71,7 @@ internal static class Facades
                 if (s.Balconies && (i == 1 || dice.Chance(0.4f))) Balcony(m, f, y, zc, pitch);
             }
         }
-        if (s.Bays && storeys > 1) Bay(m, glow, s, wall, f, z0, z1, storey, top);
+        if (s.Bays && storeys > 1) Bay(m, s, f, z0, z1, storey, top);
         if (s.Verandah) Verandah(m, s, roof, f, z0, z1, storey);
         if (s.Neon && dice.Chance(0.7f)) Neon(m, glow, s, ref dice, f, z0, z1, top);
         Roof(m, glow, s, ref dice, roof, wall, f, z0, z1, top);
@@ -178,7 +178,7 @@ internal static class Facades
     }
 
     /// <summary>Timber bays jutting over the street from the first floor up, with latticed windows.</summary>
-    static void Bay(StreetMesh m, StreetMesh glow, FacadeStyle s, Color wall, float f, float z0, float z1, float storey, float top)
+    static void Bay(StreetMesh m, FacadeStyle s, float f, float z0, float z1, float storey, float top)
     {
         float a = z0 + (z1 - z0) * 0.2f, b = z1 - (z1 - z0) * 0.2f, y0 = Base + storey, y1 = top - 0.03f, reach = 0.11f;
         var timber = P.Shade(s.Accents[0], 0.8f);
@@ -192,8 +192,6 @@ internal static class Facades
         // Corbels under the bay.
         for (float z = a; z <= b; z += (b - a) / 3f)
             m.Box(new(f - reach, y0 - 0.06f, z - 0.01f), new(f, y0, z + 0.01f), P.Shade(timber, 0.7f));
-        _ = wall;
-        _ = glow;
     }
 
     static void Verandah(StreetMesh m, FacadeStyle s, Color roof, float f, float z0, float z1, float storey)

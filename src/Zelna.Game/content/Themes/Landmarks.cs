@@ -239,7 +239,7 @@ internal static class Landmarks
         var shell = Color.FromHex(0xF4F1EA);
         m.Box(new(x - 0.9f, 0f, -1.3f), new(x + 0.7f, 0.16f, 1.3f), podium);
         for (float z = -1.25f; z < 1.2f; z += 0.06f)
-            m.Box(new(x - 0.95f, 0f, z), new(x - 0.9f, 0.16f - (z + 1.25f) * 0f, z + 0.03f), P.Shade(podium, 0.8f));
+            m.Box(new(x - 0.95f, 0f, z), new(x - 0.9f, 0.16f, z + 0.03f), P.Shade(podium, 0.8f));
         // Sails in rows, each a pair of leaning triangles, rising and falling along the harbour.
         ReadOnlySpan<float> heights = [0.55f, 0.85f, 1f, 0.7f];
         for (int i = 0; i < heights.Length; i++)

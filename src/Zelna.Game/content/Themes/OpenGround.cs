@@ -1,3 +1,4 @@
+using System.Numerics;
 using Zelna.Engine;
 using Zelna.Game.Content.Street;
 using static Zelna.Game.Content.Street.StreetKit;
@@ -67,10 +68,7 @@ internal static class OpenGround
                 if (dice.Chance(0.12f)) glow.Box(new(x - 0.05f, KerbHeight, z + w + 0.02f), new(x - 0.03f, KerbHeight + 0.03f, z + w + 0.04f), Color.FromHex(0xFFD35A));
             }
         for (float z = z0 + 1f; z < z1; z += 2.4f)
-        {
-            var d = dice;
-            StreetProps.Prop(m, glow, PropKind.DeadTree, dice.Range(1.4f, 2.6f), z, ref d);
-        }
+            StreetProps.Prop(m, glow, PropKind.DeadTree, dice.Range(1.4f, 2.6f), z, ref dice);
     }
 
     static void Harbour(StreetMesh m, float z0, float z1, ref StreetDice dice)
@@ -103,7 +101,7 @@ internal static class OpenGround
             m.Box(new(x, 0f, z), new(x + 0.5f, 0.4f, z + 0.6f), wood);
             glow.WallX(x - 0.002f, 0.14f, z + 0.06f, 0.34f, z + 0.54f, false, P.Shade(P.WindowGlow, 0.9f));
             m.Box(new(x - 0.06f, 0.12f, z + 0.04f), new(x, 0.14f, z + 0.56f), P.Shade(wood, 0.8f));
-            var n = System.Numerics.Vector3.Normalize(new System.Numerics.Vector3(-0.2f, 0.3f, 0f));
+            var n = Vector3.Normalize(new Vector3(-0.2f, 0.3f, 0f));
             m.Quad(new(x - 0.08f, 0.4f, z - 0.03f), new(x - 0.08f, 0.4f, z + 0.63f), new(x + 0.25f, 0.62f, z + 0.63f), new(x + 0.25f, 0.62f, z - 0.03f), n, snow);
             m.Quad(new(x + 0.58f, 0.4f, z - 0.03f), new(x + 0.58f, 0.4f, z + 0.63f), new(x + 0.25f, 0.62f, z + 0.63f), new(x + 0.25f, 0.62f, z - 0.03f), n with { X = -n.X }, snow);
             for (float bz = z; bz < z + 0.6f; bz += 0.06f)
