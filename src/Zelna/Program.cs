@@ -56,6 +56,7 @@ public static class Program
         });
         ConsoleLog.Attach(runtime);
         ConnectDesktop(runtime.Module<ApplicationModule>());
+        SceneBuilders.Month = options.Month;
         SceneBuilders.Find(options.Scene)();
         return options.Headless ? RunHeadless(runtime, options) : RunWindow(runtime, options);
     }

@@ -18,6 +18,7 @@ public sealed class ProgramCommandLine
     readonly Option<string> scene = new("--scene") { Description = "What to show.", HelpName = "NAME", DefaultValueFactory = _ => SceneBuilders.DefaultName };
     readonly Option<bool> run = new("--run") { Description = "Play runs back to back and print one summary line at the end (the run scene)." };
     readonly Option<double?> seconds = new("--seconds") { Description = "Stop after this many simulated seconds (60 frames a second).", HelpName = "N" };
+    readonly Option<int?> month = new("--month") { Description = "Show the destination of this month (1 to 12) instead of the calendar's.", HelpName = "N" };
     readonly Option<bool> autopilot = new("--autopilot") { Description = "Let a careful player steer: jump, slide and dodge what lies ahead (headless only)." };
     readonly Option<bool> stats = new("--stats") { Description = "At the end, print the start-up time and frame rate of the window (windowed only)." };
 
@@ -25,9 +26,10 @@ public sealed class ProgramCommandLine
     {
         frames.CustomParser = r => WholeNumber(r, "--frames", minimum: 1);
         seed.CustomParser = r => WholeNumber(r, "--seed", minimum: int.MinValue);
+        month.CustomParser = r => WholeNumber(r, "--month", minimum: 1, maximum: 12);
         scene.AcceptOnlyFromAmong([.. SceneBuilders.Names]);
         seconds.CustomParser = Seconds;
-        Root = new RootCommand("Brustle Zelna Run") { headless, frames, screenshot, dataDir, seed, scene, run, seconds, autopilot, stats };
+        Root = new RootCommand("Brustle Zelna Run") { headless, frames, screenshot, dataDir, seed, scene, run, seconds, month, autopilot, stats };
         Root.Validators.Add(r =>
         {
             if (r.GetValue(headless) && r.GetValue(screenshot) is not null)
@@ -45,7 +47,7 @@ public sealed class ProgramCommandLine
 
     public RootCommand Root { get; }
 
-    static int? WholeNumber(ArgumentResult result, string name, int minimum)
+    static int? WholeNumber(ArgumentResult result, string name, int minimum, int maximum = int.MaxValue)
     {
         string text = result.Tokens[0].Value;
         if (!int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int value))
@@ -54,6 +56,7 @@ public sealed class ProgramCommandLine
             return null;
         }
         if (value < minimum) result.AddError($"{name} must be at least {minimum}.");
+        else if (value > maximum) result.AddError($"{name} must be at most {maximum}.");
         return value;
     }
 
@@ -91,6 +94,7 @@ public sealed class ProgramCommandLine
             Seed = result.GetValue(seed),
             Scene = runMode ? SceneBuilders.RunName : result.GetValue(scene) ?? SceneBuilders.DefaultName,
             Run = runMode,
+            Month = result.GetValue(month),
             Autopilot = result.GetValue(autopilot),
             Stats = result.GetValue(stats),
         };

@@ -19,6 +19,9 @@ public sealed record ProgramOptions
     /// <summary>Runs back to back with a summary line at the end.</summary>
     public bool Run { get; init; }
 
+    /// <summary>The month (1 to 12) whose destination the run scene shows; null follows the calendar.</summary>
+    public int? Month { get; init; }
+
     /// <summary>A careful player steers the headless run.</summary>
     public bool Autopilot { get; init; }
 

@@ -23,12 +23,16 @@ public static class SceneBuilders
 
     public static IReadOnlyCollection<string> Names => Builders.Keys;
 
+    /// <summary>The month whose destination the run scene loads; null follows the calendar.</summary>
+    public static int? Month { get; set; }
+
     public static Action Find(string name) =>
         Builders.TryGetValue(name, out var builder) ? builder : throw new ArgumentException($"No scene named '{name}'.", nameof(name));
 
     static void BuildRun()
     {
         GameStatics.ResetAll();
-        GameScene.Build();
+        var scene = GameScene.Build();
+        scene.Runs.month = Month;
     }
 }

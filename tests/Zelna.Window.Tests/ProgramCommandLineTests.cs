@@ -11,6 +11,8 @@ public class ProgramCommandLineTests
     [InlineData("--headless --stats", "--stats measures the window")]
     [InlineData("--scene nowhere", "'nowhere'")]
     [InlineData("--no-such-option", "--no-such-option")]
+    [InlineData("--month 0", "--month must be at least 1")]
+    [InlineData("--month 13", "--month must be at most 12")]
     public void A_bad_option_is_explained_and_exits_with_code_2(string arguments, string message)
     {
         using var temp = new TempFolder();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Zelna.Window.Tests;
@@ -43,7 +44,8 @@ public partial class RunModeTests
         using var temp = new TempFolder();
         string shot = temp["run.png"];
 
-        var run = ProgramProcess.Run(["--run", "--frames", "400", "--screenshot", shot, "--data-dir", temp["data"]]);
+        // London: tarmac between pavements, whatever month the clock says.
+        var run = ProgramProcess.Run(["--run", "--month", "4", "--seed", "7", "--frames", "400", "--screenshot", shot, "--data-dir", temp["data"]]);
 
         Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}\n{run.Errors}");
         var image = PngImage.Read(shot);
@@ -57,6 +59,32 @@ public partial class RunModeTests
         Assert.True(Distinct(image, 0.8, 1.0, 0.05, 0.3) > 20, "nothing stands on the right of the street");
         // The runner is lighter than the road just ahead of the camera.
         Assert.True(ShareOf(image, 0.4, 0.6, 0.55, 0.72, p => !IsAsphalt(p)) > 0.1, "no runner in the middle of the street");
+    }
+
+    [DisplayFact]
+    public void The_month_chooses_the_destination_the_window_shows()
+    {
+        using var temp = new TempFolder();
+        double Brightness(int month)
+        {
+            string shot = temp[$"month{month}.png"];
+            var run = ProgramProcess.Run(["--month", month.ToString(CultureInfo.InvariantCulture), "--frames", "300", "--screenshot", shot, "--data-dir", temp[$"data{month}"]]);
+            Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}\n{run.Errors}");
+            var image = PngImage.Read(shot);
+            double sum = 0;
+            int count = 0;
+            foreach (uint p in Region(image, 0.1, 0.9, 0.75, 0.95))
+            {
+                sum += ((p >> 24) + ((p >> 16) & 255) + ((p >> 8) & 255)) / 3.0;
+                count++;
+            }
+            return sum / count;
+        }
+
+        // Tokyo runs at night on dark tarmac; the Christmas street is deep in snow.
+        double tokyo = Brightness(9), christmas = Brightness(12);
+        Assert.True(tokyo < 90, $"Tokyo's road is too bright for night: {tokyo:F0}");
+        Assert.True(christmas > 180, $"the Christmas road is not snowy: {christmas:F0}");
     }
 
     static bool IsAsphalt(uint rgba)

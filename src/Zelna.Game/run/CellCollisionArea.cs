@@ -1,3 +1,4 @@
+using Zelna.Engine;
 using Zelna.Engine.Rendering;
 
 namespace Zelna.Game.Run;

@@ -16,6 +16,9 @@ public sealed partial class GameManager
     public const int BearBoostDistance = 1250;
     public const int BearSuperBoostDistance = 2750;
 
+    /// <summary>The free coins kept ready after a theme load; loads top the pool up to this, never past it.</summary>
+    public const int FreeCoinsAfterThemeLoad = 40;
+
     static readonly Vector3 MenuCameraPosition = new(-0.1f, 0.1f, 3f);
     static readonly Vector3 MenuCameraEuler = new(10f, 171f, 0f);
 
@@ -25,8 +28,13 @@ public sealed partial class GameManager
     /// <summary>Rebuilds the run world after a theme load (the loader calls this after every theme).</summary>
     public void Initialise()
     {
-        if (cellManager.IsAlive()) cellManager.Init();
-        GameCoinManager.Instance?.CreateCoins(40);
+        // The previous destination's cells go first, or its start cell would stay beside the new one.
+        if (cellManager.IsAlive())
+        {
+            cellManager.DestroyAllCells();
+            cellManager.Init();
+        }
+        GameCoinManager.Instance?.TopUpFreeCoins(FreeCoinsAfterThemeLoad);
         ResetCameraPosition();
         if (!GameInitialised)
         {

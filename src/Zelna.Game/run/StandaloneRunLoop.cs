@@ -15,6 +15,9 @@ public sealed class StandaloneRunLoop : Behaviour
     /// <summary>How long a finished run rests on the street before the next one starts.</summary>
     public const float RestartDelay = 2f;
 
+    /// <summary>The month (1 to 12) whose destination is loaded; null follows the calendar.</summary>
+    public int? month;
+
     public int RunsStarted { get; private set; }
     public int Deaths { get; private set; }
 
@@ -67,7 +70,7 @@ public sealed class StandaloneRunLoop : Behaviour
     {
         if (loading || CloudSaveLoader.themeLoader is not { } loader) return;
         loading = true;
-        loader.LoadTheme(Math.Clamp(Clock.Now.Month - 1, 0, ThemeLoader.DestinationCount - 1));
+        loader.LoadTheme(Math.Clamp((month ?? Clock.Now.Month) - 1, 0, ThemeLoader.DestinationCount - 1));
     }
 
     void StartRun(GameManager game, bool again)

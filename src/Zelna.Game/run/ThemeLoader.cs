@@ -1,13 +1,15 @@
 using System.Collections;
 using Zelna.Engine;
-using Zelna.Game.Content.Street;
+using Zelna.Engine.Content;
+using Zelna.Game.Content.Themes;
 
 namespace Zelna.Game.Run;
 
 /// <summary>
 /// Loads one destination's content at a time. <see cref="LoadTheme"/> releases the last one and
-/// starts a load; a frame later the content is copied into the scene, made current on the
-/// <see cref="GameManager"/>, and <see cref="GameManager.Initialise"/> rebuilds the track; then
+/// starts a load by content key; once the load lands on a later frame, the content is copied into
+/// the scene, made current on the <see cref="GameManager"/>, <see cref="GameManager.Initialise"/>
+/// rebuilds the track, the previous copy and the pooled instances made from it are destroyed, and
 /// the actions queued with <see cref="OnThemeLoaded"/> run.
 /// </summary>
 public sealed class ThemeLoader : Behaviour
@@ -16,25 +18,25 @@ public sealed class ThemeLoader : Behaviour
 
     public static Queue<Action?> onThemeLoadedActions = new();
 
-    /// <summary>One content source per destination, in <see cref="BZTheme.ThemeEnum"/> order; each builds the content's template.</summary>
-    public List<Func<GameObject?>?> monthlyArtContainers = new();
+    /// <summary>One content key per destination, in <see cref="BZTheme.ThemeEnum"/> order.</summary>
+    public List<string> monthlyArtContainers = new();
 
     public int loadedThemeID = -1;
 
-    GameObject? loadedTemplate;
+    ContentHandle<GameObject>? handle;
     GameObject? currentRoot;
+
+    // Each load takes a new ticket; a routine whose ticket is no longer the latest gives up, so the
+    // last load asked for wins when two overlap.
+    int ticket;
 
     public bool ThemeLoaded { get; private set; }
 
     protected override void Awake()
     {
         if (monthlyArtContainers.Count > 0) return;
-        // Every destination draws the street of our default content until its own art exists.
-        for (int i = 0; i < DestinationCount; i++)
-        {
-            var theme = (BZTheme.ThemeEnum)i;
-            monthlyArtContainers.Add(() => StreetThemeContent.Build(theme));
-        }
+        DestinationContent.Register(EngineRuntime.Current.Module<ContentModule>());
+        for (int i = 0; i < DestinationCount; i++) monthlyArtContainers.Add(DestinationContent.Key((BZTheme.ThemeEnum)i));
     }
 
     public void LoadTheme(int themeID)
@@ -45,7 +47,8 @@ public sealed class ThemeLoader : Behaviour
             Release();
         }
         loadedThemeID = themeID;
-        StartCoroutine(LoadRoutine(monthlyArtContainers[themeID]));
+        handle = Assets.Load<GameObject>(monthlyArtContainers[themeID]);
+        StartCoroutine(LoadRoutine(handle, ++ticket));
     }
 
     /// <summary>Runs the action now when a destination is loaded, else once the load in flight completes.</summary>
@@ -55,35 +58,57 @@ public sealed class ThemeLoader : Behaviour
         else onThemeLoadedActions.Enqueue(action);
     }
 
-    IEnumerator LoadRoutine(Func<GameObject?>? source)
+    IEnumerator LoadRoutine(ContentHandle<GameObject> load, int mine)
     {
-        // A load completes on a later frame, never inside the call that asked for it.
-        yield return null;
-        var template = source?.Invoke();
-        if (template is null) yield break;
-        loadedTemplate = template;
-
+        while (!load.IsDone) yield return null;
+        // A load that yields nothing makes nothing current and leaves the queued actions waiting.
+        if (mine != ticket || load.Result is not { } template) yield break;
+        if (GameManager.Instance is not { } game || !game.IsAlive()) yield break;
         var root = Instantiate(template);
-        var container = root.GetComponent<MonthlyUpdateContainer>();
-        if (container is null || GameManager.Instance is not { } game || !game.IsAlive())
+        if (root.GetComponent<MonthlyUpdateContainer>() is not { } container)
         {
             Destroy(root);
             yield break;
         }
-        // Earlier roots are removed once the next one is current; live cells hold pooled copies, not these.
-        if (currentRoot.IsAlive()) Destroy(currentRoot);
+
+        var previous = currentRoot;
         currentRoot = root;
         game.currentMonthlyArt = container;
+        DestinationContent.ApplyAtmosphere(root);
         game.Initialise();
+        if (previous.IsAlive()) Forget(previous);
         ThemeLoaded = true;
 
         while (onThemeLoadedActions.Count > 0) onThemeLoadedActions.Dequeue()?.Invoke();
         onThemeLoadedActions.Clear();
     }
 
+    /// <summary>
+    /// Destroys an earlier content copy. The track has given back every instance made from its
+    /// templates by now; the pool forgets them, so it never hands out the old destination again.
+    /// </summary>
+    static void Forget(GameObject root)
+    {
+        if (PoolingManager.manager is { } pool)
+        {
+            var entries = pool.pooledObjects;
+            for (int i = entries.Count - 1; i >= 0; i--)
+            {
+                var entry = entries[i];
+                if (entry.template is { } t && EngineObject.IsAlive(t) && !t.Transform.IsChildOf(root.Transform)) continue;
+                if (EngineObject.IsAlive(entry.gameObjCached)) Destroy(entry.gameObjCached);
+                entries.RemoveAt(i);
+            }
+        }
+        Destroy(root);
+    }
+
     void Release()
     {
-        if (loadedTemplate.IsAlive()) Destroy(loadedTemplate);
-        loadedTemplate = null;
+        if (handle is null) return;
+        var template = handle.Result;
+        Assets.Release(handle);
+        handle = null;
+        if (template.IsAlive()) Destroy(template);
     }
 }

@@ -49,7 +49,7 @@ public sealed class stCell
         {
             cellModel = value;
             if (value?.GetComponentInChildren<CellCollisionManager>(true) is { } collision)
-                containedCollisionAreas = collision.collisionAreas;
+                containedCollisionAreas = collision.collisionAreas ?? [];
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zelna.Engine;
 using Zelna.Engine.Rendering;
 using Zelna.Game.Run;
 using static Zelna.Game.Content.Street.StreetKit;

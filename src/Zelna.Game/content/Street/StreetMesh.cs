@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zelna.Engine;
 using Zelna.Engine.Rendering;
 
 namespace Zelna.Game.Content.Street;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zelna.Engine;
 using Zelna.Engine.Rendering;
 using static Zelna.Game.Content.Street.StreetKit;
 using P = Zelna.Game.Content.Street.StreetPalette;

@@ -1,0 +1,13 @@
+namespace Zelna.Game.Content.Themes;
+
+/// <summary>How a pavement is laid.</summary>
+internal enum PavementPattern
+{
+    Slabs,
+    Cobbles,
+    Waves,
+    Bricks,
+    Sand,
+    Snow,
+    Earth,
+}
