@@ -1,4 +1,5 @@
 using Zelna.Engine;
+using Zelna.Game.Meta;
 
 namespace Zelna.Game.Events;
 
@@ -23,6 +24,12 @@ public partial class BZDailyEvents : Behaviour
     }
 
     public void CheckForDayChange() { }
+
+    /// <summary>Builds the week's events from the calendar; none until the calendar is built.</summary>
+    public static void Initialise() { }
+
+    /// <summary>The character offered on Thursdays; none until the weekday events are built.</summary>
+    public CharacterData? GetThursdayCharacterOffer() => null;
 
     protected override void Awake() => Instance = this;
 

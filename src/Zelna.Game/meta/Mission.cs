@@ -25,6 +25,9 @@ public partial class Mission
     /// <summary>Whether a single-run goal of the current set is met by this value; no table yet, so never.</summary>
     public static bool HasCompletedGoal(MissionType type, float value) => false;
 
+    /// <summary>Loads the mission table; nothing to load until it is built.</summary>
+    public static void LoadAll() { }
+
     public static void ResetOneRunMissions() { }
 
     public static void SaveAllMissions() { }

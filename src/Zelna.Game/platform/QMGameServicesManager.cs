@@ -6,6 +6,9 @@ namespace Zelna.Game.Platform;
 /// </summary>
 public static partial class QMGameServicesManager
 {
+    /// <summary>Nobody signs in until game services are built.</summary>
+    public static GameServicesSignedIn IsSignedIn => GameServicesSignedIn.NotSignedIn;
+
     /// <summary>The first record of a kind with that name; null when there is none.</summary>
     public static T? GetForName<T>(string name) where T : QMServiceDataBase => null;
 

@@ -77,6 +77,9 @@ public sealed partial class GameData
     public static float timeRemaining;
     public static bool timeFrozen;
 
+    /// <summary>A run has been started since the game scene loaded.</summary>
+    public static bool hasLaunched;
+
     public static bool isInTutorial;
     public static bool isCameraInCutscene;
     public static bool isCutscenePlaying;
@@ -156,7 +159,7 @@ public sealed partial class GameData
         MeasureTouchRects();
         timeRemaining = 60;
         timeFrozen = false;
-        isInTutorial = isCameraInCutscene = isCutscenePlaying = false;
+        isInTutorial = isCameraInCutscene = isCutscenePlaying = hasLaunched = false;
         hitHighscore = hasSeenDeathScreenThisRun = hasJustBeenInRun = awardReadyToCollect = false;
         coinHUDString = "";
         isGodMode = false;

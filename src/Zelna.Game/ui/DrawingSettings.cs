@@ -14,5 +14,8 @@ public static partial class DrawingSettings
     public static float HeightMultiplier => heightMultiplier;
     public static float ScaleMultiplier => scaleMultiplier;
 
+    /// <summary>Measures the screen against the reference layout; the screen metrics come with the interface screens.</summary>
+    public static void DetectDimensions() { }
+
     internal static void ResetStatics() => widthMultiplier = heightMultiplier = scaleMultiplier = 1f;
 }

@@ -26,6 +26,9 @@ public sealed partial class NMenuManager : Behaviour
     public GameObject? interstitialBlocker;
     public HuxtorBearEvent? popupHuxtorBearEvent;
 
+    /// <summary>Hides the start-boost offer of the in-run screen, which comes with the menus.</summary>
+    public static void OnHideStartingConsumables() { }
+
     protected override void Awake() => Instance = this;
 
     protected override void OnDestroy()

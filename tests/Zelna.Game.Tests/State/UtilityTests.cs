@@ -143,4 +143,17 @@ public sealed class UtilityTests : IDisposable
         Assert.Equal(row.Transform.LocalScale, copy.Transform.LocalScale);
         Assert.Equal(2, parent.Transform.ChildCount);
     }
+
+    [Fact]
+    public void The_script_made_square_spans_twice_its_size_and_its_billboard_keeps_its_own_turn()
+    {
+        var billboard = QMUtility.CreateBillboardWithMaterial(null, 0.02f);
+        var mesh = billboard.GetComponent<Engine.Rendering.MeshRenderer>()!.Mesh!;
+        Assert.Equal("New_Plane_Fom_Script", billboard.Name);
+        Assert.Equal("Scripted_Plane_New_Mesh", mesh.Name);
+        Assert.Equal(new System.Numerics.Vector3(-0.02f, -0.02f, 0.01f), mesh.Vertices[0]);
+        Assert.Equal(new System.Numerics.Vector3(0.02f, 0.02f, 0.01f), mesh.Vertices[2]);
+        Assert.Equal([0, 1, 2, 0, 2, 3], mesh.Triangles);
+        Assert.False(billboard.GetComponent<Zelna.Game.Run.BillboardPlane>()!.rotated);
+    }
 }
