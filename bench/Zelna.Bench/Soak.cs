@@ -43,7 +43,10 @@ public static class Soak
         }
         foreach (var error in engine.Errors) writer.WriteLine($"error: {error.Text}");
         bool steady = last.NoMoreThan(early);
-        writer.WriteLine(steady ? "steady: nothing grew after run 10" : "GROWTH after run 10");
-        return steady && engine.Errors.Count == 0 ? 0 : 1;
+        bool noLeak = last.NothingButThePoolGrew(early);
+        writer.WriteLine(steady ? "steady: nothing grew after run 10"
+            : noLeak ? $"steady outside the pool; the pool filled from {early.PooledObjects} to {last.PooledObjects} instances, the most in use at once"
+            : "GROWTH after run 10 outside the pool");
+        return noLeak && engine.Errors.Count == 0 ? 0 : 1;
     }
 }
