@@ -128,7 +128,7 @@ internal static class Facades
                 break;
         }
         if (s.Windows != WindowKind.Grid)
-            m.Box(new(f - 0.02f, y0 - 0.024f, a - 0.016f), new(f, y0 - 0.01f, b + 0.016f), s.Snow ? ThemeGround.SnowTop : s.Trim);
+            m.Box(new(f - 0.02f, y0 - 0.024f, a - 0.016f), new(f, y0 - 0.01f, b + 0.016f), s.Snow ? P.SnowTop : s.Trim);
         if (s.Shutters)
         {
             m.WallX(f - 0.007f, y0, a - w * 0.45f, y1, a - 0.014f, false, accent);
@@ -230,7 +230,7 @@ internal static class Facades
             case RoofKind.Onion:
             case RoofKind.Dome:
                 m.Box(new(f - 0.025f, top - 0.04f, z0), new(f, top, z1), s.Trim);
-                m.Box(new(f, top, z0), new(f + 0.04f, top + 0.06f, z1), P.Shade(wall, 0.9f), s.Snow ? ThemeGround.SnowTop : P.Shade(wall, 0.75f));
+                m.Box(new(f, top, z0), new(f + 0.04f, top + 0.06f, z1), P.Shade(wall, 0.9f), s.Snow ? P.SnowTop : P.Shade(wall, 0.75f));
                 if (s.Roof == RoofKind.Onion && dice.Chance(0.7f)) Onion(m, glow, dice.Pick(s.Accents), new(ridgeX, top, (z0 + z1) * 0.5f), dice.Range(0.12f, 0.18f));
                 if (s.Roof == RoofKind.Dome && dice.Chance(0.6f)) Dome(m, roof, new(ridgeX, top, (z0 + z1) * 0.5f), dice.Range(0.12f, 0.2f));
                 break;
@@ -282,7 +282,7 @@ internal static class Facades
                 }
                 if (s.Snow)
                     m.Quad(new(front + (ridgeX - front) * 0.35f, top + rise * 0.35f + 0.004f, z0), new(front + (ridgeX - front) * 0.35f, top + rise * 0.35f + 0.004f, z1),
-                        new(ridgeX, ridgeY + 0.006f, z1), new(ridgeX, ridgeY + 0.006f, z0), fn, ThemeGround.SnowTop);
+                        new(ridgeX, ridgeY + 0.006f, z1), new(ridgeX, ridgeY + 0.006f, z0), fn, P.SnowTop);
                 if (s.Roof == RoofKind.Corrugated)
                     for (float z = z0 + 0.02f; z < z1; z += 0.04f)
                         m.Quad(new(front, top + 0.001f, z), new(front, top + 0.001f, z + 0.012f), new(ridgeX, ridgeY + 0.001f, z + 0.012f), new(ridgeX, ridgeY + 0.001f, z), fn, P.Shade(roof, 1.15f));
@@ -293,7 +293,7 @@ internal static class Facades
                 if (s.Roof is RoofKind.Pitched or RoofKind.Steep && dice.Chance(0.6f))
                 {
                     float cz = z0 + 0.06f, h = ridgeY + 0.1f;
-                    m.Box(new(ridgeX - 0.05f, top, cz - 0.035f), new(ridgeX + 0.05f, h, cz + 0.035f), P.Chimney, s.Snow ? ThemeGround.SnowTop : P.Shade(P.Chimney, 0.6f));
+                    m.Box(new(ridgeX - 0.05f, top, cz - 0.035f), new(ridgeX + 0.05f, h, cz + 0.035f), P.Chimney, s.Snow ? P.SnowTop : P.Shade(P.Chimney, 0.6f));
                 }
                 break;
             }
