@@ -40,14 +40,14 @@ internal static class ArtSetBuilder
     {
         var solid = new StreetMesh();
         var glow = new StreetMesh();
-        StreetBed.Road(solid, -HalfCell, HalfCell, hole);
+        StreetBed.Road(solid, StreetBed.DefaultGround, -HalfCell, HalfCell, hole);
         foreach (var side in Sides)
         {
             solid.Placement = glow.Placement = side;
-            StreetBed.Pavement(solid, -HalfCell, HalfCell);
+            Kerbside.Pavement(solid, StreetBed.DefaultGround, -HalfCell, HalfCell, Frontage);
             Terrace.Build(solid, glow, palette, -HalfCell, HalfCell, seed++);
-            StreetBed.Lamp(solid, glow, -HalfCell * 0.5f);
-            StreetBed.Lamp(solid, glow, HalfCell * 0.5f);
+            Kerbside.Lamp(solid, glow, -HalfCell * 0.5f);
+            Kerbside.Lamp(solid, glow, HalfCell * 0.5f);
         }
         return kit.Tile(name, parent, solid, glow);
     }
@@ -57,14 +57,14 @@ internal static class ArtSetBuilder
     {
         var solid = new StreetMesh();
         var glow = new StreetMesh();
-        StreetBed.Road(solid, -HalfCell, HalfCell);
+        StreetBed.Road(solid, StreetBed.DefaultGround, -HalfCell, HalfCell);
         for (float x = -0.31f; x < 0.3f; x += 0.11f)
             solid.Floor(x, -1.1f, x + 0.06f, -0.78f, 0.003f, P.LaneMark);
         foreach (var side in Sides)
         {
             solid.Placement = glow.Placement = side;
-            StreetBed.Pavement(solid, -HalfCell, -Corner);
-            StreetBed.Pavement(solid, Corner, HalfCell);
+            Kerbside.Pavement(solid, StreetBed.DefaultGround, -HalfCell, -Corner, Frontage);
+            Kerbside.Pavement(solid, StreetBed.DefaultGround, Corner, HalfCell, Frontage);
             const float far = 3.2f;
             solid.Floor(RoadHalf, -SideStreet, far, SideStreet, 0f, P.Tarmac);
             solid.Floor(RoadHalf, -Corner, far, -SideStreet, KerbHeight, P.Paving);
@@ -79,8 +79,8 @@ internal static class ArtSetBuilder
             solid.Placement = glow.Placement = Matrix4x4.CreateTranslation(far - Frontage, 0f, 0f) * end;
             Terrace.Build(solid, glow, palette, -Corner - 0.4f, Corner + 0.4f, seed++);
             solid.Placement = glow.Placement = end;
-            StreetBed.Lamp(solid, glow, -HalfCell * 0.6f);
-            StreetBed.Lamp(solid, glow, HalfCell * 0.6f);
+            Kerbside.Lamp(solid, glow, -HalfCell * 0.6f);
+            Kerbside.Lamp(solid, glow, HalfCell * 0.6f);
         }
         return kit.Tile(name, parent, solid, glow);
     }
@@ -90,12 +90,12 @@ internal static class ArtSetBuilder
     {
         var solid = new StreetMesh();
         var glow = new StreetMesh();
-        StreetBed.Road(solid, -HalfCell, HalfCell);
+        StreetBed.Road(solid, StreetBed.DefaultGround, -HalfCell, HalfCell);
         var dice = new StreetDice(seed);
         foreach (var side in Sides)
         {
             solid.Placement = glow.Placement = side;
-            StreetBed.Pavement(solid, -HalfCell, HalfCell);
+            Kerbside.Pavement(solid, StreetBed.DefaultGround, -HalfCell, HalfCell, Frontage);
             const float back = 2.1f;
             solid.Floor(Frontage, -HalfCell, back, HalfCell, KerbHeight + 0.004f, P.Grass);
             for (float z = -HalfCell + 0.04f; z < HalfCell; z += 0.07f)
@@ -107,7 +107,7 @@ internal static class ArtSetBuilder
             solid.Placement = glow.Placement = Matrix4x4.CreateTranslation(back - Frontage, 0f, 0f) * front;
             Terrace.Build(solid, glow, palette, -HalfCell, HalfCell, seed++);
             solid.Placement = glow.Placement = front;
-            StreetBed.Lamp(solid, glow, 0f);
+            Kerbside.Lamp(solid, glow, 0f);
         }
         return kit.Tile(name, parent, solid, glow);
     }

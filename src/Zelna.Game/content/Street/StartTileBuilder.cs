@@ -34,17 +34,17 @@ internal static class StartTileBuilder
         var palette = P.For(StreetStyle.BrickTerrace);
         var solid = new StreetMesh();
         var glow = new StreetMesh();
-        StreetBed.Cobbles(solid, -HalfCell, ArchBack);
-        StreetBed.Road(solid, ArchFront, HalfCell);
+        Kerbside.Cobbles(solid, -HalfCell, ArchBack);
+        StreetBed.Road(solid, StreetBed.DefaultGround, ArchFront, HalfCell);
         uint seed = 900;
         foreach (float turn in (ReadOnlySpan<float>)[1f, -1f])
         {
             // The left side is the right side turned round, so its stretch along z is given mirrored.
             solid.Placement = glow.Placement = turn > 0 ? Matrix4x4.Identity : LeftSide;
             float z0 = turn > 0 ? ArchFront : -HalfCell, z1 = turn > 0 ? HalfCell : -ArchFront;
-            StreetBed.Pavement(solid, z0, z1);
+            Kerbside.Pavement(solid, StreetBed.DefaultGround, z0, z1, Frontage);
             Terrace.Build(solid, glow, palette, -HalfCell, HalfCell, seed++);
-            StreetBed.Lamp(solid, glow, turn * HalfCell * 0.5f);
+            Kerbside.Lamp(solid, glow, turn * HalfCell * 0.5f);
         }
         solid.Placement = glow.Placement = Matrix4x4.Identity;
         Arch(solid, glow);

@@ -1,13 +1,15 @@
 using System.Numerics;
 using Zelna.Engine;
-using Zelna.Engine.Rendering;
 using Zelna.Game.Run;
 using static Zelna.Game.Content.Street.StreetKit;
 using P = Zelna.Game.Content.Street.StreetPalette;
 
 namespace Zelna.Game.Content.Street;
 
-/// <summary>The ground of a tile: tarmac with its lane and edge markings, kerbs, pavements and street lamps.</summary>
+/// <summary>
+/// The ground of a tile, laid in a <see cref="GroundStyle"/>: the road with its markings (and the
+/// broken hole of a ledge tile), kerbs, pavements, open squares and street lamps.
+/// </summary>
 internal static class StreetBed
 {
     const int DashesPerCell = 12;
@@ -17,67 +19,82 @@ internal static class StreetBed
     const float MarkHeight = 0.002f;
     const float PitDepth = 0.4f;
 
-    /// <summary>A stretch of road along z; the hole, when given, is a rectangle of broken road (x0, z0, x1, z1).</summary>
-    public static void Road(StreetMesh m, float z0, float z1, Vector4? hole = null)
+    /// <summary>The default street's tarmac, slab pavements and double yellow lines.</summary>
+    public static readonly GroundStyle DefaultGround = new()
     {
-        if (hole is not { } h)
-        {
-            m.Floor(-RoadHalf, z0, RoadHalf, z1, 0f, P.Tarmac);
-        }
+        Road = P.Tarmac, RoadPatch = P.TarmacPatch, LaneMark = P.LaneMark, EdgeLine = P.EdgeLine,
+        Kerb = P.Kerb, KerbTop = P.KerbTop, Pavement = P.Paving, PavementJoint = P.PavingJoint,
+        Pattern = PavementPattern.Slabs, SlabSeam = new(0.555f, 0.562f),
+        ScatteredRepairs = true, DashesOnCell = true, RimChunksEach = true, ConesOnPlusRim = true,
+    };
+
+    /// <summary>A stretch of road along z; the hole, when given, is a rectangle of broken road (x0, z0, x1, z1).</summary>
+    public static void Road(StreetMesh m, GroundStyle g, float z0, float z1, Vector4? hole = null, bool markings = true, StreetMesh? glow = null)
+    {
+        if (hole is not { } h) Surface(m, g, -RoadHalf, z0, RoadHalf, z1);
         else
         {
-            m.Floor(-RoadHalf, z0, RoadHalf, h.Y, 0f, P.Tarmac);
-            m.Floor(-RoadHalf, h.W, RoadHalf, z1, 0f, P.Tarmac);
-            if (h.X > -RoadHalf) m.Floor(-RoadHalf, h.Y, h.X, h.W, 0f, P.Tarmac);
-            if (h.Z < RoadHalf) m.Floor(h.Z, h.Y, RoadHalf, h.W, 0f, P.Tarmac);
-            Pit(m, h);
+            Surface(m, g, -RoadHalf, z0, RoadHalf, h.Y);
+            Surface(m, g, -RoadHalf, h.W, RoadHalf, z1);
+            if (h.X > -RoadHalf) Surface(m, g, -RoadHalf, h.Y, h.X, h.W);
+            if (h.Z < RoadHalf) Surface(m, g, h.Z, h.Y, RoadHalf, h.W);
+            Pit(m, g, h);
         }
-        Patches(m, z0, z1, hole);
-        LaneMarks(m, z0, z1, hole);
-        EdgeLines(m, z0, z1, hole);
+        if (g.ScatteredRepairs) Repairs(m, g, z0, z1, hole);
+        Strew(m, glow, g, z0, z1, hole);
+        if (!markings) return;
+        if (g.LaneMark.A > 0f) LaneMarks(m, g, z0, z1, hole);
+        if (g.EdgeLine.A > 0f) EdgeLines(m, g, z0, z1, hole);
+        if (g.Snow) SnowBanks(m, z0, z1, hole);
+        if (g.Ruts) Ruts(m, g, z0, z1, hole);
+        if (g.Zebra && hole is null) Zebra(m, z1 - 1.2f);
     }
 
-    /// <summary>Kerb and pavement on the right-hand side from z0 to z1.</summary>
-    public static void Pavement(StreetMesh m, float z0, float z1)
+    static void Surface(StreetMesh m, GroundStyle g, float x0, float z0, float x1, float z1)
     {
-        m.WallX(RoadHalf, 0f, z0, KerbHeight, z1, false, P.Kerb);
-        m.Floor(RoadHalf, z0, KerbOuter, z1, KerbHeight, P.KerbTop);
-        m.Floor(KerbOuter, z0, Frontage, z1, KerbHeight, P.Paving);
-        // Slab joints, so the pavement reads as paving at a glance.
-        float y = KerbHeight + 0.001f;
-        m.Floor(0.555f, z0, 0.562f, z1, y, P.PavingJoint);
-        for (float z = MathF.Ceiling(z0 / 0.3f) * 0.3f; z < z1; z += 0.3f)
-            m.Floor(KerbOuter, z, Frontage, MathF.Min(z + 0.007f, z1), y, P.PavingJoint);
-    }
-
-    /// <summary>A street lamp on the right-hand pavement, its arm reaching over the road.</summary>
-    public static void Lamp(StreetMesh m, StreetMesh glow, float z)
-    {
-        const float x = 0.45f, height = 0.66f;
-        m.Box(new(x - 0.02f, KerbHeight, z - 0.02f), new(x + 0.02f, KerbHeight + 0.05f, z + 0.02f), P.Iron);
-        m.Box(new(x - 0.009f, KerbHeight, z - 0.009f), new(x + 0.009f, height, z + 0.009f), P.Iron);
-        m.Box(new(x - 0.13f, height - 0.012f, z - 0.007f), new(x + 0.005f, height, z + 0.007f), P.Iron);
-        var headMin = new Vector3(x - 0.17f, height - 0.035f, z - 0.028f);
-        var headMax = new Vector3(x - 0.09f, height - 0.005f, z + 0.028f);
-        m.Box(headMin with { Y = height - 0.012f }, headMax with { Y = height + 0.006f }, P.Iron);
-        glow.Box(headMin, headMax with { Y = height - 0.012f }, P.LampGlow);
-    }
-
-    /// <summary>Cobbled ground across the whole street, for the yard of the start tile.</summary>
-    public static void Cobbles(StreetMesh m, float z0, float z1)
-    {
-        const float step = 0.06f;
-        var dice = new StreetDice(77);
-        for (float z = z0; z < z1 - 0.001f; z += step)
-            for (float x = -Frontage; x < Frontage - 0.001f; x += step)
+        if (x1 - x0 < 0.001f || z1 - z0 < 0.001f) return;
+        m.Floor(x0, z0, x1, z1, 0f, g.Road);
+        if (g.ScatteredRepairs) return;
+        var dice = new StreetDice((uint)(z0 * 97f + x0 * 31f + 5000f));
+        if (g.WaveRoad)
+        {
+            // Bands of dark stone swinging from side to side down a pale promenade.
+            const int steps = 90;
+            float dz = (z1 - z0) / steps;
+            for (int i = 0; i < steps; i++)
             {
-                float shade = dice.Range(0.86f, 1.08f);
-                m.Floor(x, z, MathF.Min(x + step, Frontage), MathF.Min(z + step, z1), 0.001f, P.Shade(P.Cobbles, shade));
+                float z = z0 + i * dz;
+                // The dark bands swing about the lane lines, so they part the three lanes as the lines would.
+                foreach (float centre in (ReadOnlySpan<float>)[-LaneLine, LaneLine])
+                {
+                    float mid = centre + 0.04f * MathF.Sin((z + 100f) * 2.1f);
+                    float a = MathF.Max(x0, mid - 0.028f), b = MathF.Min(x1, mid + 0.028f);
+                    if (b > a) m.Floor(a, z, b, z + dz, 0.0008f, g.RoadPatch);
+                }
             }
-        m.Floor(-Frontage, z0, Frontage, z1, 0f, P.Shade(P.Cobbles, 0.7f));
+            return;
+        }
+        if (g.CobbledRoad)
+        {
+            // Setts in staggered courses: a lighter face on each, the dark road showing between as joints.
+            const float sx = 0.1f, sz = 0.066f;
+            int row = 0;
+            for (float z = z0; z < z1 - 0.01f; z += sz, row++)
+                for (float x = x0 + (row % 2) * sx * 0.5f; x < x1 - 0.01f; x += sx)
+                    m.Floor(x + 0.004f, z + 0.004f, MathF.Min(x + sx, x1) - 0.004f, MathF.Min(z + sz, z1) - 0.004f, 0.0008f,
+                        P.Shade(g.RoadPatch, dice.Range(0.9f, 1.1f)));
+            return;
+        }
+        // Repairs and wear in the surface show the road moving past.
+        for (int i = 0; i < 3; i++)
+        {
+            float w = dice.Range(0.06f, 0.16f), l = dice.Range(0.2f, 0.45f);
+            float x = dice.Range(x0, MathF.Max(x0, x1 - w)), z = dice.Range(z0, MathF.Max(z0, z1 - l));
+            m.Floor(x, z, MathF.Min(x + w, x1), MathF.Min(z + l, z1), 0.0005f, g.RoadPatch);
+        }
     }
 
-    static void Patches(StreetMesh m, float z0, float z1, Vector4? hole)
+    static void Repairs(StreetMesh m, GroundStyle g, float z0, float z1, Vector4? hole)
     {
         // Darker repairs in the tarmac break up the flat grey and show the road moving past.
         var dice = new StreetDice((uint)(z0 * 100f + 1000f));
@@ -86,30 +103,61 @@ internal static class StreetBed
             float x = dice.Range(-0.3f, 0.2f), z = dice.Range(z0, z1 - 0.5f);
             var patch = new Vector4(x, z, x + dice.Range(0.08f, 0.16f), z + dice.Range(0.2f, 0.45f));
             if (hole is { } h && Overlaps(patch, h)) continue;
-            m.Floor(patch.X, patch.Y, patch.Z, patch.W, 0.0005f, P.TarmacPatch);
+            m.Floor(patch.X, patch.Y, patch.Z, patch.W, 0.0005f, g.RoadPatch);
         }
     }
 
-    static void LaneMarks(StreetMesh m, float z0, float z1, Vector4? hole)
+    static void Strew(StreetMesh m, StreetMesh? glow, GroundStyle g, float z0, float z1, Vector4? hole)
     {
-        // One dash centred in each twelfth of the cell: the pattern runs on from tile to tile and
-        // still meets its neighbours when the track lays a tile turned round.
+        var dice = new StreetDice((uint)(z0 * 17f + 4000f));
+        if (g.Litter.Length > 0)
+            for (int i = 0; i < 70; i++)
+            {
+                float x = dice.Range(-RoadHalf + 0.01f, RoadHalf - 0.04f), z = dice.Range(z0, z1 - 0.04f), s = dice.Range(0.012f, 0.03f);
+                var bit = new Vector4(x, z, x + s, z + s * dice.Range(0.6f, 1.8f));
+                if (hole is { } h && Overlaps(bit, h)) continue;
+                m.Floor(bit.X, bit.Y, bit.Z, bit.W, 0.0012f, dice.Pick(g.Litter));
+            }
+        if (g.Reflections.Length > 0 && glow is not null)
+            for (int i = 0; i < 3; i++)
+            {
+                // Long thin streaks, as signs reflect on wet tarmac.
+                float x = dice.Range(-RoadHalf + 0.02f, RoadHalf - 0.06f), z = dice.Range(z0, z1 - 0.6f);
+                var pool = new Vector4(x, z, x + dice.Range(0.02f, 0.04f), z + dice.Range(0.3f, 0.6f));
+                if (hole is { } h && Overlaps(pool, h)) continue;
+                glow.Floor(pool.X, pool.Y, pool.Z, pool.W, 0.0015f, P.Shade(dice.Pick(g.Reflections), 0.4f));
+            }
+    }
+
+    static void LaneMarks(StreetMesh m, GroundStyle g, float z0, float z1, Vector4? hole)
+    {
         float period = stCell.Length / DashesPerCell;
         foreach (float lx in (ReadOnlySpan<float>)[-LaneLine, LaneLine])
         {
-            for (int k = 0; k < DashesPerCell; k++)
+            if (g.DashesOnCell)
             {
-                float centre = -stCell.HalfLength + (k + 0.5f) * period;
-                float a = MathF.Max(z0, centre - DashLength * 0.5f), b = MathF.Min(z1, centre + DashLength * 0.5f);
-                if (b <= a) continue;
-                var dash = new Vector4(lx - MarkWidth * 0.5f, a, lx + MarkWidth * 0.5f, b);
-                if (hole is { } h && Overlaps(dash, h)) continue;
-                m.Floor(dash.X, dash.Y, dash.Z, dash.W, MarkHeight, P.LaneMark);
+                // One dash centred in each twelfth of the cell: the pattern runs on from tile to tile and
+                // still meets its neighbours when the track lays a tile turned round.
+                for (int k = 0; k < DashesPerCell; k++)
+                {
+                    float centre = -stCell.HalfLength + (k + 0.5f) * period;
+                    Dash(m, g, lx, MathF.Max(z0, centre - DashLength * 0.5f), MathF.Min(z1, centre + DashLength * 0.5f), hole);
+                }
             }
+            else
+                for (float z = z0 + period * 0.25f; z < z1; z += period) Dash(m, g, lx, z, MathF.Min(z + DashLength, z1), hole);
         }
     }
 
-    static void EdgeLines(StreetMesh m, float z0, float z1, Vector4? hole)
+    static void Dash(StreetMesh m, GroundStyle g, float lx, float a, float b, Vector4? hole)
+    {
+        if (b <= a) return;
+        var dash = new Vector4(lx - MarkWidth * 0.5f, a, lx + MarkWidth * 0.5f, b);
+        if (hole is { } h && Overlaps(dash, h)) return;
+        m.Floor(dash.X, dash.Y, dash.Z, dash.W, MarkHeight, g.LaneMark);
+    }
+
+    static void EdgeLines(StreetMesh m, GroundStyle g, float z0, float z1, Vector4? hole)
     {
         foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
             foreach (float offset in (ReadOnlySpan<float>)[0.322f, 0.336f])
@@ -117,15 +165,51 @@ internal static class StreetBed
                 float a = side * offset - 0.004f, b = side * offset + 0.004f;
                 if (hole is { } h && h.X < b && h.Z > a)
                 {
-                    m.Floor(a, z0, b, h.Y, MarkHeight, P.EdgeLine);
-                    m.Floor(a, h.W, b, z1, MarkHeight, P.EdgeLine);
+                    m.Floor(a, z0, b, h.Y, MarkHeight, g.EdgeLine);
+                    m.Floor(a, h.W, b, z1, MarkHeight, g.EdgeLine);
                 }
-                else m.Floor(a, z0, b, z1, MarkHeight, P.EdgeLine);
+                else m.Floor(a, z0, b, z1, MarkHeight, g.EdgeLine);
             }
     }
 
-    /// <summary>The broken-away road: earth walls going down into the dark, with crumbled tarmac at the rim.</summary>
-    static void Pit(StreetMesh m, Vector4 h)
+    /// <summary>Ploughed snow along both kerbs, in lumps so that it reads as snow and not as a wall.</summary>
+    static void SnowBanks(StreetMesh m, float z0, float z1, Vector4? hole)
+    {
+        var dice = new StreetDice((uint)(z0 * 13f + 900f));
+        foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
+            for (float z = z0; z < z1 - 0.05f; z += dice.Range(0.12f, 0.25f))
+            {
+                float x = side * 0.35f, w = dice.Range(0.02f, 0.035f), l = dice.Range(0.1f, 0.22f);
+                var lump = new Vector4(MathF.Min(x - w, x + w), z, MathF.Max(x - w, x + w), z + l);
+                if (hole is { } h && Overlaps(lump, h)) continue;
+                float top = dice.Range(0.012f, 0.03f);
+                m.Box(new(lump.X, 0f, lump.Y), new(lump.Z, top, MathF.Min(lump.W, z1)), P.Snow, P.SnowTop);
+            }
+    }
+
+    static void Ruts(StreetMesh m, GroundStyle g, float z0, float z1, Vector4? hole)
+    {
+        foreach (float lane in (ReadOnlySpan<float>)[-0.2f, 0f, 0.2f])
+            foreach (float dx in (ReadOnlySpan<float>)[-0.05f, 0.05f])
+            {
+                var rut = new Vector4(lane + dx - 0.012f, z0, lane + dx + 0.012f, z1);
+                if (hole is { } h && Overlaps(rut, h))
+                {
+                    m.Floor(rut.X, z0, rut.Z, h.Y, 0.0006f, g.RoadPatch);
+                    m.Floor(rut.X, h.W, rut.Z, z1, 0.0006f, g.RoadPatch);
+                }
+                else m.Floor(rut.X, z0, rut.Z, z1, 0.0006f, g.RoadPatch);
+            }
+    }
+
+    static void Zebra(StreetMesh m, float z)
+    {
+        for (float x = -0.33f; x < 0.33f; x += 0.08f)
+            m.Floor(x, z, x + 0.045f, z + 0.5f, 0.0025f, Color.FromHex(0xEDEDE6));
+    }
+
+    /// <summary>The broken-away road: earth walls going down into the dark, with crumbled edges and warning cones.</summary>
+    static void Pit(StreetMesh m, GroundStyle g, Vector4 h)
     {
         float bottom = -PitDepth;
         m.Floor(h.X, h.Y, h.Z, h.W, bottom, P.Pit);
@@ -136,20 +220,17 @@ internal static class StreetBed
         var dice = new StreetDice(31);
         for (float x = h.X; x < h.Z - 0.05f; x += 0.09f)
         {
-            Chunk(m, x, h.Y, dice.Range(0.03f, 0.06f), ref dice);
-            Chunk(m, x, h.W - 0.04f, dice.Range(0.03f, 0.06f), ref dice);
+            float s = dice.Range(0.03f, 0.06f);
+            Chunk(m, g, x, h.Y, h.Y + 0.04f, s, dice.Range(0.004f, 0.015f));
+            if (g.RimChunksEach) s = dice.Range(0.03f, 0.06f);
+            Chunk(m, g, x, h.W - 0.04f, h.W, s, dice.Range(0.004f, 0.015f));
         }
-        for (float z = h.Y + 0.3f; z < h.W - 0.2f; z += 0.45f)
-        {
-            Cone(m, h.Z + 0.03f, z);
-        }
+        float coneX = g.ConesOnPlusRim || h.Z < RoadHalf - 0.05f ? h.Z + 0.03f : h.X - 0.03f;
+        for (float z = h.Y + 0.3f; z < h.W - 0.2f; z += 0.45f) Cone(m, coneX, z);
     }
 
-    static void Chunk(StreetMesh m, float x, float z, float size, ref StreetDice dice)
-    {
-        float lift = dice.Range(0.004f, 0.015f);
-        m.Box(new(x, -0.02f, z), new(x + size, lift, z + 0.04f), P.TarmacPatch, P.Shade(P.Tarmac, 1.1f));
-    }
+    static void Chunk(StreetMesh m, GroundStyle g, float x, float z0, float z1, float size, float lift) =>
+        m.Box(new(x, -0.02f, z0), new(x + size, lift, z1), g.RoadPatch, P.Shade(g.Road, 1.1f));
 
     /// <summary>A traffic cone at the rim of a hole.</summary>
     static void Cone(StreetMesh m, float x, float z)

@@ -36,6 +36,8 @@ internal sealed class StreetPalette
     public static readonly Color Pit = Color.FromHex(0x17130F);
     public static readonly Color Earth = Color.FromHex(0x5B4632);
     public static readonly Color Hazard = Color.FromHex(0xE2611B);
+    public static readonly Color Snow = Color.FromHex(0xE9EEF4);
+    public static readonly Color SnowTop = Color.FromHex(0xF8FBFF);
 
     /// <summary>The colour made lighter or darker, still opaque.</summary>
     public static Color Shade(Color c, float k) => new(c.R * k, c.G * k, c.B * k, c.A);

@@ -19,16 +19,13 @@ internal static class Terrace
     public static void Build(StreetMesh m, StreetMesh glow, StreetPalette palette, float z0, float z1, uint seed)
     {
         var dice = new StreetDice(seed);
-        int count = Math.Max(1, (int)MathF.Round((z1 - z0) / 0.84f));
-        Span<float> widths = stackalloc float[count];
-        float sum = 0f;
-        for (int i = 0; i < count; i++) sum += widths[i] = dice.Range(0.8f, 1.2f);
+        Span<float> lengths = stackalloc float[Frontages.Count(z0, z1, 0.84f)];
+        Frontages.Split(ref dice, lengths, z0, z1);
         float z = z0;
-        for (int i = 0; i < count; i++)
+        for (int i = 0; i < lengths.Length; i++)
         {
-            float w = widths[i] / sum * (z1 - z0);
-            House(m, glow, palette, ref dice, z, z + w, chimneyAtStart: i > 0 || dice.Chance(0.5f));
-            z += w;
+            House(m, glow, palette, ref dice, z, z + lengths[i], chimneyAtStart: i > 0 || dice.Chance(0.5f));
+            z += lengths[i];
         }
     }
 
@@ -133,39 +130,17 @@ internal static class Terrace
         m.WallX(F - 0.021f, top - 0.06f, a + 0.04f, top - 0.015f, b - 0.04f, false, p.Trim);
         Door(m, p, P.Shade(colour, 0.7f), doorZ, 0.11f);
 
-        // The awning hangs out over the pavement in stripes.
-        float ay = top - 0.08f, drop = 0.06f, reach = 0.13f;
-        var n = Vector3.Normalize(new Vector3(-drop, reach, 0f));
-        int stripes = Math.Max(2, (int)((z1 - z0 - 0.04f) / 0.05f));
-        float sw = (z1 - z0 - 0.04f) / stripes;
-        for (int i = 0; i < stripes; i++)
-        {
-            float s0 = z0 + 0.02f + i * sw, s1 = s0 + sw;
-            var c = i % 2 == 0 ? colour : p.Trim;
-            m.Quad(new(F, ay, s0), new(F, ay, s1), new(F - reach, ay - drop, s1), new(F - reach, ay - drop, s0), n, c);
-            m.WallX(F - reach, ay - drop - 0.025f, s0, ay - drop, s1, false, P.Shade(c, 0.85f));
-        }
+        Frontages.Awning(m, F, top - 0.08f, z0, z1, colour, p.Trim, 0.025f);
     }
 
     /// <summary>A slate roof sloping up from the front to a ridge along the street, with gables and a chimney stack.</summary>
     static void Roof(StreetMesh m, Color roof, Color wall, float z0, float z1, float top, float rise, bool chimney, ref StreetDice dice)
     {
         float front = F - 0.025f, back = F + HouseDepth + 0.01f, ridgeX = F + HouseDepth * 0.5f, ridgeY = top + rise;
-        var frontNormal = Vector3.Normalize(new Vector3(-rise, ridgeX - front, 0f));
-        var backNormal = Vector3.Normalize(new Vector3(rise, back - ridgeX, 0f));
-        const int courses = 4;
-        for (int i = 0; i < courses; i++)
-        {
-            float t0 = i / (float)courses, t1 = (i + 1) / (float)courses;
-            var shade = P.Shade(roof, i % 2 == 0 ? 1f : 0.9f);
-            float x0 = front + (ridgeX - front) * t0, x1 = front + (ridgeX - front) * t1;
-            float y0 = top + rise * t0, y1 = top + rise * t1;
-            m.Quad(new(x0, y0, z0), new(x0, y0, z1), new(x1, y1, z1), new(x1, y1, z0), frontNormal, shade);
-        }
-        m.Quad(new(back, top, z0), new(back, top, z1), new(ridgeX, ridgeY, z1), new(ridgeX, ridgeY, z0), backNormal, P.Shade(roof, 0.8f));
+        Frontages.Slope(m, roof, front, ridgeX, top, rise, z0, z1);
+        Frontages.Back(m, roof, back, ridgeX, top, rise, z0, z1);
         m.Box(new(ridgeX - 0.012f, ridgeY - 0.01f, z0), new(ridgeX + 0.012f, ridgeY + 0.012f, z1), P.Shade(roof, 0.7f));
-        m.Tri(new(front, top, z0), new(ridgeX, ridgeY, z0), new(back, top, z0), -Vector3.UnitZ, P.Shade(wall, 0.85f));
-        m.Tri(new(front, top, z1), new(ridgeX, ridgeY, z1), new(back, top, z1), Vector3.UnitZ, P.Shade(wall, 0.85f));
+        Frontages.Gables(m, wall, front, back, ridgeX, top, rise, z0, z1);
         if (!chimney) return;
 
         float cz = z0, cx = ridgeX + 0.02f, height = ridgeY + dice.Range(0.08f, 0.14f);

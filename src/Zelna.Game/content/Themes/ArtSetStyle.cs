@@ -1,3 +1,5 @@
+using Zelna.Game.Content.Street;
+
 namespace Zelna.Game.Content.Themes;
 
 /// <summary>One art set of a destination: its buildings, what stands on its pavements and over its road, and its landmark.</summary>

@@ -31,13 +31,13 @@ internal static class DestinationStartTile
         var trim = set.Facades.Trim;
         var solid = new StreetMesh();
         var glow = new StreetMesh();
-        ThemeGround.Square(solid, g, -Facades.Front, -HalfCell, Facades.Front, ArchBack, 0.001f);
-        ThemeGround.Road(solid, g, ArchFront, HalfCell);
+        Kerbside.Square(solid, g, -Facades.Front, -HalfCell, Facades.Front, ArchBack, 0.001f);
+        StreetBed.Road(solid, g, ArchFront, HalfCell);
         uint seed = 900 + (uint)d.Theme;
         foreach (var side in (ReadOnlySpan<Matrix4x4>)[Matrix4x4.Identity, LeftSide])
         {
             solid.Placement = glow.Placement = side;
-            ThemeGround.Pavement(solid, g, ArchFront, HalfCell);
+            Kerbside.Pavement(solid, g, ArchFront, HalfCell, Facades.Front);
             Facades.Build(solid, glow, set.Facades, -HalfCell, HalfCell, seed++);
         }
         solid.Placement = glow.Placement = Matrix4x4.Identity;

@@ -1,4 +1,5 @@
 using Zelna.Engine;
+using Zelna.Game.Content.Street;
 using Zelna.Game.Run;
 
 namespace Zelna.Game.Content.Themes;

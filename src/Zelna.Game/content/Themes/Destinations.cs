@@ -1,4 +1,5 @@
 using Zelna.Engine;
+using Zelna.Game.Content.Street;
 using Zelna.Game.Run;
 using static Zelna.Engine.Color;
 

@@ -22,16 +22,13 @@ internal static class Facades
     public static void Build(StreetMesh m, StreetMesh glow, FacadeStyle s, float z0, float z1, uint seed, float front = Front)
     {
         var dice = new StreetDice(seed);
-        int count = Math.Max(1, (int)MathF.Round((z1 - z0) / s.Width));
-        Span<float> widths = stackalloc float[count];
-        float sum = 0f;
-        for (int i = 0; i < count; i++) sum += widths[i] = dice.Range(0.8f, 1.2f);
+        Span<float> lengths = stackalloc float[Frontages.Count(z0, z1, s.Width)];
+        Frontages.Split(ref dice, lengths, z0, z1);
         float z = z0;
-        for (int i = 0; i < count; i++)
+        foreach (float length in lengths)
         {
-            float w = widths[i] / sum * (z1 - z0);
-            Building(m, glow, s, ref dice, front, z, z + w);
-            z += w;
+            Building(m, glow, s, ref dice, front, z, z + length);
+            z += length;
         }
     }
 
@@ -128,7 +125,7 @@ internal static class Facades
                 break;
         }
         if (s.Windows != WindowKind.Grid)
-            m.Box(new(f - 0.02f, y0 - 0.024f, a - 0.016f), new(f, y0 - 0.01f, b + 0.016f), s.Snow ? ThemeGround.SnowTop : s.Trim);
+            m.Box(new(f - 0.02f, y0 - 0.024f, a - 0.016f), new(f, y0 - 0.01f, b + 0.016f), s.Snow ? P.SnowTop : s.Trim);
         if (s.Shutters)
         {
             m.WallX(f - 0.007f, y0, a - w * 0.45f, y1, a - 0.014f, false, accent);
@@ -164,17 +161,7 @@ internal static class Facades
         m.WallX(f - 0.005f, Base + 0.012f, b - 0.11f, top - 0.09f, b - 0.02f, false, P.Shade(colour, 0.3f));
         m.Box(new(f - 0.02f, top - 0.075f, z0 + 0.02f), new(f, top, z1 - 0.02f), colour);
         m.WallX(f - 0.021f, top - 0.06f, a + 0.04f, top - 0.015f, b - 0.04f, false, s.Trim);
-        float ay = top - 0.08f, drop = 0.06f, reach = 0.13f;
-        var n = Vector3.Normalize(new Vector3(-drop, reach, 0f));
-        int stripes = Math.Max(2, (int)((z1 - z0 - 0.04f) / 0.05f));
-        float sw = (z1 - z0 - 0.04f) / stripes;
-        for (int i = 0; i < stripes; i++)
-        {
-            float s0 = z0 + 0.02f + i * sw, s1 = s0 + sw;
-            var c = i % 2 == 0 ? colour : s.Trim;
-            m.Quad(new(f, ay, s0), new(f, ay, s1), new(f - reach, ay - drop, s1), new(f - reach, ay - drop, s0), n, c);
-            m.WallX(f - reach, ay - drop - 0.022f, s0, ay - drop, s1, false, P.Shade(c, 0.85f));
-        }
+        Frontages.Awning(m, f, top - 0.08f, z0, z1, colour, s.Trim, 0.022f);
     }
 
     /// <summary>Timber bays jutting over the street from the first floor up, with latticed windows.</summary>
@@ -230,7 +217,7 @@ internal static class Facades
             case RoofKind.Onion:
             case RoofKind.Dome:
                 m.Box(new(f - 0.025f, top - 0.04f, z0), new(f, top, z1), s.Trim);
-                m.Box(new(f, top, z0), new(f + 0.04f, top + 0.06f, z1), P.Shade(wall, 0.9f), s.Snow ? ThemeGround.SnowTop : P.Shade(wall, 0.75f));
+                m.Box(new(f, top, z0), new(f + 0.04f, top + 0.06f, z1), P.Shade(wall, 0.9f), s.Snow ? P.SnowTop : P.Shade(wall, 0.75f));
                 if (s.Roof == RoofKind.Onion && dice.Chance(0.7f)) Onion(m, glow, dice.Pick(s.Accents), new(ridgeX, top, (z0 + z1) * 0.5f), dice.Range(0.12f, 0.18f));
                 if (s.Roof == RoofKind.Dome && dice.Chance(0.6f)) Dome(m, roof, new(ridgeX, top, (z0 + z1) * 0.5f), dice.Range(0.12f, 0.2f));
                 break;
@@ -270,30 +257,20 @@ internal static class Facades
                     _ => dice.Range(0.16f, 0.24f),
                 };
                 float ridgeY = top + rise;
-                var fn = Vector3.Normalize(new Vector3(-rise, ridgeX - front, 0f));
-                var bn = Vector3.Normalize(new Vector3(rise, back - ridgeX, 0f));
-                const int courses = 4;
-                for (int i = 0; i < courses; i++)
-                {
-                    float t0 = i / (float)courses, t1 = (i + 1) / (float)courses;
-                    var shade = P.Shade(roof, i % 2 == 0 ? 1f : 0.9f);
-                    m.Quad(new(front + (ridgeX - front) * t0, top + rise * t0, z0), new(front + (ridgeX - front) * t0, top + rise * t0, z1),
-                        new(front + (ridgeX - front) * t1, top + rise * t1, z1), new(front + (ridgeX - front) * t1, top + rise * t1, z0), fn, shade);
-                }
+                var fn = Frontages.Slope(m, roof, front, ridgeX, top, rise, z0, z1);
                 if (s.Snow)
                     m.Quad(new(front + (ridgeX - front) * 0.35f, top + rise * 0.35f + 0.004f, z0), new(front + (ridgeX - front) * 0.35f, top + rise * 0.35f + 0.004f, z1),
-                        new(ridgeX, ridgeY + 0.006f, z1), new(ridgeX, ridgeY + 0.006f, z0), fn, ThemeGround.SnowTop);
+                        new(ridgeX, ridgeY + 0.006f, z1), new(ridgeX, ridgeY + 0.006f, z0), fn, P.SnowTop);
                 if (s.Roof == RoofKind.Corrugated)
                     for (float z = z0 + 0.02f; z < z1; z += 0.04f)
                         m.Quad(new(front, top + 0.001f, z), new(front, top + 0.001f, z + 0.012f), new(ridgeX, ridgeY + 0.001f, z + 0.012f), new(ridgeX, ridgeY + 0.001f, z), fn, P.Shade(roof, 1.15f));
-                m.Quad(new(back, top, z0), new(back, top, z1), new(ridgeX, ridgeY, z1), new(ridgeX, ridgeY, z0), bn, P.Shade(roof, 0.8f));
-                m.Tri(new(front, top, z0), new(ridgeX, ridgeY, z0), new(back, top, z0), -Vector3.UnitZ, P.Shade(wall, 0.85f));
-                m.Tri(new(front, top, z1), new(ridgeX, ridgeY, z1), new(back, top, z1), Vector3.UnitZ, P.Shade(wall, 0.85f));
+                Frontages.Back(m, roof, back, ridgeX, top, rise, z0, z1);
+                Frontages.Gables(m, wall, front, back, ridgeX, top, rise, z0, z1);
                 m.Box(new(f - 0.02f, top - 0.03f, z0), new(f, top, z1), s.Trim);
                 if (s.Roof is RoofKind.Pitched or RoofKind.Steep && dice.Chance(0.6f))
                 {
                     float cz = z0 + 0.06f, h = ridgeY + 0.1f;
-                    m.Box(new(ridgeX - 0.05f, top, cz - 0.035f), new(ridgeX + 0.05f, h, cz + 0.035f), P.Chimney, s.Snow ? ThemeGround.SnowTop : P.Shade(P.Chimney, 0.6f));
+                    m.Box(new(ridgeX - 0.05f, top, cz - 0.035f), new(ridgeX + 0.05f, h, cz + 0.035f), P.Chimney, s.Snow ? P.SnowTop : P.Shade(P.Chimney, 0.6f));
                 }
                 break;
             }

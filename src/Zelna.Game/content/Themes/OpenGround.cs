@@ -91,8 +91,8 @@ internal static class OpenGround
 
     static void Market(StreetMesh m, StreetMesh glow, float z0, float z1, ref StreetDice dice)
     {
-        var snow = ThemeGround.SnowTop;
-        m.Floor(Facades.Front, z0, Far, z1, KerbHeight, ThemeGround.Snow);
+        var snow = P.SnowTop;
+        m.Floor(Facades.Front, z0, Far, z1, KerbHeight, P.Snow);
         for (float z = z0 + 0.1f; z < z1 - 0.5f; z += 0.75f)
         {
             // A wooden hut with a snowy pitched roof, a lit counter and a string of bulbs.

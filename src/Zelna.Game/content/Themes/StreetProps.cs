@@ -26,7 +26,7 @@ internal static class StreetProps
     {
         switch (kind)
         {
-            case PropKind.Lamp: StreetBed.Lamp(m, glow, z); break;
+            case PropKind.Lamp: Kerbside.Lamp(m, glow, z); break;
             case PropKind.Birch: Birch(m, x, z, dice.Range(0.9f, 1.2f)); break;
             case PropKind.PlaneTree: Tree(m, x, z, dice.Range(0.9f, 1.2f), Color.FromHex(0x6B5A45), Color.FromHex(0x4F7A34)); break;
             case PropKind.Cherry: Tree(m, x, z, dice.Range(0.8f, 1f), Color.FromHex(0x4A3028), Color.FromHex(0xF2B6C8)); break;
@@ -44,7 +44,7 @@ internal static class StreetProps
             case PropKind.Planter: Planter(m, x, z, Color.FromHex(0xB4582E), Color.FromHex(0xD83A5E)); break;
             case PropKind.Marigolds: Planter(m, x, z, Color.FromHex(0x8E5A2B), Color.FromHex(0xF29A1F)); break;
             case PropKind.StoneLantern: StoneLantern(m, glow, x, z); break;
-            case PropKind.SnowHeap: m.Box(new(x - 0.06f, B, z - 0.1f), new(x + 0.06f, B + 0.05f, z + 0.1f), ThemeGround.Snow, ThemeGround.SnowTop); break;
+            case PropKind.SnowHeap: m.Box(new(x - 0.06f, B, z - 0.1f), new(x + 0.06f, B + 0.05f, z + 0.1f), P.Snow, P.SnowTop); break;
             case PropKind.Bench: Bench(m, x, z); break;
         }
     }
@@ -73,7 +73,7 @@ internal static class StreetProps
         {
             float y = B + h * (0.6f + i * 0.13f), r = 0.1f - i * 0.025f;
             m.Box(new(x - r, y, z - 0.004f), new(x + r, y + 0.006f, z + 0.004f), Color.FromHex(0x6A5E55));
-            m.Box(new(x - r * 0.8f, y + 0.006f, z - 0.005f), new(x + r * 0.8f, y + 0.012f, z + 0.005f), ThemeGround.SnowTop);
+            m.Box(new(x - r * 0.8f, y + 0.006f, z - 0.005f), new(x + r * 0.8f, y + 0.012f, z + 0.005f), P.SnowTop);
         }
     }
 
@@ -190,7 +190,7 @@ internal static class StreetProps
         for (int i = 0; i < 4; i++)
         {
             float r = (0.16f - i * 0.035f) * size, h = 0.1f * size;
-            m.Box(new(x - r, y, z - r), new(x + r, y + h, z + r), P.Shade(green, 1f + i * 0.08f), ThemeGround.SnowTop);
+            m.Box(new(x - r, y, z - r), new(x + r, y + h, z + r), P.Shade(green, 1f + i * 0.08f), P.SnowTop);
             if (lights)
                 for (int k = 0; k < 3; k++)
                 {
@@ -205,9 +205,9 @@ internal static class StreetProps
 
     static void Snowman(StreetMesh m, float x, float z)
     {
-        m.Box(new(x - 0.06f, B, z - 0.06f), new(x + 0.06f, B + 0.1f, z + 0.06f), ThemeGround.SnowTop);
-        m.Box(new(x - 0.045f, B + 0.1f, z - 0.045f), new(x + 0.045f, B + 0.18f, z + 0.045f), ThemeGround.SnowTop);
-        m.Box(new(x - 0.032f, B + 0.18f, z - 0.032f), new(x + 0.032f, B + 0.24f, z + 0.032f), ThemeGround.SnowTop);
+        m.Box(new(x - 0.06f, B, z - 0.06f), new(x + 0.06f, B + 0.1f, z + 0.06f), P.SnowTop);
+        m.Box(new(x - 0.045f, B + 0.1f, z - 0.045f), new(x + 0.045f, B + 0.18f, z + 0.045f), P.SnowTop);
+        m.Box(new(x - 0.032f, B + 0.18f, z - 0.032f), new(x + 0.032f, B + 0.24f, z + 0.032f), P.SnowTop);
         m.Box(new(x - 0.07f, B + 0.205f, z - 0.005f), new(x - 0.032f, B + 0.215f, z + 0.005f), Color.FromHex(0xF07A1A));
         m.Box(new(x - 0.036f, B + 0.17f, z - 0.04f), new(x + 0.036f, B + 0.185f, z + 0.04f), Color.FromHex(0xC42A2A));
         m.Box(new(x - 0.035f, B + 0.24f, z - 0.035f), new(x + 0.035f, B + 0.25f, z + 0.035f), Color.FromHex(0x1C1C1C));

@@ -42,7 +42,7 @@ internal static class ThemeTiles
     {
         var solid = new StreetMesh();
         var glow = new StreetMesh();
-        ThemeGround.Road(solid, g, -HalfCell, HalfCell, hole, glow: glow);
+        StreetBed.Road(solid, g, -HalfCell, HalfCell, hole, glow: glow);
         for (int s = 0; s < 2; s++)
         {
             solid.Placement = glow.Placement = Sides[s];
@@ -58,11 +58,11 @@ internal static class ThemeTiles
     {
         if (right && set.OpenRight != OpenSide.None)
         {
-            ThemeGround.Pavement(m, g, z0, z1, KerbOuter + 0.12f);
+            Kerbside.Pavement(m, g, z0, z1, KerbOuter + 0.12f);
             OpenGround.Build(m, glow, set.OpenRight, z0, z1, seed);
             return;
         }
-        ThemeGround.Pavement(m, g, z0, z1);
+        Kerbside.Pavement(m, g, z0, z1, Facades.Front);
         Facades.Build(m, glow, set.Facades, z0, z1, seed);
         StreetProps.Line(m, glow, set.Props, z0, z1, seed + 7u);
     }
@@ -72,7 +72,7 @@ internal static class ThemeTiles
     {
         var solid = new StreetMesh();
         var glow = new StreetMesh();
-        ThemeGround.Road(solid, g, -HalfCell, HalfCell, glow: glow);
+        StreetBed.Road(solid, g, -HalfCell, HalfCell, glow: glow);
         solid.Placement = glow.Placement = LeftSide;
         Side(solid, glow, g, set, false, -HalfCell, HalfCell, seed);
         solid.Placement = glow.Placement = Matrix4x4.Identity;
@@ -82,8 +82,8 @@ internal static class ThemeTiles
         {
             // The square opens from the tile's start, so the landmark shows from well down the street.
             Side(solid, glow, g, set, true, SquareHalf, HalfCell, seed + 2u);
-            ThemeGround.Pavement(solid, g, -HalfCell, SquareHalf, KerbOuter + 0.05f);
-            ThemeGround.Square(solid, g, KerbOuter + 0.05f, -HalfCell, 4f, SquareHalf, KerbHeight);
+            Kerbside.Pavement(solid, g, -HalfCell, SquareHalf, KerbOuter + 0.05f);
+            Kerbside.Square(solid, g, KerbOuter + 0.05f, -HalfCell, 4f, SquareHalf, KerbHeight);
             // The square's far side closes on buildings, so the view never runs out.
             solid.Placement = glow.Placement = Matrix4x4.CreateTranslation(4f - Facades.Front, 0f, 0f);
             Facades.Build(solid, glow, set.Facades, -HalfCell, SquareHalf, seed + 3u);
@@ -105,7 +105,7 @@ internal static class ThemeTiles
     {
         var solid = new StreetMesh();
         var glow = new StreetMesh();
-        ThemeGround.Road(solid, g, -HalfCell, HalfCell, markings: false);
+        StreetBed.Road(solid, g, -HalfCell, HalfCell, markings: false);
         for (float x = -0.31f; x < 0.3f; x += 0.11f)
             solid.Floor(x, -1.1f, x + 0.06f, -0.78f, 0.003f, g.LaneMark.A > 0f ? g.LaneMark : Color.White);
         for (int s = 0; s < 2; s++)
@@ -117,8 +117,8 @@ internal static class ThemeTiles
                 Side(solid, glow, g, set, true, -HalfCell, HalfCell, seed++);
                 continue;
             }
-            ThemeGround.Pavement(solid, g, -HalfCell, -Corner);
-            ThemeGround.Pavement(solid, g, Corner, HalfCell);
+            Kerbside.Pavement(solid, g, -HalfCell, -Corner, Facades.Front);
+            Kerbside.Pavement(solid, g, Corner, HalfCell, Facades.Front);
             solid.Floor(RoadHalf, -SideStreet, far, SideStreet, 0f, g.Road);
             solid.Floor(RoadHalf, -Corner, far, -SideStreet, KerbHeight, g.Pavement);
             solid.Floor(RoadHalf, SideStreet, far, Corner, KerbHeight, g.Pavement);

@@ -1,8 +1,9 @@
+using System.Numerics;
 using Zelna.Engine;
 
-namespace Zelna.Game.Content.Themes;
+namespace Zelna.Game.Content.Street;
 
-/// <summary>The colours and patterns of a destination's road and pavements.</summary>
+/// <summary>The colours and patterns of a street's road and pavements.</summary>
 internal sealed class GroundStyle
 {
     public required Color Road { get; init; }
@@ -12,9 +13,33 @@ internal sealed class GroundStyle
     /// <summary>Lines along the road's edges (double yellow, white); clear for none.</summary>
     public Color EdgeLine { get; init; } = Color.FromHex(0xE8C227);
     public required Color Kerb { get; init; }
+
+    /// <summary>The top face of the kerb; unset, a lighter shade of <see cref="Kerb"/>.</summary>
+    public Color? KerbTop { get; init; }
     public required Color Pavement { get; init; }
     public required Color PavementJoint { get; init; }
     public PavementPattern Pattern { get; init; }
+
+    /// <summary>Where the long joint of a slab pavement runs (x from, x to).</summary>
+    public Vector2 SlabSeam { get; init; } = new(0.49f, 0.496f);
+
+    /// <summary>
+    /// Repairs lie scattered over the whole carriageway, clear of a hole, rather than worn into
+    /// each stretch of surface.
+    /// </summary>
+    public bool ScatteredRepairs { get; init; }
+
+    /// <summary>
+    /// Lane dashes sit centred in each twelfth of the cell, so they meet their neighbours with the
+    /// tile either way round, rather than counted from the start of the stretch.
+    /// </summary>
+    public bool DashesOnCell { get; init; }
+
+    /// <summary>Each crumbled chunk on a hole's two rims has its own size, rather than one size per pair.</summary>
+    public bool RimChunksEach { get; init; }
+
+    /// <summary>Cones stand on a hole's +x rim even where it meets the kerb.</summary>
+    public bool ConesOnPlusRim { get; init; }
 
     /// <summary>The road is laid in setts rather than tarmac.</summary>
     public bool CobbledRoad { get; init; }

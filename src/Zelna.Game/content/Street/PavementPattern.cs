@@ -1,4 +1,4 @@
-namespace Zelna.Game.Content.Themes;
+namespace Zelna.Game.Content.Street;
 
 /// <summary>How a pavement is laid.</summary>
 internal enum PavementPattern
