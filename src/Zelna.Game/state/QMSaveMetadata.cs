@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Zelna.Engine;
 using Zelna.Engine.Storage;
 
@@ -26,7 +25,6 @@ public static class QMSaveMetadata
         public long[]? tombTicks;
     }
 
-    static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
     static readonly Dictionary<string, Entry> entries = new(StringComparer.Ordinal);
     static readonly Dictionary<string, long> tombstones = new(StringComparer.Ordinal);
     static bool loaded;
@@ -40,10 +38,7 @@ public static class QMSaveMetadata
         loaded = true;
         string text = Prefs.GetString(MetaKey, "");
         if (text.Length == 0) return;
-        Blob? blob;
-        try { blob = JsonSerializer.Deserialize<Blob>(text, Json); }
-        catch (JsonException) { return; }
-        if (blob is null) return;
+        if (QMSaveMetadataJson.Read(text) is not { } blob) return;
 
         string[] keys = blob.keys ?? [];
         int[] kinds = blob.kinds ?? [];
@@ -124,7 +119,7 @@ public static class QMSaveMetadata
             blob.tombTicks[i] = t;
             i++;
         }
-        Prefs.SetString(MetaKey, JsonSerializer.Serialize(blob, Json));
+        Prefs.SetString(MetaKey, QMSaveMetadataJson.Write(blob));
         dirty = false;
     }
 
