@@ -57,6 +57,8 @@ public static class Program
         ConsoleLog.Attach(runtime);
         ConnectDesktop(runtime.Module<ApplicationModule>());
         SceneBuilders.Month = options.Month;
+        SceneBuilders.Tilt = options.Tilt;
+        SceneBuilders.Onboarding = options.Onboarding;
         SceneBuilders.Find(options.Scene)();
         return options.Headless ? RunHeadless(runtime, options) : RunWindow(runtime, options);
     }

@@ -18,6 +18,8 @@ public sealed class ProgramCommandLine
     readonly Option<string> scene = new("--scene") { Description = "What to show.", HelpName = "NAME", DefaultValueFactory = _ => SceneBuilders.DefaultName };
     readonly Option<bool> run = new("--run") { Description = "Play runs back to back and print one summary line at the end (the run scene)." };
     readonly Option<double?> seconds = new("--seconds") { Description = "Stop after this many simulated seconds (60 frames a second).", HelpName = "N" };
+    readonly Option<bool> tilt = new("--tilt") { Description = "Steer by tilting (hold Q or E) instead of swiping, while no steering has been chosen in the game." };
+    readonly Option<bool> onboarding = new("--onboarding") { Description = "Make a new player's first run the onboarding run (its prompts come with the in-run screen)." };
     readonly Option<int?> month = new("--month") { Description = "Show the destination of this month (1 to 12) instead of the calendar's.", HelpName = "N" };
     readonly Option<bool> autopilot = new("--autopilot") { Description = "Let a careful player steer: jump, slide and dodge what lies ahead (headless only)." };
     readonly Option<bool> stats = new("--stats") { Description = "At the end, print the start-up time and frame rate of the window (windowed only)." };
@@ -29,7 +31,7 @@ public sealed class ProgramCommandLine
         month.CustomParser = r => WholeNumber(r, "--month", minimum: 1, maximum: 12);
         scene.AcceptOnlyFromAmong([.. SceneBuilders.Names]);
         seconds.CustomParser = Seconds;
-        Root = new RootCommand("Brustle Zelna Run") { headless, frames, screenshot, dataDir, seed, scene, run, seconds, month, autopilot, stats };
+        Root = new RootCommand("Brustle Zelna Run") { headless, frames, screenshot, dataDir, seed, scene, run, seconds, month, tilt, onboarding, autopilot, stats };
         Root.Validators.Add(r =>
         {
             if (r.GetValue(headless) && r.GetValue(screenshot) is not null)
@@ -95,6 +97,8 @@ public sealed class ProgramCommandLine
             Scene = runMode ? SceneBuilders.RunName : result.GetValue(scene) ?? SceneBuilders.DefaultName,
             Run = runMode,
             Month = result.GetValue(month),
+            Tilt = result.GetValue(tilt),
+            Onboarding = result.GetValue(onboarding),
             Autopilot = result.GetValue(autopilot),
             Stats = result.GetValue(stats),
         };

@@ -26,6 +26,12 @@ public static class SceneBuilders
     /// <summary>The month whose destination the run scene loads; null follows the calendar.</summary>
     public static int? Month { get; set; }
 
+    /// <summary>Whether the run scene steers by tilt (the Q and E keys) rather than by swipes.</summary>
+    public static bool Tilt { get; set; }
+
+    /// <summary>Whether a new player's first run is the onboarding run.</summary>
+    public static bool Onboarding { get; set; }
+
     public static Action Find(string name) =>
         Builders.TryGetValue(name, out var builder) ? builder : throw new ArgumentException($"No scene named '{name}'.", nameof(name));
 
@@ -34,5 +40,7 @@ public static class SceneBuilders
         GameStatics.ResetAll();
         var scene = GameScene.Build();
         scene.Runs.month = Month;
+        scene.Runs.tiltSteering = Tilt;
+        scene.Runs.onboarding = Onboarding;
     }
 }

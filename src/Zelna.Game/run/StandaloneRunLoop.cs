@@ -18,6 +18,19 @@ public sealed class StandaloneRunLoop : Behaviour
     /// <summary>The month (1 to 12) whose destination is loaded; null follows the calendar.</summary>
     public int? month;
 
+    /// <summary>
+    /// The steering of a player who has not chosen one: the choice is asked for by the menus,
+    /// and until they exist a desktop player steers with the arrow keys unless tilt is asked for.
+    /// </summary>
+    public bool tiltSteering;
+
+    /// <summary>
+    /// Whether a new player's first run is the onboarding run. Its script, which grants each move
+    /// in turn and reopens them, comes with the in-run screen; without it every move closes behind
+    /// its first use and the onboarding cannot be finished, so the program skips it unless asked.
+    /// </summary>
+    public bool onboarding = true;
+
     public int RunsStarted { get; private set; }
     public int Deaths { get; private set; }
 
@@ -70,6 +83,7 @@ public sealed class StandaloneRunLoop : Behaviour
     {
         if (loading || CloudSaveLoader.themeLoader is not { } loader) return;
         loading = true;
+        if (!onboarding && GameData.Instance is { } data) data.finishedTutorial.Value = true;
         loader.LoadTheme(Math.Clamp((month ?? Clock.Now.Month) - 1, 0, ThemeLoader.DestinationCount - 1));
     }
 
@@ -82,6 +96,7 @@ public sealed class StandaloneRunLoop : Behaviour
             finishedCoins += GameData.coinsCollectedOnRun;
         }
         deadFor = 0f;
+        if (!PlayerData.hasSetControls.Value) GameData.IsTiltControls = tiltSteering;
         if (GamePlayer.Instance is { } player) player.eventType = BzEventTypeEnum.None;
         if (again) game.RunAgain();
         else game.StartNewGame();

@@ -115,6 +115,21 @@ public class GameSceneTests
         Assert.True(AudioManager.IsAmbientPlaying);
     }
 
+    [Theory]
+    [InlineData(false, false, false, false)] // a new player steers with swipes unless tilt is asked for
+    [InlineData(false, false, true, true)]
+    [InlineData(true, true, false, true)]    // a steering the player chose stands
+    public void Runs_before_the_menus_steer_as_asked_until_the_player_has_chosen(bool chosen, bool savedTilt, bool askTilt, bool expectTilt)
+    {
+        using var engine = new TestGame();
+        PlayerData.hasSetControls.Value = chosen;
+        PlayerData.isTiltControls.Value = savedTilt;
+        var scene = GameScene.Build();
+        scene.Runs.tiltSteering = askTilt;
+        engine.StepUntil(() => GameData.gameState == GameState.Playing, 30, "the first run");
+        Assert.Equal(expectTilt, GameData.isTiltControls);
+    }
+
     [Fact]
     public void A_run_ended_by_a_death_is_followed_by_a_new_one()
     {
