@@ -18,6 +18,9 @@ public sealed partial class GameManager
 
     public const float CutsceneFieldOfView = 34.71f;
 
+    /// <summary>Her progress through the start cell while the intro plays: she waits in the yard before the gates.</summary>
+    public const float IntroPlayerTimer = 0.3f;
+
     /// <summary>Holds the rig on the start tile's camera path and sways it with the device's tilt.</summary>
     void UpdateCutsceneCamera()
     {
@@ -43,7 +46,7 @@ public sealed partial class GameManager
         if (!hasPlayedCutscene)
         {
             cameraAnimator?.SetBool(cutsceneBoolHash, true);
-            GameData.playerTimer = 0.3f;
+            GameData.playerTimer = IntroPlayerTimer;
             hasPlayedFinalCutscene = false;
             hasPlayedCutscene = true;
             return;

@@ -11,8 +11,6 @@ namespace Zelna.Game.Run;
 // Each run: load the selected character and dress the model with what the run needs.
 public partial class GamePlayer
 {
-    static readonly Vector3 ParkedModelPosition = new(0.13f, -100.7f, -2.1f);
-
     public GameObject? playerObject;
     public Transform? playerTransform;
     public CharacterAnimator? characterAnimator;
@@ -74,7 +72,14 @@ public partial class GamePlayer
         }
         playerObject = model;
         playerTransform = model.Transform;
-        playerTransform.LocalPosition = ParkedModelPosition;
+        var cells = CellManager.Instance?.cellsSpawned;
+        GameData.playerCurrentCell = cells is { Count: > 0 } ? cells[0] : null;
+        // Through the menus and the intro she waits in the start yard, on the spot she runs from.
+        if (GameData.playerCurrentCell is { } start)
+        {
+            position = new Vector3(start.cellPosition.X, 0, start.ZAt(GameManager.IntroPlayerTimer));
+        }
+        playerTransform.LocalPosition = position;
         playerTransform.LocalEulerAngles = new Vector3(0, -25f, 0);
         characterAnimator = model.AddComponent<CharacterAnimator>();
         bool hotdog = PlayerData.skinSelected.Value == BZCharacterData.Instance!.hotdog.iD;
@@ -86,8 +91,6 @@ public partial class GamePlayer
         cameraTargetTransform = cameraTarget.Transform;
         cameraTargetTransform.Position = at + new Vector3(0, 0.25f, 0.1f);
 
-        var cells = CellManager.Instance?.cellsSpawned;
-        GameData.playerCurrentCell = cells is { Count: > 0 } ? cells[0] : null;
         playerSlide = 0;
 
         DressModel(data, at);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Zelna.Engine;
 using Zelna.Engine.Audio;
+using Zelna.Game.Content.Street;
 using Zelna.Game.Events;
 using Zelna.Game.Run;
 using Zelna.Game.State;
@@ -39,6 +40,31 @@ public class GameSceneTests
         engine.StepSeconds(5f);
         Assert.InRange(GameData.distanceThisRun, 75, 200);
         Assert.Empty(engine.Errors);
+    }
+
+    [Fact]
+    public void Through_the_intro_she_stands_in_the_start_yard_in_view_before_the_gates()
+    {
+        using var engine = new TestGame();
+        var scene = GameScene.Build();
+        engine.StepUntil(() => GameData.gameState == GameState.Playing && scene.Player.playerTransform is not null, 30, "the runner's model");
+        var tile = scene.Track.cutsceneTile!.Transform.Position;
+        float halfView = MathF.Tan(GameManager.CutsceneFieldOfView * MathF.PI / 360f);
+
+        for (int i = 0; i < 20; i++)
+        {
+            engine.StepFrame();
+            Assert.True(GameData.isCutscenePlaying);
+            var at = scene.Player.playerTransform!.Position;
+            Assert.Equal(0f, at.Y - tile.Y, 3);
+            Assert.InRange(at.Z - tile.Z, -StreetKit.HalfCell, StartTileBuilder.ArchFront);
+            // Her middle lies inside the camera's view, not behind it or off to a side.
+            var camera = scene.Camera.Transform;
+            var local = Vector3.Transform(at + new Vector3(0f, 0.15f, 0f) - camera.Position, Quaternion.Conjugate(camera.Rotation));
+            Assert.True(local.Z > 0f, $"she is behind the camera at frame {i}");
+            Assert.True(MathF.Abs(local.Y) < local.Z * halfView, $"she is out of the view at frame {i}");
+            Assert.True(MathF.Abs(local.X) < local.Z * halfView * 9f / 16f, $"she is out of the view at frame {i}");
+        }
     }
 
     [Fact]
