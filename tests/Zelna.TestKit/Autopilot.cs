@@ -1,5 +1,6 @@
 using Zelna.Engine.Input;
-using Zelna.Game.Run;
+using Zelna.Game.Run.Runner;
+using Zelna.Game.Run.Track;
 using Zelna.Game.State;
 
 namespace Zelna.TestKit;

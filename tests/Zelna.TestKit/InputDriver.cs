@@ -1,6 +1,6 @@
 using System.Numerics;
 using Zelna.Engine.Input;
-using Zelna.Game.Run;
+using Zelna.Game.Run.Runner;
 
 namespace Zelna.TestKit;
 

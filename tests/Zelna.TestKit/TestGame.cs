@@ -1,6 +1,8 @@
 using Zelna.Engine.Platform;
 using Zelna.Engine.Storage;
 using Zelna.Game.State;
+using Zelna.Game.State.Analytics;
+using Zelna.Game.State.RemoteConfig;
 using Zelna.TestKit.Fakes;
 
 namespace Zelna.TestKit;

@@ -1,7 +1,7 @@
 using Zelna.Engine;
 using Zelna.Game.Events;
-using Zelna.Game.Run;
-using Zelna.Game.State;
+using Zelna.Game.Run.Themes;
+using Zelna.Game.State.RemoteConfig;
 
 namespace Zelna.Game.Meta;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Zelna.Engine.Content;
 using Zelna.Engine.UI;
 using Zelna.Game.State;
+using Zelna.Game.State.Save;
 
 namespace Zelna.Game.Meta;
 

@@ -1,4 +1,5 @@
-using Zelna.Game.State;
+using Zelna.Game.State.Save;
+
 
 namespace Zelna.Game.Platform;
 

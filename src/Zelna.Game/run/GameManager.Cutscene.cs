@@ -1,6 +1,7 @@
 using System.Numerics;
 using Zelna.Engine;
 using Zelna.Engine.Input;
+using Zelna.Game.Run.Scenery;
 using Zelna.Game.State;
 
 namespace Zelna.Game.Run;

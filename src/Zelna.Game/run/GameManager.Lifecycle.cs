@@ -4,7 +4,11 @@ using Zelna.Engine;
 using Zelna.Game.Events;
 using Zelna.Game.Meta;
 using Zelna.Game.Platform;
+using Zelna.Game.Run.Coins;
+using Zelna.Game.Run.Runner;
+using Zelna.Game.Run.Themes;
 using Zelna.Game.State;
+using Zelna.Game.State.Analytics;
 using Zelna.Game.UI;
 
 namespace Zelna.Game.Run;

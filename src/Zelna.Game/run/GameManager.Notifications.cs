@@ -1,5 +1,5 @@
 using Zelna.Game.Platform;
-using Zelna.Game.State;
+using Zelna.Game.State.Analytics;
 
 namespace Zelna.Game.Run;
 

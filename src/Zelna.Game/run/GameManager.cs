@@ -3,7 +3,14 @@ using Zelna.Engine.Animation;
 using Zelna.Engine.Platform;
 using Zelna.Game.Meta;
 using Zelna.Game.Platform;
+using Zelna.Game.Run.Coins;
+using Zelna.Game.Run.Punks;
+using Zelna.Game.Run.Runner;
+using Zelna.Game.Run.Themes;
+using Zelna.Game.Run.Track;
 using Zelna.Game.State;
+using Zelna.Game.State.Analytics;
+using Zelna.Game.State.Save;
 using Zelna.Game.UI;
 
 namespace Zelna.Game.Run;

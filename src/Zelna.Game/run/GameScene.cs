@@ -7,6 +7,11 @@ using Zelna.Game.Content.Coins;
 using Zelna.Game.Content.Punks;
 using Zelna.Game.Content.Sounds;
 using Zelna.Game.Meta;
+using Zelna.Game.Run.Coins;
+using Zelna.Game.Run.Punks;
+using Zelna.Game.Run.Runner;
+using Zelna.Game.Run.Themes;
+using Zelna.Game.Run.Track;
 using Zelna.Game.State;
 using Zelna.Game.UI;
 

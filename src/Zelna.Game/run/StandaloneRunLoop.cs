@@ -1,5 +1,7 @@
 using Zelna.Engine;
 using Zelna.Game.Events;
+using Zelna.Game.Run.Runner;
+using Zelna.Game.Run.Themes;
 using Zelna.Game.State;
 using Zelna.Game.UI;
 

@@ -1,4 +1,5 @@
-using Zelna.Game.Run;
+using Zelna.Game.Run.Track;
+
 
 namespace Zelna.Game.State;
 

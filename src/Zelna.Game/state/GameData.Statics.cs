@@ -1,7 +1,7 @@
 using System.Drawing;
 using Zelna.Engine;
 using Zelna.Engine.Routines;
-using Zelna.Game.Run;
+using Zelna.Game.Run.Track;
 using Zelna.Game.UI;
 
 namespace Zelna.Game.State;

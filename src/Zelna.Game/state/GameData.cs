@@ -4,6 +4,8 @@ using Zelna.Engine.Storage;
 using Zelna.Game.Events;
 using Zelna.Game.Meta;
 using Zelna.Game.Platform;
+using Zelna.Game.State.RemoteConfig;
+using Zelna.Game.State.Save;
 
 namespace Zelna.Game.State;
 

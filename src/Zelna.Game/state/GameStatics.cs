@@ -2,6 +2,13 @@ using Zelna.Game.Events;
 using Zelna.Game.Meta;
 using Zelna.Game.Platform;
 using Zelna.Game.Run;
+using Zelna.Game.Run.Coins;
+using Zelna.Game.Run.Punks;
+using Zelna.Game.Run.Runner;
+using Zelna.Game.Run.Track;
+using Zelna.Game.State.Analytics;
+using Zelna.Game.State.RemoteConfig;
+using Zelna.Game.State.Save;
 using Zelna.Game.UI;
 
 namespace Zelna.Game.State;

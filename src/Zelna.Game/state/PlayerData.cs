@@ -1,6 +1,7 @@
 using Zelna.Engine.Platform;
 using Zelna.Engine.Storage;
 using Zelna.Game.Platform;
+using Zelna.Game.State.Save;
 
 namespace Zelna.Game.State;
 

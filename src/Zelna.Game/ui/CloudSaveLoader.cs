@@ -1,4 +1,5 @@
-using Zelna.Game.Run;
+using Zelna.Game.Run.Themes;
+
 
 namespace Zelna.Game.UI;
 

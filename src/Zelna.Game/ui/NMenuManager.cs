@@ -2,7 +2,7 @@ using System.Collections;
 using Zelna.Engine;
 using Zelna.Engine.Routines;
 using Zelna.Game.Events;
-using Zelna.Game.Run;
+using Zelna.Game.Run.Runner;
 
 namespace Zelna.Game.UI;
 

@@ -5,6 +5,9 @@ using Zelna.Engine.Rendering;
 using Zelna.Game.Content.Coins;
 using Zelna.Game.Content.Punks;
 using Zelna.Game.Run;
+using Zelna.Game.Run.Coins;
+using Zelna.Game.Run.Punks;
+using Zelna.Game.Run.Track;
 using Zelna.TestKit;
 
 namespace Zelna.Game.Tests.Content;

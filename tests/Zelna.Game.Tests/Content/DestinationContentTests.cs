@@ -3,6 +3,8 @@ using Zelna.Engine.Content;
 using Zelna.Engine.Rendering;
 using Zelna.Game.Content.Themes;
 using Zelna.Game.Run;
+using Zelna.Game.Run.Scenery;
+using Zelna.Game.Run.Themes;
 using Zelna.TestKit;
 
 namespace Zelna.Game.Tests.Content;

@@ -4,6 +4,7 @@ using Zelna.Engine.Rendering;
 using Zelna.Game.Content.Obstacles;
 using Zelna.Game.Content.Pickups;
 using Zelna.Game.Run;
+using Zelna.Game.Run.Scenery;
 using Zelna.TestKit;
 
 namespace Zelna.Game.Tests.Content;

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Zelna.Game.Platform;
-using Zelna.Game.State;
+using Zelna.Game.State.Analytics;
+using Zelna.Game.State.RemoteConfig;
 using Zelna.TestKit;
 
 namespace Zelna.Game.Tests.Platform;

@@ -1,4 +1,5 @@
 using Zelna.Game.Run;
+using Zelna.Game.Run.Track;
 using Zelna.Game.State;
 
 namespace Zelna.Game.Tests.Run;

@@ -1,4 +1,5 @@
-using Zelna.Game.Run;
+using Zelna.Game.Run.Themes;
+using Zelna.Game.Run.Track;
 using Zelna.Game.State;
 using Zelna.TestKit;
 

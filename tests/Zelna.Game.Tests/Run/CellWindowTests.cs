@@ -1,5 +1,7 @@
 using Zelna.Engine;
 using Zelna.Game.Run;
+using Zelna.Game.Run.Coins;
+using Zelna.Game.Run.Track;
 using Zelna.Game.State;
 
 namespace Zelna.Game.Tests.Run;

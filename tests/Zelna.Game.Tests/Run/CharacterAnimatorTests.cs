@@ -1,6 +1,6 @@
 using Zelna.Engine;
 using Zelna.Engine.Animation;
-using Zelna.Game.Run;
+using Zelna.Game.Run.Runner;
 using Zelna.Game.State;
 using Zelna.TestKit;
 

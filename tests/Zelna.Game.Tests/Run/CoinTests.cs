@@ -2,7 +2,7 @@ using System.Numerics;
 using Zelna.Engine;
 using Zelna.Engine.Rendering;
 using Zelna.Game.Meta;
-using Zelna.Game.Run;
+using Zelna.Game.Run.Coins;
 using Zelna.Game.State;
 
 namespace Zelna.Game.Tests.Run;

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Zelna.Engine;
 using Zelna.Game.Content.Coins;
-using Zelna.Game.Run;
+using Zelna.Game.Run.Coins;
+using Zelna.Game.Run.Runner;
+using Zelna.Game.Run.Track;
 using Zelna.Game.State;
 using Zelna.TestKit;
 

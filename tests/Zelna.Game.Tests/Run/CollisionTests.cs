@@ -1,6 +1,7 @@
 using System.Numerics;
 using Zelna.Game.Meta;
-using Zelna.Game.Run;
+using Zelna.Game.Run.Runner;
+using Zelna.Game.Run.Track;
 using Zelna.Game.State;
 
 namespace Zelna.Game.Tests.Run;

@@ -1,6 +1,8 @@
 using Zelna.Game.Events;
 using Zelna.Game.Meta;
 using Zelna.Game.Run;
+using Zelna.Game.Run.Runner;
+using Zelna.Game.Run.Track;
 using Zelna.Game.State;
 using Zelna.TestKit;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Zelna.Engine;
 using Zelna.Engine.UI;
 using Zelna.Game.Run;
+using Zelna.Game.Run.Scenery;
 using Zelna.Game.State;
 using Zelna.TestKit;
 

@@ -4,6 +4,8 @@ using Zelna.Engine.Audio;
 using Zelna.Game.Content.Street;
 using Zelna.Game.Events;
 using Zelna.Game.Run;
+using Zelna.Game.Run.Scenery;
+using Zelna.Game.Run.Themes;
 using Zelna.Game.State;
 using Zelna.TestKit;
 

@@ -3,6 +3,10 @@ using Zelna.Engine;
 using Zelna.Game.Meta;
 using Zelna.Game.Platform;
 using Zelna.Game.Run;
+using Zelna.Game.Run.Coins;
+using Zelna.Game.Run.Punks;
+using Zelna.Game.Run.Runner;
+using Zelna.Game.Run.Track;
 using Zelna.Game.State;
 
 namespace Zelna.Game.Tests.Run;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Zelna.Game.Run;
 using Zelna.Game.State;
 
 namespace Zelna.Game.Tests.Run;

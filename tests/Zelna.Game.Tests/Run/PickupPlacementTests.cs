@@ -4,6 +4,8 @@ using Zelna.Game.Content.Pickups;
 using Zelna.Game.Events;
 using Zelna.Game.Meta;
 using Zelna.Game.Run;
+using Zelna.Game.Run.Runner;
+using Zelna.Game.Run.Track;
 using Zelna.Game.State;
 
 namespace Zelna.Game.Tests.Run;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Zelna.Engine.Rendering;
 using Zelna.Game.Meta;
 using Zelna.Game.Run;
+using Zelna.Game.Run.Runner;
 using Zelna.Game.State;
 
 namespace Zelna.Game.Tests.Run;

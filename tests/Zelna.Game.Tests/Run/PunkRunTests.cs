@@ -1,6 +1,7 @@
 using Zelna.Engine;
 using Zelna.Game.Events;
-using Zelna.Game.Run;
+using Zelna.Game.Run.Runner;
+using Zelna.Game.Run.Track;
 using Zelna.Game.State;
 
 namespace Zelna.Game.Tests.Run;

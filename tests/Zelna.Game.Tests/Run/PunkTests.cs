@@ -3,6 +3,8 @@ using Zelna.Engine;
 using Zelna.Engine.Rendering;
 using Zelna.Game.Content.Punks;
 using Zelna.Game.Run;
+using Zelna.Game.Run.Punks;
+using Zelna.Game.Run.Track;
 using Zelna.Game.State;
 using Zelna.TestKit;
 

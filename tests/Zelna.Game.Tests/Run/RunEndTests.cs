@@ -1,7 +1,7 @@
 using Zelna.Game.Events;
 using Zelna.Game.Meta;
 using Zelna.Game.Platform;
-using Zelna.Game.Run;
+using Zelna.Game.Run.Runner;
 using Zelna.Game.State;
 
 namespace Zelna.Game.Tests.Run;

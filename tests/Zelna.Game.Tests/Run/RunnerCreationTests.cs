@@ -2,7 +2,7 @@ using System.Numerics;
 using Zelna.Engine;
 using Zelna.Engine.Rendering;
 using Zelna.Game.Platform;
-using Zelna.Game.Run;
+using Zelna.Game.Run.Runner;
 using Zelna.Game.State;
 using Zelna.TestKit;
 

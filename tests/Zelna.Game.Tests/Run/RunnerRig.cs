@@ -3,6 +3,9 @@ using Zelna.Engine;
 using Zelna.Engine.Rendering;
 using Zelna.Game.Meta;
 using Zelna.Game.Run;
+using Zelna.Game.Run.Runner;
+using Zelna.Game.Run.Themes;
+using Zelna.Game.Run.Track;
 using Zelna.Game.State;
 using Zelna.TestKit;
 

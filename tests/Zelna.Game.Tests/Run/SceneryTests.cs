@@ -1,6 +1,9 @@
 using System.Numerics;
 using Zelna.Engine;
 using Zelna.Game.Run;
+using Zelna.Game.Run.Scenery;
+using Zelna.Game.Run.Themes;
+using Zelna.Game.Run.Track;
 using Zelna.Game.State;
 
 namespace Zelna.Game.Tests.Run;

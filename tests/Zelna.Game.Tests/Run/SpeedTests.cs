@@ -1,4 +1,4 @@
-using Zelna.Game.Run;
+using Zelna.Game.Run.Runner;
 using Zelna.Game.State;
 
 namespace Zelna.Game.Tests.Run;

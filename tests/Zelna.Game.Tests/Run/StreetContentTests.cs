@@ -2,6 +2,8 @@ using Zelna.Engine;
 using Zelna.Engine.Rendering;
 using Zelna.Game.Content.Street;
 using Zelna.Game.Run;
+using Zelna.Game.Run.Scenery;
+using Zelna.Game.Run.Themes;
 using Zelna.TestKit;
 
 namespace Zelna.Game.Tests.Run;

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Zelna.Engine.Input;
-using Zelna.Game.Run;
+using Zelna.Game.Run.Runner;
 using Zelna.Game.State;
 
 namespace Zelna.Game.Tests.Run;

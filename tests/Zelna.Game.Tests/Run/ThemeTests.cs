@@ -1,5 +1,6 @@
 using Zelna.Engine;
-using Zelna.Game.Run;
+using Zelna.Game.Run.Scenery;
+using Zelna.Game.Run.Themes;
 using Zelna.Game.State;
 using Zelna.TestKit;
 

@@ -1,6 +1,8 @@
 using Zelna.Engine;
 using Zelna.Game.Content.Street;
 using Zelna.Game.Run;
+using Zelna.Game.Run.Themes;
+using Zelna.Game.Run.Track;
 using Zelna.Game.State;
 using Zelna.TestKit;
 

@@ -4,7 +4,8 @@ using Zelna.Engine.Input;
 using Zelna.Engine.Rendering;
 using Zelna.Game.Meta;
 using Zelna.Game.Platform;
-using Zelna.Game.Run;
+using Zelna.Game.Run.Runner;
+using Zelna.Game.Run.Track;
 using Zelna.Game.State;
 
 namespace Zelna.Game.Tests.Run;

@@ -1,6 +1,6 @@
 using Zelna.Engine.Storage;
 using Zelna.Game.Platform;
-using Zelna.Game.State;
+using Zelna.Game.State.Analytics;
 using Zelna.TestKit;
 
 namespace Zelna.Game.Tests.State;

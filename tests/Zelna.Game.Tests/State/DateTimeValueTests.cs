@@ -1,5 +1,5 @@
 using Zelna.Engine.Storage;
-using Zelna.Game.State;
+using Zelna.Game.State.Save;
 using Zelna.TestKit;
 
 namespace Zelna.Game.Tests.State;

@@ -1,6 +1,8 @@
 using Zelna.Engine;
 using Zelna.Game.Platform;
 using Zelna.Game.State;
+using Zelna.Game.State.Analytics;
+using Zelna.Game.State.RemoteConfig;
 using Zelna.TestKit;
 using Zelna.TestKit.Fakes;
 

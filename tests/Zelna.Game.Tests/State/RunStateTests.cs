@@ -4,6 +4,7 @@ using Zelna.Game.Events;
 using Zelna.Game.Meta;
 using Zelna.Game.Platform;
 using Zelna.Game.State;
+using Zelna.Game.State.Save;
 using Zelna.TestKit;
 
 namespace Zelna.Game.Tests.State;
@@ -133,7 +134,7 @@ public sealed class RunStateTests : IDisposable
     public void A_fresh_install_starts_from_the_initial_state()
     {
         GameData.gameState = GameState.Playing;
-        GameData.tileForceSpawnList.Add(Zelna.Game.Run.enCellType.ChavBash);
+        GameData.tileForceSpawnList.Add(Zelna.Game.Run.Track.enCellType.ChavBash);
         GameData.magnetTimeRemaining = 4;
         GameConstants.ChavTileChance = 0.2f;
 

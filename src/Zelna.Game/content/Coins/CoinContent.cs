@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zelna.Engine;
 using Zelna.Engine.Rendering;
-using Zelna.Game.Run;
+using Zelna.Game.Run.Coins;
 using Color = Zelna.Engine.Color;
 
 namespace Zelna.Game.Content.Coins;

@@ -2,6 +2,7 @@ using Zelna.Engine;
 using Zelna.Engine.Rendering;
 using Zelna.Game.Content.Obstacles;
 using Zelna.Game.Run;
+using Zelna.Game.Run.Scenery;
 
 namespace Zelna.Game.Content.Pickups;
 

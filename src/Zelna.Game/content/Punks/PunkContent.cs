@@ -1,7 +1,7 @@
 using Zelna.Engine;
 using Zelna.Engine.Rendering;
 using Zelna.Game.Content.Coins;
-using Zelna.Game.Run;
+using Zelna.Game.Run.Punks;
 using Color = Zelna.Engine.Color;
 
 namespace Zelna.Game.Content.Punks;

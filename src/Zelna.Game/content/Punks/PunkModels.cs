@@ -2,7 +2,7 @@ using System.Numerics;
 using Zelna.Engine;
 using Zelna.Engine.Animation;
 using Zelna.Game.Content.Characters;
-using Zelna.Game.Run;
+using Zelna.Game.Run.Punks;
 using Color = Zelna.Engine.Color;
 
 namespace Zelna.Game.Content.Punks;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Zelna.Engine;
 using Zelna.Engine.Animation;
-using Zelna.Game.Run;
+using Zelna.Game.Run.Punks;
 
 namespace Zelna.Game.Content.Punks;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Zelna.Engine;
 using Zelna.Engine.Rendering;
 using Zelna.Game.Run;
+using Zelna.Game.Run.Scenery;
 using static Zelna.Game.Content.Street.StreetKit;
 using Color = Zelna.Engine.Color;
 using P = Zelna.Game.Content.Street.StreetPalette;

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Zelna.Engine;
-using Zelna.Game.Run;
+using Zelna.Game.Run.Track;
 using static Zelna.Game.Content.Street.StreetKit;
 using P = Zelna.Game.Content.Street.StreetPalette;
 

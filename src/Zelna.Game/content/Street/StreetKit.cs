@@ -1,7 +1,8 @@
 using System.Numerics;
 using Zelna.Engine;
 using Zelna.Engine.Rendering;
-using Zelna.Game.Run;
+using Zelna.Game.Run.Themes;
+using Zelna.Game.Run.Track;
 using Color = Zelna.Engine.Color;
 
 namespace Zelna.Game.Content.Street;

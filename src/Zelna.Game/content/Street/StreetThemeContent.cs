@@ -1,7 +1,7 @@
 using Zelna.Engine;
 using Zelna.Game.Content.Obstacles;
 using Zelna.Game.Content.Pickups;
-using Zelna.Game.Run;
+using Zelna.Game.Run.Themes;
 
 namespace Zelna.Game.Content.Street;
 

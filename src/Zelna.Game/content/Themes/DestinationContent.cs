@@ -4,7 +4,7 @@ using Zelna.Engine.Rendering;
 using Zelna.Game.Content.Obstacles;
 using Zelna.Game.Content.Pickups;
 using Zelna.Game.Content.Street;
-using Zelna.Game.Run;
+using Zelna.Game.Run.Themes;
 
 namespace Zelna.Game.Content.Themes;
 

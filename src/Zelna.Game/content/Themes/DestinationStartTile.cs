@@ -2,6 +2,8 @@ using System.Numerics;
 using Zelna.Engine;
 using Zelna.Game.Content.Street;
 using Zelna.Game.Run;
+using Zelna.Game.Run.Scenery;
+using Zelna.Game.Run.Themes;
 using static Zelna.Game.Content.Street.StreetKit;
 using P = Zelna.Game.Content.Street.StreetPalette;
 

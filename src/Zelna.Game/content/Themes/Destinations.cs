@@ -1,6 +1,6 @@
 using Zelna.Engine;
 using Zelna.Game.Content.Street;
-using Zelna.Game.Run;
+using Zelna.Game.Run.Themes;
 using static Zelna.Engine.Color;
 
 namespace Zelna.Game.Content.Themes;

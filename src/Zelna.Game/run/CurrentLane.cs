@@ -1,9 +1,0 @@
-namespace Zelna.Game.Run;
-
-/// <summary>The three lanes of the street, left to right.</summary>
-public enum CurrentLane
-{
-    Left = 0,
-    Middle = 1,
-    Right = 2,
-}

@@ -1,8 +1,0 @@
-using Zelna.Engine;
-
-namespace Zelna.Game.Run;
-
-/// <summary>Marks the part of the glass carrier that swings.</summary>
-public sealed class DuckJumpObstacle : Behaviour
-{
-}

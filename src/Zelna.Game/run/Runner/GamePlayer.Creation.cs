@@ -1,0 +1,171 @@
+using System.Collections;
+using System.Numerics;
+using Zelna.Engine;
+using Zelna.Engine.Content;
+using Zelna.Engine.Rendering;
+using Zelna.Game.Meta;
+using Zelna.Game.Run.Track;
+using Zelna.Game.State;
+
+namespace Zelna.Game.Run.Runner;
+
+// Each run: load the selected character and dress the model with what the run needs.
+public partial class GamePlayer
+{
+    public GameObject? playerObject;
+    public Transform? playerTransform;
+    public CharacterAnimator? characterAnimator;
+    public GameObject? cameraTarget;
+    public Transform? cameraTargetTransform;
+    public GameObject? wingsInstance;
+    public GameObject? wingsOrangeInstance;
+    public GameObject? shieldInstance;
+    public GameObject? powerupBillboard;
+
+    // Only the latest request dresses the runner; an older load that lands later is handed back.
+    int creationNumber;
+
+    /// <summary>Builds the runner for a new run; her model loads asynchronously, and she stays still until it has.</summary>
+    public void CreatePlayer()
+    {
+        playing = false;
+        rollingForward = false;
+        GameData.hitHighscore = false;
+        if (IsAlive(playerObject)) PoolingManager.Recycle(playerObject);
+        playerObject = null;
+        playerTransform = null;
+        characterAnimator = null;
+        GameData.ResetPlayer();
+
+        var characters = BZCharacterData.Instance;
+        if (!IsAlive(characters))
+        {
+            Log.Warning("No character table in the scene: the runner has no model to load.");
+            return;
+        }
+        var data = characters.GetDataForID(PlayerData.skinSelected.Value);
+        var reference = GetSelectedCharacterPrefab(ref data);
+        if (reference is null)
+        {
+            Log.Error("The first character has no model: the runner cannot be built.");
+            return;
+        }
+        int number = ++creationNumber;
+        BZCharacterData.CreateCharacter(reference, null, model => OnCharacterLoaded(model, data, number));
+    }
+
+    /// <summary>The model of a character; one without a model falls back to the first character and selects it.</summary>
+    public AssetReference? GetSelectedCharacterPrefab(ref CharacterData data)
+    {
+        ArgumentNullException.ThrowIfNull(data);
+        if (data.characterPrefab is not null) return data.characterPrefab;
+        PlayerData.skinSelected.Value = 0;
+        data = BZCharacterData.Instance!.GetDataForID(0);
+        return data.characterPrefab;
+    }
+
+    void OnCharacterLoaded(GameObject model, CharacterData data, int number)
+    {
+        if (number != creationNumber || !IsAlive(this))
+        {
+            PoolingManager.Recycle(model);
+            return;
+        }
+        playerObject = model;
+        playerTransform = model.Transform;
+        var cells = CellManager.Instance?.cellsSpawned;
+        GameData.playerCurrentCell = cells is { Count: > 0 } ? cells[0] : null;
+        // Through the menus and the intro she waits in the start yard, on the spot she runs from.
+        if (GameData.playerCurrentCell is { } start)
+        {
+            position = new Vector3(start.cellPosition.X, 0, start.ZAt(GameManager.IntroPlayerTimer));
+        }
+        playerTransform.LocalPosition = position;
+        playerTransform.LocalEulerAngles = new Vector3(0, -25f, 0);
+        characterAnimator = model.AddComponent<CharacterAnimator>();
+        bool hotdog = PlayerData.skinSelected.Value == BZCharacterData.Instance!.hotdog.iD;
+        GameConstants.AnimationSpeedSlide = hotdog ? 0.35f : 0.7f;
+        GameData.playerRunSpeed = PlayerData.FasterSpeed * 0.65f * PlayerData.FasterSpeed2;
+
+        var at = playerTransform.Position;
+        cameraTarget = new GameObject("Camera Lookat");
+        cameraTargetTransform = cameraTarget.Transform;
+        cameraTargetTransform.Position = at + new Vector3(0, 0.25f, 0.1f);
+
+        playerSlide = 0;
+
+        DressModel(data, at);
+        StartCoroutine(FireStartingSmokeParticles());
+        inGameMulti = GameData.GetCurrentInGameMultiplier();
+        isDead = false;
+    }
+
+    void DressModel(CharacterData data, Vector3 at)
+    {
+        var shieldPoint = playerTransform!.FindDeep("ShieldPoint");
+        // A model without the attach point carries its extras on its root.
+        var attach = shieldPoint ?? playerTransform;
+
+        wingsInstance = MakeWings(wingPrefab, "WingsInstance", at, attach);
+        wingsOrangeInstance = MakeWings(wingOrangePrefab, "OrangeWingsInstance", at, attach);
+
+        powerupBillboard = QMUtility.CreateBillboardWithMaterial(null, 0.02f);
+        powerupBillboard.Transform.Position = at;
+        powerupBillboard.Transform.SetParent(playerTransform);
+        SetRendererOn(powerupBillboard, false);
+
+        shieldInstance = IsAlive(shieldPrefab) ? EngineObject.Instantiate(shieldPrefab) : new GameObject("ShieldInstance");
+        shieldInstance.Transform.SetParent(attach);
+        shieldInstance.Transform.LocalPosition = Vector3.Zero;
+
+        if (shieldPoint is not null)
+        {
+            shieldInstance.Transform.LocalPosition = data.shieldPositionOffset;
+            wingsInstance.Transform.LocalPosition = data.wingsPositionOffset;
+            wingsOrangeInstance.Transform.LocalPosition = data.wingsPositionOffset;
+            if (data.useWingRotationOverride)
+            {
+                wingsInstance.Transform.LocalEulerAngles = data.wingsRotation;
+                wingsOrangeInstance.Transform.LocalEulerAngles = data.wingsRotation;
+            }
+        }
+        shieldInstance.Transform.LocalScale = Vector3.One;
+        SetRendererOn(shieldInstance, false);
+    }
+
+    static GameObject MakeWings(GameObject? template, string fallbackName, Vector3 at, Transform attach)
+    {
+        GameObject wings;
+        if (IsAlive(template))
+        {
+            wings = EngineObject.Instantiate(template);
+            wings.Transform.SetPositionAndRotation(at + new Vector3(0, 0.02f, -0.001f), Transform.FromEuler(new Vector3(0, 180f, 0)));
+        }
+        else wings = new GameObject(fallbackName);
+        wings.Transform.SetParent(attach);
+        wings.Transform.LocalEulerAngles = new Vector3(0, 180f, 0);
+        wings.SetActive(false);
+        return wings;
+    }
+
+    static void SetRendererOn(GameObject obj, bool on)
+    {
+        var renderer = obj.GetComponentInChildren<Renderer>(true);
+        if (renderer is not null) renderer.Enabled = on;
+    }
+
+    /// <summary>The puff of smoke as she bursts out of the start door.</summary>
+    public IEnumerator FireStartingSmokeParticles()
+    {
+        while (GameData.isCutscenePlaying && !playing) yield return GameData.waitForEndOfFrame;
+        if (IsAlive(smokeParticles))
+        {
+            smokeParticles.Transform.Position = new Vector3(0, 0.05f, -0.5f);
+            smokeParticles.GameObject.SetActive(false);
+            smokeParticles.GameObject.SetActive(true);
+            smokeParticles.Emit(20);
+        }
+        Mission.AddProgressToMissions(MissionType.PlayGame, 1);
+        Zelna.Engine.Storage.Prefs.Save();
+    }
+}

@@ -1,0 +1,142 @@
+using System.Collections;
+using System.Globalization;
+using Zelna.Engine;
+using Zelna.Engine.Routines;
+using Zelna.Engine.Storage;
+using Zelna.Game.Events;
+using Zelna.Game.Meta;
+using Zelna.Game.Run.Track;
+using Zelna.Game.State;
+using Zelna.Game.State.Analytics;
+using Zelna.Game.State.RemoteConfig;
+using Zelna.Game.UI;
+
+namespace Zelna.Game.Run.Runner;
+
+// A kill, the death animation, and what follows it: the wings, the revival offer, or the end.
+public partial class GamePlayer
+{
+    public const float DeathAnimationSeconds = 1.6f;
+    public const float RevivalWaitSeconds = 0.5f;
+    public const float DiveForwardSpeed = 1.2f;
+    public const float DiveStartRise = 1.5f;
+    public const float DiveFallPerSecond = 5f;
+    public const float SinkPerSecond = 1f;
+
+    public bool isInResurrectionMenu;
+    public bool rollingForward;
+    public float deathYVel;
+
+    // The death animation or revival wait under way; a forced death stops it, so that a run
+    // quit while she falls is never ended and saved after all.
+    Coroutine? deathSequence;
+
+    /// <summary>
+    /// Kills her. A forced death (leaving the run from the pause screen) drops the run unsaved; any
+    /// other starts the death animation, and is ignored while she is already dying, so that a run
+    /// ends and is saved once.
+    /// </summary>
+    public void KillPlayer(bool forceDeath)
+    {
+        if (isDead && !forceDeath) return;
+        GameData.AddDistanceToRun((int)(GameData.playerTimer * stCell.Metres));
+        NMenuManager.runEndTime = Clock.Now;
+        MenuPlay.DisablePowerup();
+        GameData.timeFrozen = true;
+        double seconds = (NMenuManager.runEndTime - NMenuManager.runStartTime).TotalSeconds;
+        QMFirebaseManager.Analytics.LogEvent("Runs", "TimeRanSeconds", seconds.ToString(CultureInfo.InvariantCulture));
+
+        if (!forceDeath)
+        {
+            deathSequence = StartCoroutine(PlayDeathAnimation());
+            return;
+        }
+        StopCoroutine(deathSequence);
+        deathSequence = null;
+        Mission.ResetOneRunMissions();
+        Mission.SaveAllMissions();
+        if (QMRemoteConfigData.AwardsOnOff) AwardManager.ResetOneRuns();
+        ResetPlayerData();
+        Prefs.Save();
+        CleanupPlayerObjects();
+    }
+
+    public IEnumerator PlayDeathAnimation()
+    {
+        isDead = true;
+        if (GameData.playerCurrentCell?.cellType == enCellType.JumpObstacle) DiveAnimation();
+        else
+        {
+            if (IsAlive(characterAnimator)) characterAnimator.AnimateSplatDeath();
+            AudioManager.PlaySound(AudioManager.Instance?.splat);
+        }
+        yield return GameData.waitForSecondsOnePointSix;
+
+        if (GameData.isResurrectionActive || GameData.isSuperResurrectionActive)
+        {
+            if (GameData.playerCurrentCell is { } cell) cell.rezUsedOnCell = true;
+            OnMenuResurrect();
+        }
+        else if (GameData.isInTutorial || eventType == BzEventTypeEnum.TimeTrial) SendToDeathMenu();
+        else OpenResurrectionPrompt();
+    }
+
+    /// <summary>The trip over a low obstacle: a forward dive onto the street.</summary>
+    public void DiveAnimation()
+    {
+        AudioManager.PlaySound(AudioManager.Instance?.zelnaTripSplat);
+        if (IsAlive(characterAnimator)) characterAnimator.AnimateTripDeath();
+        rollingForward = true;
+        deathYVel = DiveStartRise;
+    }
+
+    void UpdateDeadMotion(float dt)
+    {
+        if (!IsAlive(playerTransform)) return;
+        var at = playerTransform.Position;
+        if (rollingForward)
+        {
+            at += playerTransform.Forward * (DiveForwardSpeed * dt);
+            at.Y = MathF.Max(0f, at.Y + deathYVel * dt);
+            deathYVel -= DiveFallPerSecond * dt;
+        }
+        else if (at.Y > 0) at.Y = MathF.Max(0f, at.Y - SinkPerSecond * dt);
+        else return;
+        playerTransform.Position = at;
+    }
+
+    public void OpenResurrectionPrompt()
+    {
+        isInResurrectionMenu = true;
+        NMenuManager.OpenResurrectionMenu();
+    }
+
+    /// <summary>Revives her: after the revival screen's payment, video or free offer, or by the wings.</summary>
+    public void OnMenuResurrect() => deathSequence = StartCoroutine(WaitForResurrection());
+
+    public IEnumerator WaitForResurrection()
+    {
+        yield return GameData.waitForSecondsPointFive;
+        isInResurrectionMenu = false;
+        rollingForward = false;
+        isDead = false;
+        ActivatePaidResurrection();
+        CellManager.Instance?.CreateResurrectionCells();
+    }
+
+    /// <summary>
+    /// Sets the wings flag without wings time, so that it ends in her first step or protects the
+    /// rest of her cell; a runner without an animation driver cannot go on, and her run ends.
+    /// </summary>
+    public void ActivatePaidResurrection()
+    {
+        GameData.isResurrectionActive = true;
+        if (!IsAlive(characterAnimator))
+        {
+            SendToDeathMenu();
+            return;
+        }
+        characterAnimator.AnimateRun();
+        NMenuManager.OnResurrectionUsed();
+    }
+}

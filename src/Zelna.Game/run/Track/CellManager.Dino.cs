@@ -1,0 +1,44 @@
+using System.Collections;
+using Zelna.Game.State;
+
+namespace Zelna.Game.Run.Track;
+
+public sealed partial class CellManager
+{
+    const string DinoBool = CameraRigAnimation.DinoBool;
+
+    /// <summary>A dinosaur cell entering the fourth slot starts the roar; dinosaur cells close ahead keep the thuds going.</summary>
+    void CheckDinoSounds()
+    {
+        if (cellsSpawned.Count < 4) return;
+        // The routine would end at once while one plays; skipping the call spares its allocation.
+        if (cellsSpawned[3].cellType == enCellType.NonJump && !playingDinoStuff) StartCoroutine(DinoSequence(0f, 0f));
+        keepPlayingDinoStuff = cellsSpawned[1].cellType == enCellType.NonJump
+            || cellsSpawned[2].cellType == enCellType.NonJump
+            || cellsSpawned[3].cellType == enCellType.NonJump;
+    }
+
+    /// <summary>The roar, then a thud every half second while a dinosaur is near and the run plays. The two arguments are unused.</summary>
+    public IEnumerator DinoSequence(float thudDelay, float thudFrequency)
+    {
+        _ = thudDelay;
+        _ = thudFrequency;
+        if (playingDinoStuff) yield break;
+        playingDinoStuff = true;
+        AudioManager.PlayDinoRoar();
+        yield return GameData.waitForSecondsPointFive;
+        var game = GameManager.Instance;
+        game?.cameraAnimator?.SetBool(DinoBool, true);
+        while (true)
+        {
+            if (!keepPlayingDinoStuff || GameData.gameState != GameState.Playing)
+            {
+                game?.cameraAnimator?.SetBool(DinoBool, false);
+                playingDinoStuff = false;
+                yield break;
+            }
+            AudioManager.PlayDinoThud();
+            yield return GameData.waitForSecondsPointFive;
+        }
+    }
+}

@@ -1,7 +1,0 @@
-namespace Zelna.Game.Run;
-
-/// <summary>The content pack a cell belongs to; there is only the loaded one.</summary>
-public enum enCellTheme
-{
-    CurrentPack = 0,
-}

@@ -1,9 +1,0 @@
-namespace Zelna.Game.State;
-
-/// <summary>Which consent form to show.</summary>
-public enum ConsentFormType
-{
-    Standard = 0,
-    MiniYesNo = 1,
-    MiniOk = 2,
-}

@@ -1,4 +1,0 @@
-namespace Zelna.Game.State;
-
-/// <summary>One remote setting's value in four forms; a form whose conversion failed reads false or 0.</summary>
-public readonly record struct RemoteConfigDataFile(bool BooleanValue, double DoubleValue, long LongValue, string StringValue);
