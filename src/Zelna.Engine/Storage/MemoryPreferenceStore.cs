@@ -7,30 +7,47 @@ public class MemoryPreferenceStore : IPreferenceStore
 
     public int SaveCount { get; private set; }
 
+    /// <summary>Whether anything was written or deleted since the last save that reached its medium.</summary>
+    public bool HasUnsavedChanges { get; protected set; }
+
     public IReadOnlyCollection<string> Keys => entries.Keys;
 
     public bool HasKey(string key) => entries.ContainsKey(key);
 
-    public int GetInt(string key, int defaultValue = 0) =>
-        entries.TryGetValue(key, out var v) && v.Kind == PreferenceKind.Int ? v.Int : defaultValue;
+    public int GetInt(string key, int defaultValue = 0) => Find(key, PreferenceKind.Int) is { } v ? v.Int : defaultValue;
 
-    public float GetFloat(string key, float defaultValue = 0f) =>
-        entries.TryGetValue(key, out var v) && v.Kind == PreferenceKind.Float ? v.Float : defaultValue;
+    public float GetFloat(string key, float defaultValue = 0f) => Find(key, PreferenceKind.Float) is { } v ? v.Float : defaultValue;
 
-    public string GetString(string key, string defaultValue = "") =>
-        entries.TryGetValue(key, out var v) && v.Kind == PreferenceKind.String ? v.String! : defaultValue;
+    public string GetString(string key, string defaultValue = "") => Find(key, PreferenceKind.String) is { } v ? v.String! : defaultValue;
 
-    public void SetInt(string key, int value) => entries[Checked(key)] = PreferenceValue.Of(value);
+    public void SetInt(string key, int value) => Put(key, PreferenceValue.Of(value));
 
-    public void SetFloat(string key, float value) => entries[Checked(key)] = PreferenceValue.Of(value);
+    public void SetFloat(string key, float value) => Put(key, PreferenceValue.Of(value));
 
-    public void SetString(string key, string value) => entries[Checked(key)] = PreferenceValue.Of(value ?? "");
+    public void SetString(string key, string value) => Put(key, PreferenceValue.Of(value ?? ""));
 
-    public void DeleteKey(string key) => entries.Remove(key);
+    public void DeleteKey(string key)
+    {
+        if (entries.Remove(key)) HasUnsavedChanges = true;
+    }
 
-    public void DeleteAll() => entries.Clear();
+    public void DeleteAll()
+    {
+        if (entries.Count > 0) HasUnsavedChanges = true;
+        entries.Clear();
+    }
 
-    public virtual void Save() => SaveCount++;
+    public virtual void Save()
+    {
+        SaveCount++;
+        HasUnsavedChanges = false;
+    }
+
+    /// <summary>
+    /// A key was read as one kind while it holds another: the read gives its default. A store
+    /// that keeps a file says so, and keeps the value before a write replaces it.
+    /// </summary>
+    protected virtual void OnKindMismatch(string key, PreferenceKind wanted, PreferenceKind held) { }
 
     /// <summary>Every entry, for a store that writes them somewhere.</summary>
     protected IEnumerable<KeyValuePair<string, PreferenceValue>> Entries => entries;
@@ -40,9 +57,23 @@ public class MemoryPreferenceStore : IPreferenceStore
         ArgumentNullException.ThrowIfNull(loaded);
         entries.Clear();
         foreach (var (k, v) in loaded) entries[k] = v;
+        HasUnsavedChanges = false;
     }
 
-    static string Checked(string key) => key ?? throw new ArgumentNullException(nameof(key));
+    PreferenceValue? Find(string key, PreferenceKind kind)
+    {
+        if (!entries.TryGetValue(key, out var v)) return null;
+        if (v.Kind == kind) return v;
+        OnKindMismatch(key, kind, v.Kind);
+        return null;
+    }
+
+    void Put(string key, PreferenceValue value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        entries[key] = value;
+        HasUnsavedChanges = true;
+    }
 }
 
 public enum PreferenceKind { Int, Float, String }

@@ -57,7 +57,6 @@ public sealed class FilePreferenceStoreTests : IDisposable
         for (int i = 0; i < Texts.Length; i++) Assert.Equal(Texts[i], loaded.GetString($"text{i}", "missing"));
         Assert.Equal("value", loaded.GetString("key with \"odd\" ✓ characters\n"));
         Assert.Equal("now text", loaded.GetString("replaced"));
-        Assert.Equal(0, loaded.GetInt("replaced"));
         Assert.False(loaded.HasKey("deleted"));
         Assert.Equal(store.Keys.Count, loaded.Keys.Count);
         Assert.Null(loaded.SetAsidePath);
@@ -94,7 +93,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
 
         Assert.Contains(engine.Errors, e => e.Text.Contains("not saved", StringComparison.Ordinal));
         Assert.Equal(before, File.ReadAllBytes(PrefsPath));
-        Assert.False(File.Exists(PrefsPath + ".tmp"));
+        Assert.Equal([PrefsPath], Directory.GetFileSystemEntries(folder.Path));
         Assert.Equal(100, new FilePreferenceStore(PrefsPath).GetInt("coins"));
         Assert.Equal(250, store.GetInt("coins"));
 
@@ -104,12 +103,15 @@ public sealed class FilePreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_stray_temporary_file_from_an_interrupted_save_is_ignored()
+    public void Stray_temporary_files_of_interrupted_saves_are_ignored_and_cleared_but_nothing_else()
     {
         var store = new FilePreferenceStore(PrefsPath);
         store.SetInt("coins", 100);
         store.Save();
-        File.WriteAllText(PrefsPath + ".tmp", "{\"format\":\"zelna-prefer");
+        string[] strays = [PrefsPath + ".tmp", PrefsPath + "." + Guid.NewGuid().ToString("N") + ".tmp"];
+        foreach (string stray in strays) File.WriteAllText(stray, "{\"format\":\"zelna-prefer");
+        string[] kept = [PrefsPath + ".damaged-20260101T000000Z", PrefsPath + ".notes.tmp", folder.File("other.tmp")];
+        foreach (string other in kept) File.WriteAllText(other, "someone's");
 
         var loaded = new FilePreferenceStore(PrefsPath);
         Assert.Equal(100, loaded.GetInt("coins"));
@@ -118,7 +120,78 @@ public sealed class FilePreferenceStoreTests : IDisposable
         loaded.Save();
 
         Assert.Equal(101, new FilePreferenceStore(PrefsPath).GetInt("coins"));
+        Assert.All(strays, s => Assert.False(File.Exists(s), s));
+        Assert.All(kept, k => Assert.Equal("someone's", File.ReadAllText(k)));
         Assert.Empty(warnings);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_link_where_the_temporary_file_goes_is_never_written_through(bool dangling)
+    {
+        string bystander = folder.File("bystander.txt");
+        string temp = PrefsPath + ".planted.tmp";
+        if (dangling) File.CreateSymbolicLink(temp, bystander);
+        else SpecialFiles.MakeLinkToBystander(temp, bystander);
+        var store = new FilePreferenceStore(PrefsPath) { TempPathHook = () => temp };
+        store.SetInt("coins", 5);
+
+        store.Save();
+
+        Assert.Contains(engine.Errors, e => e.Text.Contains("not saved", StringComparison.Ordinal));
+        if (dangling) Assert.False(File.Exists(bystander), "the save made the link's target");
+        else Assert.Equal("not the game's\n", File.ReadAllText(bystander));
+        Assert.False(File.Exists(PrefsPath));
+        Assert.True(store.HasUnsavedChanges);
+
+        store.TempPathHook = null;
+        store.Save();
+        Assert.Equal(5, new FilePreferenceStore(PrefsPath).GetInt("coins"));
+        Assert.False(store.HasUnsavedChanges);
+    }
+
+    [Fact]
+    public void A_save_with_nothing_new_writes_nothing_and_a_quiet_store_logs_no_failure()
+    {
+        var store = new FilePreferenceStore(PrefsPath);
+        store.SetInt("coins", 5);
+        store.Save();
+        File.Delete(PrefsPath);
+
+        store.Save();
+        Assert.False(File.Exists(PrefsPath), "an unchanged store wrote its file again");
+
+        store.SetInt("coins", 6);
+        store.ReportFailedSaves = false;
+        store.WriteHook = s => new FailingStream(s, 3);
+        store.Save();
+        Assert.Empty(engine.Errors);
+        Assert.True(store.HasUnsavedChanges);
+    }
+
+    [Fact]
+    public void A_value_read_as_the_wrong_kind_is_reported_once_and_a_copy_kept_before_it_is_replaced()
+    {
+        var first = new FilePreferenceStore(PrefsPath);
+        first.SetFloat("Coins", 1234.5f);
+        first.SetInt("Gems", 9);
+        first.Save();
+        var store = new FilePreferenceStore(PrefsPath, engine.Clock);
+
+        Assert.Equal(0, store.GetInt("Coins"));
+        Assert.Equal(0, store.GetInt("Coins"));
+        store.SetInt("Coins", 10);
+        store.Save();
+
+        var warning = Assert.Single(warnings);
+        Assert.Contains("'Coins' holds a float where an int is read", warning.Text, StringComparison.Ordinal);
+        string copy = Assert.Single(Directory.GetFiles(folder.Path, "preferences.json.wrong-kind-*"));
+        Assert.Contains(copy, warning.Text, StringComparison.Ordinal);
+        var kept = new FilePreferenceStore(copy);
+        Assert.Equal(1234.5f, kept.GetFloat("Coins"));
+        Assert.Equal(9, kept.GetInt("Gems"));
+        Assert.Equal(10, new FilePreferenceStore(PrefsPath).GetInt("Coins"));
     }
 
     public static TheoryData<string, byte[]> DamagedFiles => new()
@@ -152,6 +225,30 @@ public sealed class FilePreferenceStoreTests : IDisposable
         Assert.Single(warnings);
         Assert.Empty(engine.Errors);
 
+        store.SetInt("a", 1);
+        store.Save();
+        Assert.Equal(1, new FilePreferenceStore(PrefsPath).GetInt("a"));
+    }
+
+    [Theory]
+    [InlineData("a named pipe")]
+    [InlineData("a folder")]
+    [InlineData("too large")]
+    public void What_is_not_a_readable_preference_file_is_set_aside_unread(string what)
+    {
+        switch (what)
+        {
+            case "a named pipe": SpecialFiles.MakePipe(PrefsPath); break;
+            case "a folder": Directory.CreateDirectory(PrefsPath); break;
+            default: File.WriteAllBytes(PrefsPath, new byte[SafeFile.MaxDataBytes + 1]); break;
+        }
+
+        var store = new FilePreferenceStore(PrefsPath, engine.Clock);
+
+        Assert.Empty(store.Keys);
+        Assert.NotNull(store.SetAsidePath);
+        Assert.True(SafeFile.Exists(store.SetAsidePath!));
+        Assert.Contains(what == "too large" ? "larger than the 8 MB" : what, Assert.Single(warnings).Text, StringComparison.Ordinal);
         store.SetInt("a", 1);
         store.Save();
         Assert.Equal(1, new FilePreferenceStore(PrefsPath).GetInt("a"));
