@@ -14,6 +14,9 @@ public sealed class EngineOptions
     /// <summary>Folder for the game's own files (logs, stand-in services); null in pure memory tests.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>False when the host found the data folder not writable: the game's files are then not even tried.</summary>
+    public bool DataFolderWritable { get; init; } = true;
+
     public string Version { get; init; } = "1.0.0";
 
     /// <summary>True when no window is drawn (tests, benchmarks, --headless).</summary>

@@ -13,6 +13,9 @@ public static class Application
 
     public static bool HasDataFolder => EngineRuntime.Current.Options.DataFolder is not null;
 
+    /// <summary>There is a data folder and the host did not find it read-only.</summary>
+    public static bool CanWriteDataFolder => HasDataFolder && EngineRuntime.Current.Options.DataFolderWritable;
+
     public static bool IsHeadless => EngineRuntime.Current.Options.Headless;
 
     public static DeviceFacts Device => M.Device;

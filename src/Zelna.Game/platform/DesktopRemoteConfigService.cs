@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using Zelna.Engine;
 using Zelna.Engine.Platform;
+using Zelna.Engine.Storage;
 
 namespace Zelna.Game.Platform;
 
@@ -9,7 +10,8 @@ namespace Zelna.Game.Platform;
 /// Remote configuration on the desktop: the registered defaults, and after a fetch and an
 /// activation the values of an optional "remote-config.json" object in the data folder
 /// (strings, numbers and bools by key). A missing file fetches nothing new; an unreadable one
-/// is a failed fetch.
+/// is a failed fetch, and so is one above the size of a data file; a pipe or a folder in its
+/// place is moved aside unread.
 /// </summary>
 public sealed class DesktopRemoteConfigService : IRemoteConfigService
 {
@@ -58,10 +60,10 @@ public sealed class DesktopRemoteConfigService : IRemoteConfigService
         values = new Dictionary<string, string>(StringComparer.Ordinal);
         if (!Application.HasDataFolder) return true;
         string path = Path.Combine(Application.DataFolder, FileName);
-        if (!File.Exists(path)) return true;
+        if (!SafeFile.Exists(path)) return true;
         try
         {
-            using var doc = JsonDocument.Parse(File.ReadAllText(path));
+            using var doc = JsonDocument.Parse(SafeFile.ReadAll(path));
             if (doc.RootElement.ValueKind != JsonValueKind.Object) return false;
             foreach (var p in doc.RootElement.EnumerateObject())
             {
@@ -75,11 +77,22 @@ public sealed class DesktopRemoteConfigService : IRemoteConfigService
             }
             return true;
         }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        catch (NotRegularFileException e)
+        {
+            Log.Warning("Could not read " + FileName + ": " + e.Message + SetAside(path));
+            return false;
+        }
+        catch (Exception e) when (e is JsonException or InvalidDataException or IOException or UnauthorizedAccessException)
         {
             Log.Warning("Could not read " + FileName + ": " + e.Message);
             return false;
         }
+    }
+
+    static string SetAside(string path)
+    {
+        try { return " Moved to '" + SafeFile.MoveAside(path, Clock.UtcNow) + "'."; }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return " It could not be moved aside: " + e.Message; }
     }
 
     static void Later(Action<ServiceTaskEnd> onDone, ServiceTaskEnd end)

@@ -1,13 +1,20 @@
 using System.Text.Json;
 using Zelna.Engine;
 using Zelna.Engine.Platform;
+using Zelna.Engine.Storage;
 
 namespace Zelna.Game.Platform;
 
-/// <summary>Appends one JSON object per line to a file in the data folder; without a data folder nothing is written.</summary>
+/// <summary>
+/// Appends one JSON object per line to a file in the data folder; without a writable data folder
+/// nothing is written. A link or a pipe in the file's place is moved aside, never written through.
+/// A failure is logged once, not at every line.
+/// </summary>
 internal sealed class JsonLinesFile(string fileName)
 {
-    public string? Path => Application.HasDataFolder ? System.IO.Path.Combine(Application.DataFolder, fileName) : null;
+    bool warned;
+
+    public string? Path => Application.CanWriteDataFolder ? System.IO.Path.Combine(Application.DataFolder, fileName) : null;
 
     public void Append(Action<Utf8JsonWriter> writeFields)
     {
@@ -24,16 +31,25 @@ internal sealed class JsonLinesFile(string fileName)
             }
             buffer.WriteByte((byte)'\n');
             Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
-            using var file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read);
+            using var file = Open(path);
             buffer.WriteTo(file);
         }
-        catch (IOException e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            if (warned) return;
+            warned = true;
             Log.Warning("Could not write " + fileName + ": " + e.Message);
         }
-        catch (UnauthorizedAccessException e)
+    }
+
+    static FileStream Open(string path)
+    {
+        try { return SafeFile.OpenAppend(path); }
+        catch (NotRegularFileException e)
         {
-            Log.Warning("Could not write " + fileName + ": " + e.Message);
+            string aside = SafeFile.MoveAside(path, Clock.UtcNow);
+            Log.Warning($"{e.Message} Moved to '{aside}'; a new file takes its place.");
+            return SafeFile.OpenAppend(path);
         }
     }
 }

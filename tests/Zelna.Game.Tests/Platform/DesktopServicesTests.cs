@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Zelna.Engine;
+using Zelna.Engine.Storage;
 using Zelna.Game.Platform;
 using Zelna.Game.State.Analytics;
 using Zelna.Game.State.RemoteConfig;
@@ -66,6 +68,28 @@ public sealed class DesktopServicesTests : IDisposable
         Assert.Equal(RemoteFetchFailureReason.Error, service.Info.LastFetchFailureReason);
     }
 
+    [Theory]
+    [InlineData("a named pipe")]
+    [InlineData("too large")]
+    public void A_remote_file_that_is_no_plain_small_file_is_a_failed_fetch_told_in_one_line(string what)
+    {
+        string path = Path.Combine(folder, DesktopRemoteConfigService.FileName);
+        if (what == "a named pipe") SpecialFiles.MakePipe(path);
+        else File.WriteAllText(path, "{\"test\": \"" + new string('x', SafeFile.MaxDataBytes) + "\"}");
+        var warnings = new List<string>();
+        game.Runtime.LogWritten += e => { if (e.Type == LogType.Warning) warnings.Add(e.Text); };
+        var service = new DesktopRemoteConfigService();
+        var ends = new List<ServiceTaskEnd>();
+
+        service.Fetch(TimeSpan.Zero, ends.Add);
+        game.StepFrames(2);
+
+        Assert.Equal([ServiceTaskEnd.Faulted], ends);
+        Assert.Contains(what == "too large" ? "larger than" : what, Assert.Single(warnings), StringComparison.Ordinal);
+        // A pipe is moved aside, so the next start reads no pipe; a large file stays for its owner to mend.
+        Assert.Equal(what == "too large", File.Exists(path));
+    }
+
     [Fact]
     public void Fetched_values_are_live_only_after_activation()
     {
@@ -102,6 +126,25 @@ public sealed class DesktopServicesTests : IDisposable
         var crash = File.ReadAllLines(Path.Combine(folder, DesktopCrashReportService.FileName));
         Assert.Contains(crash, l => l.Contains("\"customKey\":\"Reference\"", StringComparison.Ordinal));
         Assert.Contains(crash, l => l.Contains("\"log\":\"menu popped\"", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_link_or_a_pipe_in_place_of_a_record_file_is_moved_aside_and_a_new_file_begun()
+    {
+        string analytics = Path.Combine(folder, DesktopAnalyticsService.FileName);
+        string crash = Path.Combine(folder, DesktopCrashReportService.FileName);
+        string bystander = SpecialFiles.MakeLinkToBystander(analytics, Path.Combine(folder, "bystander.txt"));
+        SpecialFiles.MakePipe(crash);
+
+        game.SetUpServices();
+        QMFirebaseManager.Analytics.LogEvent("RunStart");
+        QMFirebaseManager.Crashlytics.LogEvent("menu popped");
+
+        Assert.Equal("not the game's\n", File.ReadAllText(bystander));
+        Assert.Contains("RunStart", File.ReadAllText(analytics), StringComparison.Ordinal);
+        Assert.Contains("menu popped", File.ReadAllText(crash), StringComparison.Ordinal);
+        Assert.Single(Directory.GetFiles(folder, DesktopAnalyticsService.FileName + ".damaged-*"));
+        Assert.Single(Directory.GetFiles(folder, DesktopCrashReportService.FileName + ".damaged-*"));
     }
 
     [Fact]

@@ -99,6 +99,7 @@ public sealed class AnalyticsTests : IDisposable
     [InlineData("0:13:2024", true)]
     [InlineData("x:y", true)]         // too short
     [InlineData("x:3:2026", false)]   // an unreadable part counts as 1: 1 March 2026
+    [InlineData("31:12:9999", false)] // no date 30 days later exists: never due
     public void Device_info_goes_out_at_most_every_thirty_days(string? stored, bool sent)
     {
         game.Clock.SetLocal(new DateTime(2026, 3, 10, 9, 0, 0));
@@ -106,6 +107,9 @@ public sealed class AnalyticsTests : IDisposable
 
         game.SetUpServices();
 
+        // The set-up goes on past the hardware event, whatever date was stored.
+        Assert.Empty(game.Errors);
+        Assert.True(game.CrashReports.CustomKeys.ContainsKey("Reference"));
         var info = game.Analytics.Events.Where(e => e.Name == "DeviceInfo").ToList();
         Assert.Equal(sent ? 1 : 0, info.Count);
         if (!sent) return;

@@ -95,6 +95,31 @@ public sealed class RemoteConfigTests : IDisposable
     }
 
     [Fact]
+    public void A_fetched_value_of_the_wrong_kind_reads_zero_or_false_and_is_told_once_per_key()
+    {
+        var warnings = new List<string>();
+        game.Runtime.LogWritten += e => { if (e.Type == LogType.Warning) warnings.Add(e.Text); };
+        game.RemoteConfig.RemoteValues["ObstacleChance"] = "eighty";
+        game.RemoteConfig.RemoteValues["AwardsOnOff"] = "maybe";
+        game.RemoteConfig.RemoteValues["MondayNotificationTitle"] = "42";
+        game.RemoteConfig.RemoteValues["SprintPrices"] = "400,lots,2500";
+        SetUpAndActivate();
+
+        for (int read = 0; read < 3; read++)
+        {
+            Assert.Equal(0, QMRemoteConfigData.ObstacleChance);
+            Assert.False(QMRemoteConfigData.AwardsOnOff);
+            Assert.Equal("42", QMRemoteConfigData.MondayNotifTitle);
+        }
+        Assert.Equal([400, 2500, 0], QMRemoteConfigData.sprintPrices);
+
+        Assert.Equal(3, warnings.Count);
+        Assert.Contains(warnings, w => w.Contains("'ObstacleChance' holds \"eighty\", not a number; it reads 0", StringComparison.Ordinal));
+        Assert.Contains(warnings, w => w.Contains("'AwardsOnOff' holds \"maybe\", not true or false", StringComparison.Ordinal));
+        Assert.Contains(warnings, w => w.Contains("'SprintPrices' holds \"400,lots,2500\"", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Default_lists_parse_and_the_reward_list_gets_a_closing_zero()
     {
         Assert.Equal([1, 10, 0], QMRemoteConfigData.AdRewardCharacterArray);

@@ -30,11 +30,14 @@ public sealed class QMFirebaseRemoteConfig
         {
             return data is QMRemoteConfigData ? QMRemoteConfigData.DefaultForms(type) : DefaultOf(data, type);
         }
-        var value = Service.GetValue(data.ConfigKeys[type]);
-        value.TryGetBoolean(out bool b);
-        value.TryGetDouble(out double d);
+        string key = data.ConfigKeys[type];
+        var value = Service.GetValue(key);
+        bool isBool = value.TryGetBoolean(out bool b);
+        bool isNumber = value.TryGetDouble(out double d);
         value.TryGetLong(out long l);
-        return new RemoteConfigDataFile(b, d, l, (value.Text ?? "").Replace("\"", "", StringComparison.Ordinal));
+        string text = value.Text ?? "";
+        if (data.ConfigDefaults.TryGetValue(key, out var builtIn)) RemoteConfigConversion.Check(key, builtIn, text, isBool, isNumber);
+        return new RemoteConfigDataFile(b, d, l, text.Replace("\"", "", StringComparison.Ordinal));
     }
 
     internal void Create()

@@ -15,7 +15,8 @@ internal static class QMHardwareEvent
     {
         var last = ReadLast();
         var today = Clock.Today;
-        if (last.AddDays(30) > today) return;
+        // A stored date so late that no next date can be formed from it is never due.
+        if (last > DateTime.MaxValue.AddDays(-30) || last.AddDays(30) > today) return;
         var device = Application.Device;
         analytics.LogEvent("DeviceInfo", new List<QMAnalyticsParameter>
         {

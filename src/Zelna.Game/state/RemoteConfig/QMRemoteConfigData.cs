@@ -80,14 +80,15 @@ public sealed partial class QMRemoteConfigData : QMRemoteConfigDataBase
         return (int)value;
     }
 
-    /// <summary>Comma-separated ints; a part that is no integer is left out.</summary>
-    static List<int> ParseList(string text)
+    /// <summary>Comma-separated ints; a part that is no integer is left out, and said so once.</summary>
+    static List<int> ParseList(RemoteConfigType type, string text)
     {
         var parts = text.Split(',');
         var list = new List<int>(parts.Length + 1);
         foreach (var part in parts)
         {
             if (int.TryParse(part, NumberStyles.Integer, CultureInfo.InvariantCulture, out int v)) list.Add(v);
+            else RemoteConfigConversion.ReportListPart(Keys[type], text);
         }
         return list;
     }
@@ -96,7 +97,7 @@ public sealed partial class QMRemoteConfigData : QMRemoteConfigDataBase
     {
         if (cache is null)
         {
-            var list = ParseList(GetValue(type).StringValue);
+            var list = ParseList(type, GetValue(type).StringValue);
             list.Add(0);
             cache = list.ToArray();
         }
@@ -105,7 +106,7 @@ public sealed partial class QMRemoteConfigData : QMRemoteConfigDataBase
 
     static int[] PriceList(int slot, RemoteConfigType type) => CachedWithZero(ref priceLists[slot], type);
 
-    static List<int> LoadCharacterOrder() => characterOrder ??= ParseList(GetValue(RemoteConfigType.CharacterOrder).StringValue);
+    static List<int> LoadCharacterOrder() => characterOrder ??= ParseList(RemoteConfigType.CharacterOrder, GetValue(RemoteConfigType.CharacterOrder).StringValue);
 
     static Dictionary<RemoteConfigType, string> BuildKeys()
     {
@@ -127,5 +128,6 @@ public sealed partial class QMRemoteConfigData : QMRemoteConfigDataBase
         characterOrder = null;
         adRewardCharacterArray = null;
         Array.Clear(priceLists);
+        RemoteConfigConversion.Reset();
     }
 }
