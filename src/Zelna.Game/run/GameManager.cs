@@ -107,7 +107,7 @@ public sealed partial class GameManager : Behaviour
     {
         timeCounter += frameTime;
         if (timeCounter < PlayTimeCreditSeconds) return;
-        if (GameData.Instance is { } data) data.totalPlayTime.Value += (int)PlayTimeCreditSeconds;
+        if (GameData.Instance is { } data) data.totalPlayTime.Add((int)PlayTimeCreditSeconds);
         timeCounter -= PlayTimeCreditSeconds;
     }
 

@@ -104,6 +104,6 @@ public sealed class StandaloneRunLoop : Behaviour
         else game.StartNewGame();
         if (GameData.gameState != GameState.Playing) return;
         RunsStarted++;
-        PlayerData.totalNumberOfRuns.Value++;
+        PlayerData.totalNumberOfRuns.Add(1);
     }
 }

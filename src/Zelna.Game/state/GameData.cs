@@ -69,22 +69,22 @@ public sealed partial class GameData : Behaviour
 
     public static void AddCoinsToRun(int coins)
     {
-        if (Rng.Value > 1f - PlayerData.DoubleCoinChance) coins *= 2;
-        coins *= 2; // double coins are permanent
-        coinsCollectedOnRun += coins;
+        if (Rng.Value > 1f - PlayerData.DoubleCoinChance) coins = Saturating.Multiply(coins, 2);
+        coins = Saturating.Multiply(coins, 2); // double coins are permanent
+        coinsCollectedOnRun = Saturating.Add(coinsCollectedOnRun, coins);
         bool awards = QMRemoteConfigData.AwardsOnOff;
         Mission.AddProgressToMissions(MissionType.CollectCoins, coins);
         if (awards) AwardManager.AddProgressToAwards(AwardType.CollectCoins, coins);
         if (magnetTimeRemaining > 0)
         {
             Mission.AddProgressToMissions(MissionType.PickupWithMagnet, coins);
-            if (awards) magnetCoinsCollectedThisRun += coins;
+            if (awards) magnetCoinsCollectedThisRun = Saturating.Add(magnetCoinsCollectedThisRun, coins);
         }
     }
 
     public static void AddDistanceToRun(int dist)
     {
-        distanceThisRun += dist;
+        distanceThisRun = Saturating.Add(distanceThisRun, dist);
         Mission.AddProgressToMissions(MissionType.RunDistance, dist);
         if (QMRemoteConfigData.AwardsOnOff)
         {

@@ -52,6 +52,25 @@ public class PowerUpTests
     }
 
     [Fact]
+    public void Coin_multipliers_in_a_very_long_run_stop_the_run_coins_at_their_maximum()
+    {
+        using var hit = new HitRig();
+        PlayerData.coinMultiplier.Value = 7;
+        GameData.coinsCollectedOnRun = 1_000_000;
+
+        // Each one adds a share of the coins so far: the sum grows without bound.
+        for (int pickups = 0; pickups < 200; pickups++)
+        {
+            hit.Player.ApplyPowerUp(PowerUpType.CoinMultiplier);
+            Assert.True(GameData.coinsCollectedOnRun > 0, $"the run's coins went negative after {pickups + 1} multipliers");
+        }
+
+        Assert.Equal(int.MaxValue, GameData.coinsCollectedOnRun);
+        GameData.AddCoinsToRun(1);
+        Assert.Equal(int.MaxValue, GameData.coinsCollectedOnRun);
+    }
+
+    [Fact]
     public void Each_pick_up_starts_its_effect()
     {
         using var hit = new HitRig();

@@ -52,6 +52,24 @@ public class RunEndTests
         Assert.Equal(1234, disk.GetInt("BestScore"));
     }
 
+    [Fact]
+    public void Saved_totals_and_the_balance_stop_at_their_maximum_instead_of_wrapping()
+    {
+        using var hit = new HitRig();
+        PlayerData.totalDistance.Value = int.MaxValue - 10;
+        PlayerData.totalCoins.Value = int.MaxValue - 10;
+        PlayerData.Coins = int.MaxValue - 10;
+
+        EndRun(hit, 800, 30, 1e12f);
+
+        Assert.Equal(int.MaxValue, PlayerData.totalDistance.Value);
+        Assert.Equal(int.MaxValue, PlayerData.totalCoins.Value);
+        Assert.Equal(int.MaxValue, PlayerData.Coins);
+        Assert.Equal(int.MaxValue, PlayerData.bestScore.Value);
+        var disk = hit.Rig.Engine.SavingStore.Reopen();
+        Assert.Equal(int.MaxValue, disk.GetInt("Coins"));
+    }
+
     [Theory]
     [InlineData(750, 1)]
     [InlineData(775, 0)]

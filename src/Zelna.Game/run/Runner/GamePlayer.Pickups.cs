@@ -92,7 +92,7 @@ public partial class GamePlayer
     {
         var amounts = PlayerData.coinMultiplierAmounts;
         float factor = amounts[Math.Clamp(level, 0, amounts.Length - 1)];
-        return (int)(factor * coinsSoFar) - coinsSoFar;
+        return Saturating.ToInt(factor * coinsSoFar) - coinsSoFar;
     }
 
     static void CountPowerUp(MissionType mission)

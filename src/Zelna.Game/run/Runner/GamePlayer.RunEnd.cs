@@ -33,7 +33,7 @@ public partial class GamePlayer
         ]);
         if (GameData.distanceThisRun <= ShortRunMetres)
         {
-            AchievementsData.badLuckTremloProgress.Value += 1;
+            AchievementsData.badLuckTremloProgress.Add(1);
             QMGameServicesManager.GetForType(AchievementType.BadLuckTremlo)?.AddProgress(AchievementsData.badLuckTremloProgress.Value);
         }
         int points = RoundedScore(GameData.scoreThisRun);
@@ -43,7 +43,7 @@ public partial class GamePlayer
         Mission.ResetOneRunMissions();
         if (QMRemoteConfigData.AwardsOnOff)
         {
-            AwardManager.AddProgressToAwards(AwardType.ScorePointsOneRun, (int)GameData.scoreThisRun);
+            AwardManager.AddProgressToAwards(AwardType.ScorePointsOneRun, Saturating.ToInt(GameData.scoreThisRun));
             AwardManager.ResetOneRuns();
         }
         ResetPlayerData();
@@ -57,7 +57,7 @@ public partial class GamePlayer
     }
 
     /// <summary>The score to the nearest point, halves to the even neighbour.</summary>
-    public static int RoundedScore(float score) => (int)Math.Round((double)score, MidpointRounding.ToEven);
+    public static int RoundedScore(float score) => Saturating.ToInt(Math.Round((double)score, MidpointRounding.ToEven));
 
     public void ResetPlayerData()
     {
@@ -109,15 +109,15 @@ public partial class GamePlayer
     {
         int distance = GameData.distanceThisRun;
         int coins = GameData.coinsCollectedOnRun;
-        PlayerData.totalDistance.Value += distance;
-        PlayerData.totalCoins.Value += coins;
+        PlayerData.totalDistance.Add(distance);
+        PlayerData.totalCoins.Add(coins);
         if (coins > PlayerData.mostCoins.Value) PlayerData.mostCoins.Value = coins;
         if (distance > PlayerData.furthestDistance.Value)
         {
             PlayerData.furthestDistance.Value = distance;
             BZTheme.CurrentTheme.leaderboardData?.ReportScore(distance);
         }
-        PlayerData.Coins += coins;
+        PlayerData.Coins = Saturating.Add(PlayerData.Coins, coins);
         // Out-of-range balances are reported, never changed here.
         if (PlayerData.Coins > CoinBalanceCeiling)
             QMFirebaseManager.Analytics.LogEvent("Coins", "PlayerHasHighCoinCountAfterRun", Text(PlayerData.Coins));
@@ -130,7 +130,7 @@ public partial class GamePlayer
         Mission.SaveAll();
         if (QMRemoteConfigData.AwardsOnOff) AwardManager.AddProgressToAwards(AwardType.Deaths, 1);
 
-        int score = (int)GameData.scoreThisRun;
+        int score = Saturating.ToInt(GameData.scoreThisRun);
         if (score > PlayerData.bestScore.Value)
         {
             PlayerData.bestScore.Value = score;

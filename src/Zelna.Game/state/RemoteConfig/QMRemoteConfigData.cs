@@ -72,13 +72,7 @@ public sealed partial class QMRemoteConfigData : QMRemoteConfigDataBase
     }
 
     /// <summary>Truncates toward zero; values beyond the 32-bit range read its nearest end, and a non-number 0.</summary>
-    static int ToInt(double value)
-    {
-        if (double.IsNaN(value)) return 0;
-        if (value >= int.MaxValue) return int.MaxValue;
-        if (value <= int.MinValue) return int.MinValue;
-        return (int)value;
-    }
+    static int ToInt(double value) => Saturating.ToInt(value);
 
     /// <summary>Comma-separated ints; a part that is no integer is left out, and said so once.</summary>
     static List<int> ParseList(RemoteConfigType type, string text)

@@ -13,6 +13,9 @@ public sealed class QMSaveInt : QMSaveValue<int>
 
     public override QMSaveStorage Storage => QMSaveStorage.Int;
 
+    /// <summary>Adds to a counter, which stops at the ends of the int range rather than wrap.</summary>
+    public void Add(int amount) => Value = Saturating.Add(Value, amount);
+
     protected override int Read(int fallback) => Prefs.GetInt(Key, fallback);
 
     protected override void Write(int value) => Prefs.SetInt(Key, value);
