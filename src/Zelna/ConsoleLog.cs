@@ -2,16 +2,20 @@ using Zelna.Engine;
 
 namespace Zelna;
 
-/// <summary>Prints the engine's log: information to standard output, warnings and errors to standard error.</summary>
+/// <summary>
+/// Prints the engine's log: information to standard output, warnings and errors to standard
+/// error, one line each. A stack trace is for whoever mends the game, not for the player: it
+/// goes to the crash-report file, and to the console only when asked for with --verbose.
+/// </summary>
 public static class ConsoleLog
 {
-    public static void Attach(EngineRuntime runtime)
+    public static void Attach(EngineRuntime runtime, bool verbose, Action<LogEntry>? keepStack = null)
     {
         ArgumentNullException.ThrowIfNull(runtime);
-        runtime.LogWritten += Write;
+        runtime.LogWritten += entry => Write(entry, verbose, keepStack);
     }
 
-    static void Write(LogEntry entry)
+    static void Write(LogEntry entry, bool verbose, Action<LogEntry>? keepStack)
     {
         switch (entry.Type)
         {
@@ -23,7 +27,9 @@ public static class ConsoleLog
                 break;
             default:
                 Console.Error.WriteLine($"error: {entry.Text}");
-                if (entry.StackTrace.Length > 0) Console.Error.WriteLine(entry.StackTrace);
+                if (entry.StackTrace.Length == 0) break;
+                if (verbose) Console.Error.WriteLine(entry.StackTrace);
+                keepStack?.Invoke(entry);
                 break;
         }
     }

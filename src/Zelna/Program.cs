@@ -3,12 +3,18 @@ using Zelna.Engine;
 using Zelna.Engine.Platform;
 using Zelna.Engine.Raylib;
 using Zelna.Engine.Storage;
+using Zelna.Game.Platform;
 using Zelna.Game.Run;
+using Zelna.Game.State;
 using Zelna.TestKit;
 
 namespace Zelna;
 
-/// <summary>Start-up: culture, command line, data folder, engine, first scene, then the window or the headless loop.</summary>
+/// <summary>
+/// Start-up: culture, command line, data folder, engine, first scene, then the window or the
+/// headless loop. However the loop ends (its frames done, the window closed, Ctrl+C, a
+/// termination request, an unexpected error), what was written since the last save is flushed.
+/// </summary>
 public static class Program
 {
     public const int ExitOk = 0;
@@ -27,7 +33,17 @@ public static class Program
             return ExitUsage;
         }
         // --help and --version replace this action with their own.
-        commandLine.Root.SetAction(result => Run(commandLine.ToOptions(result, Environment.GetEnvironmentVariable)));
+        commandLine.Root.SetAction(result =>
+        {
+            ProgramOptions options;
+            try { options = commandLine.ToOptions(result, Environment.GetEnvironmentVariable); }
+            catch (NoDataFolderException e)
+            {
+                Console.Error.WriteLine($"error: {e.Message}");
+                return ExitFailed;
+            }
+            return Run(options);
+        });
         return parsed.Invoke();
     }
 
@@ -40,27 +56,44 @@ public static class Program
 
     static int Run(ProgramOptions options)
     {
-        try { Directory.CreateDirectory(options.DataFolder); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        using var interrupt = new InterruptHook();
+        if (DataFolderSession.Open(options.DataFolder, out string? refusal) is not { } folder)
         {
-            Console.Error.WriteLine($"error: cannot create the data folder '{options.DataFolder}': {e.Message}");
+            Console.Error.WriteLine($"error: {refusal}");
             return ExitFailed;
         }
-
-        using var runtime = new EngineRuntime(new EngineOptions
+        using (folder)
         {
-            Preferences = FilePreferenceStore.InFolder(options.DataFolder),
-            Seed = options.Seed ?? Environment.TickCount,
-            DataFolder = options.DataFolder,
-            Headless = options.Headless,
-        });
-        ConsoleLog.Attach(runtime);
-        ConnectDesktop(runtime.Module<ApplicationModule>());
-        SceneBuilders.Month = options.Month;
-        SceneBuilders.Tilt = options.Tilt;
-        SceneBuilders.Onboarding = options.Onboarding;
-        SceneBuilders.Find(options.Scene)();
-        return options.Headless ? RunHeadless(runtime, options) : RunWindow(runtime, options);
+            Describe(folder, options.Verbose);
+            var store = FilePreferenceStore.InFolder(folder.Path);
+            store.ReportFailedSaves = folder.Writable;
+            using var runtime = new EngineRuntime(new EngineOptions
+            {
+                Preferences = store,
+                Seed = options.Seed ?? Environment.TickCount,
+                DataFolder = folder.Path,
+                DataFolderWritable = folder.Writable,
+                Headless = options.Headless,
+            });
+            var crashReports = new DesktopCrashReportService();
+            ConsoleLog.Attach(runtime, options.Verbose, e => crashReports.LogError(e.Text, e.StackTrace));
+            ConnectDesktop(runtime.Module<ApplicationModule>());
+            SceneBuilders.Month = options.Month;
+            SceneBuilders.Tilt = options.Tilt;
+            SceneBuilders.Onboarding = options.Onboarding;
+            int code = Play(runtime, options, interrupt);
+            return Close(store, code, options.Verbose);
+        }
+    }
+
+    static void Describe(DataFolderSession folder, bool verbose)
+    {
+        if (!folder.Writable)
+            Console.Error.WriteLine($"warning: the data folder '{folder.Path}' cannot be written ({folder.NotWritableBecause}): the game plays, but its progress will not be kept.");
+        if (verbose)
+            Console.Error.WriteLine(folder.Locked
+                ? $"Data folder '{folder.Path}', held by this copy of the game (process {Environment.ProcessId})."
+                : $"Data folder '{folder.Path}', read only.");
     }
 
     static void ConnectDesktop(ApplicationModule app)
@@ -71,16 +104,46 @@ public static class Program
         app.Opener = address => opener.Open(address);
     }
 
-    static int RunHeadless(EngineRuntime runtime, ProgramOptions options)
+    static int Play(EngineRuntime runtime, ProgramOptions options, InterruptHook interrupt)
     {
-        var summary = options.Run ? new RunSummary(options.Frames) : null;
+        try
+        {
+            SceneBuilders.Find(options.Scene)();
+            return options.Headless ? RunHeadless(runtime, options, interrupt) : RunWindow(runtime, options, interrupt);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            // The saved values in memory are each whole whatever broke, so they are still flushed.
+            Log.Exception(e);
+            string more = options.Verbose ? "" : " (or add --verbose to see them here)";
+            Console.Error.WriteLine($"error: the game stopped on an unexpected error; the details are in {DesktopCrashReportService.FileName} in the data folder{more}.");
+            return ExitFailed;
+        }
+    }
+
+    /// <summary>Flushes what was written since the last save; a session that ends with progress it could not save exits 1.</summary>
+    static int Close(FilePreferenceStore store, int code, bool verbose)
+    {
+        PlayerData.SaveAll();
+        if (store.HasUnsavedChanges)
+        {
+            if (verbose) Console.Error.WriteLine($"Progress not saved to '{store.FilePath}'.");
+            return ExitFailed;
+        }
+        if (verbose) Console.Error.WriteLine($"Progress saved in '{store.FilePath}'.");
+        return code;
+    }
+
+    static int RunHeadless(EngineRuntime runtime, ProgramOptions options, InterruptHook interrupt)
+    {
+        var summary = options.Run ? new RunSummary() : null;
         var pilot = options.Autopilot ? new Autopilot() : null;
         var host = new HeadlessHost(runtime, options.Frames)
         {
             BeforeFrame = pilot is null ? null : pilot.Steer,
             FrameMeasured = summary is null ? null : summary.Record,
         };
-        using var interrupt = new InterruptHook(host.RequestStop);
+        interrupt.StopWith(host.RequestStop);
         host.Run();
         if (summary is not null) Console.WriteLine(summary.Line(FindRuns(runtime), pilot));
         return ExitOk;
@@ -93,10 +156,10 @@ public static class Program
         return null;
     }
 
-    static int RunWindow(EngineRuntime runtime, ProgramOptions options)
+    static int RunWindow(EngineRuntime runtime, ProgramOptions options, InterruptHook interrupt)
     {
         var host = new RaylibHost(runtime, new WindowOptions { MaxFrames = options.Frames, ScreenshotPath = options.ScreenshotPath }, new RaylibHostAudio());
-        using var interrupt = new InterruptHook(host.RequestStop);
+        interrupt.StopWith(host.RequestStop);
         HostOutcome outcome;
         try { outcome = host.Run(); }
         catch (WindowUnavailableException e)

@@ -23,6 +23,7 @@ public sealed class ProgramCommandLine
     readonly Option<int?> month = new("--month") { Description = "Show the destination of this month (1 to 12) instead of the calendar's.", HelpName = "N" };
     readonly Option<bool> autopilot = new("--autopilot") { Description = "Let a careful player steer: jump, slide and dodge what lies ahead (headless only)." };
     readonly Option<bool> stats = new("--stats") { Description = "At the end, print the start-up time and frame rate of the window (windowed only)." };
+    readonly Option<bool> verbose = new("--verbose") { Description = "Print the stack traces of errors, and what becomes of the data folder and the saves." };
 
     public ProgramCommandLine()
     {
@@ -31,7 +32,7 @@ public sealed class ProgramCommandLine
         month.CustomParser = r => WholeNumber(r, "--month", minimum: 1, maximum: 12);
         scene.AcceptOnlyFromAmong([.. SceneBuilders.Names]);
         seconds.CustomParser = Seconds;
-        Root = new RootCommand("Brustle Zelna Run") { headless, frames, screenshot, dataDir, seed, scene, run, seconds, month, tilt, onboarding, autopilot, stats };
+        Root = new RootCommand("Brustle Zelna Run") { headless, frames, screenshot, dataDir, seed, scene, run, seconds, month, tilt, onboarding, autopilot, stats, verbose };
         Root.Validators.Add(r =>
         {
             if (r.GetValue(headless) && r.GetValue(screenshot) is not null)
@@ -79,6 +80,7 @@ public sealed class ProgramCommandLine
 
     public ParseResult Parse(IReadOnlyList<string> args) => Root.Parse(args);
 
+    /// <summary>The options asked for; throws <see cref="NoDataFolderException"/> when no data folder is given or can be worked out.</summary>
     public ProgramOptions ToOptions(ParseResult result, Func<string, string?> environment)
     {
         ArgumentNullException.ThrowIfNull(result);
@@ -101,6 +103,7 @@ public sealed class ProgramCommandLine
             Onboarding = result.GetValue(onboarding),
             Autopilot = result.GetValue(autopilot),
             Stats = result.GetValue(stats),
+            Verbose = result.GetValue(verbose),
         };
     }
 }

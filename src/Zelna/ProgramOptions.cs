@@ -33,4 +33,7 @@ public sealed record ProgramOptions
 
     /// <summary>Print the window's start-up time and frame rate at the end.</summary>
     public bool Stats { get; init; }
+
+    /// <summary>Print stack traces and what becomes of the data folder and the saves.</summary>
+    public bool Verbose { get; init; }
 }

@@ -11,9 +11,7 @@ namespace Zelna;
 /// </summary>
 public sealed class RunSummary
 {
-    readonly List<long> costs;
-
-    public RunSummary(int? expectedFrames) => costs = new List<long>(Math.Clamp(expectedFrames ?? 36_000, 1, 10_000_000));
+    readonly CostHistogram costs = new();
 
     public void Record(long ticks) => costs.Add(ticks);
 
@@ -29,12 +27,7 @@ public sealed class RunSummary
     (double Mean, double P99) Costs()
     {
         if (costs.Count == 0) return (0, 0);
-        var sorted = costs.ToArray();
-        Array.Sort(sorted);
         double perTick = 1_000_000.0 / Stopwatch.Frequency;
-        double sum = 0;
-        foreach (long t in sorted) sum += t;
-        int at = Math.Clamp((int)Math.Ceiling(sorted.Length * 0.99) - 1, 0, sorted.Length - 1);
-        return (sum / sorted.Length * perTick, sorted[at] * perTick);
+        return (costs.Sum / costs.Count * perTick, costs.Percentile(0.99) * perTick);
     }
 }

@@ -39,10 +39,24 @@ public class ProgramCommandLineTests
     [InlineData(null, "/xdg", "/home/me", "/xdg/brustle-zelna-run")]
     [InlineData(null, "", "/home/me", "/home/me/.local/share/brustle-zelna-run")]
     [InlineData(null, "relative/xdg", "/home/me", "/home/me/.local/share/brustle-zelna-run")]
-    public void The_data_folder_is_the_given_one_else_under_xdg_data_home_else_under_home(string? given, string xdg, string home, string expected)
+    [InlineData("relative/given", "/xdg", "/home/me", null)]
+    public void The_data_folder_is_the_given_one_else_under_xdg_data_home_else_under_home(string? given, string xdg, string home, string? expected)
     {
         var environment = new Dictionary<string, string> { ["XDG_DATA_HOME"] = xdg, ["HOME"] = home };
 
-        Assert.Equal(expected, DataFolder.Resolve(given, environment.GetValueOrDefault));
+        // A relative --data-dir is the user's own choice, taken from where the program starts.
+        Assert.Equal(expected ?? Path.GetFullPath(given!), DataFolder.Resolve(given, environment.GetValueOrDefault));
+    }
+
+    [Theory]
+    [InlineData("", "relative/home")]
+    [InlineData("relative/xdg", "relative/home")]
+    [InlineData("relative/xdg", ".")]
+    public void A_relative_home_is_refused_like_a_relative_xdg_data_home(string xdg, string home)
+    {
+        var environment = new Dictionary<string, string> { ["XDG_DATA_HOME"] = xdg, ["HOME"] = home };
+
+        var refused = Assert.Throws<NoDataFolderException>(() => DataFolder.Resolve(null, environment.GetValueOrDefault));
+        Assert.Contains("--data-dir", refused.Message, StringComparison.Ordinal);
     }
 }

@@ -6,35 +6,117 @@ namespace Zelna.Window.Tests;
 /// <summary>Runs the built program as a child process and collects what it printed.</summary>
 public static class ProgramProcess
 {
-    public readonly record struct Result(int ExitCode, string Output, string Errors);
+    public readonly record struct Result(int ExitCode, string Output, string Errors)
+    {
+        public string[] ErrorLines => Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+    }
 
     static readonly TimeSpan TimeLimit = TimeSpan.FromMinutes(2);
 
     /// <summary>The program's own build, of the same configuration as these tests.</summary>
     public static string ProgramPath { get; } = FindProgram();
 
-    public static Result Run(IEnumerable<string> arguments, IReadOnlyDictionary<string, string>? environment = null)
+    /// <summary>Runs the program to its end; <paramref name="wrapper"/> is a command line it runs under.</summary>
+    public static Result Run(IEnumerable<string> arguments, IReadOnlyDictionary<string, string>? environment = null, IReadOnlyList<string>? wrapper = null)
     {
-        var start = new ProcessStartInfo("dotnet")
+        using var running = Start(arguments, environment, wrapper);
+        return running.WaitForExit();
+    }
+
+    public static Running Start(IEnumerable<string> arguments, IReadOnlyDictionary<string, string>? environment = null, IReadOnlyList<string>? wrapper = null)
+    {
+        var command = new List<string>(wrapper ?? []) { "dotnet", ProgramPath };
+        command.AddRange(arguments);
+        var start = new ProcessStartInfo(command[0])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        start.ArgumentList.Add(ProgramPath);
-        foreach (var a in arguments) start.ArgumentList.Add(a);
+        foreach (var a in command.Skip(1)) start.ArgumentList.Add(a);
         if (environment is not null)
             foreach (var (k, v) in environment) start.Environment[k] = v;
+        return new Running(Process.Start(start) ?? throw new InvalidOperationException($"{command[0]} did not start."));
+    }
 
-        using var process = Process.Start(start) ?? throw new InvalidOperationException("dotnet did not start.");
-        var output = process.StandardOutput.ReadToEndAsync();
-        var errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(TimeLimit))
+    /// <summary>A program still running: what it prints is gathered as it comes.</summary>
+    public sealed class Running : IDisposable
+    {
+        readonly Process process;
+        readonly Task<string> output;
+        readonly GatheredLines errors = new();
+
+        internal Running(Process process)
         {
-            process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"The program ran longer than {TimeLimit}.");
+            this.process = process;
+            output = process.StandardOutput.ReadToEndAsync();
+            process.ErrorDataReceived += (_, e) => { if (e.Data is not null) errors.Add(e.Data); };
+            process.BeginErrorReadLine();
         }
-        return new Result(process.ExitCode, output.Result, errors.Result);
+
+        /// <summary>Waits until the program prints a line holding <paramref name="text"/> to standard error.</summary>
+        public void WaitForErrorLine(string text)
+        {
+            if (!errors.WaitFor(text, TimeLimit)) throw new TimeoutException($"The program never printed '{text}'.\n{errors}");
+        }
+
+        /// <summary>Sends a signal by name ("TERM" as a log-out or `kill` does, "INT" as Ctrl+C does).</summary>
+        public void Signal(string name)
+        {
+            using var kill = Process.Start("kill", ["-" + name, process.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
+            kill.WaitForExit();
+        }
+
+        public Result WaitForExit()
+        {
+            if (!process.WaitForExit(TimeLimit))
+            {
+                process.Kill(entireProcessTree: true);
+                throw new TimeoutException($"The program ran longer than {TimeLimit}.");
+            }
+            process.WaitForExit();
+            return new Result(process.ExitCode, output.Result, errors.ToString());
+        }
+
+        public void Dispose()
+        {
+            if (!process.HasExited) process.Kill(entireProcessTree: true);
+            process.Dispose();
+        }
+    }
+
+    /// <summary>Lines gathered from another thread, which a test can wait on.</summary>
+    sealed class GatheredLines
+    {
+        readonly List<string> lines = new();
+
+        public void Add(string line)
+        {
+            lock (lines)
+            {
+                lines.Add(line);
+                Monitor.PulseAll(lines);
+            }
+        }
+
+        public bool WaitFor(string text, TimeSpan limit)
+        {
+            var end = DateTime.UtcNow + limit;
+            lock (lines)
+            {
+                while (!lines.Any(l => l.Contains(text, StringComparison.Ordinal)))
+                {
+                    var left = end - DateTime.UtcNow;
+                    if (left <= TimeSpan.Zero || !Monitor.Wait(lines, left)) return false;
+                }
+                return true;
+            }
+        }
+
+        public override string ToString()
+        {
+            lock (lines) return string.Join('\n', lines);
+        }
     }
 
     static string FindProgram()

@@ -20,6 +20,13 @@ public sealed class DesktopCrashReportService : ICrashReportService
         });
     }
 
+    /// <summary>An error of the program with its stack: the part the console leaves out.</summary>
+    public void LogError(string text, string stack) => file.Append(w =>
+    {
+        w.WriteString("error", text);
+        w.WriteString("stack", stack);
+    });
+
     public void SetCustomKey(string key, string value) => file.Append(w =>
     {
         w.WriteString("customKey", key);
