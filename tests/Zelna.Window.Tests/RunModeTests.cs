@@ -44,8 +44,10 @@ public partial class RunModeTests
         using var temp = new TempFolder();
         string shot = temp["run.png"];
 
-        // London: tarmac between pavements, whatever month the clock says.
-        var run = ProgramProcess.Run(["--run", "--month", "4", "--seed", "7", "--frames", "400", "--screenshot", shot, "--data-dir", temp["data"]]);
+        // London: tarmac between pavements, whatever month the clock says. Without input she meets
+        // her first obstacle some 10 s in and the next run's intro follows: 200 frames fall on the
+        // street past the intro between 17 and 60 frames a second.
+        var run = ProgramProcess.Run(["--run", "--month", "4", "--seed", "7", "--frames", "200", "--screenshot", shot, "--data-dir", temp["data"]]);
 
         Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}\n{run.Errors}");
         var image = PngImage.Read(shot);
@@ -61,6 +63,13 @@ public partial class RunModeTests
         Assert.True(ShareOf(image, 0.4, 0.6, 0.55, 0.72, p => !IsAsphalt(p)) > 0.1, "no runner in the middle of the street");
     }
 
+    /// <summary>
+    /// Frames the month test draws: the destination loads within the first three, and as no frame
+    /// steps more than 0.25 s, six frames cannot carry the run past its intro, whose gates open
+    /// 1.4 s in, however slowly the window draws. The picture is the destination's own yard.
+    /// </summary>
+    const int IntroFrames = 6;
+
     [DisplayFact]
     public void The_month_chooses_the_destination_the_window_shows()
     {
@@ -68,7 +77,8 @@ public partial class RunModeTests
         double Brightness(int month)
         {
             string shot = temp[$"month{month}.png"];
-            var run = ProgramProcess.Run(["--month", month.ToString(CultureInfo.InvariantCulture), "--frames", "300", "--screenshot", shot, "--data-dir", temp[$"data{month}"]]);
+            var run = ProgramProcess.Run(["--month", month.ToString(CultureInfo.InvariantCulture), "--seed", "11", "--frames", IntroFrames.ToString(CultureInfo.InvariantCulture),
+                "--screenshot", shot, "--data-dir", temp[$"data{month}"]]);
             Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}\n{run.Errors}");
             var image = PngImage.Read(shot);
             double sum = 0;
@@ -81,10 +91,10 @@ public partial class RunModeTests
             return sum / count;
         }
 
-        // Tokyo runs at night on dark tarmac; the Christmas street is deep in snow.
+        // Tokyo's yard lies in the night; the Christmas yard is deep in snow.
         double tokyo = Brightness(9), christmas = Brightness(12);
-        Assert.True(tokyo < 90, $"Tokyo's road is too bright for night: {tokyo:F0}");
-        Assert.True(christmas > 180, $"the Christmas road is not snowy: {christmas:F0}");
+        Assert.True(tokyo < 150, $"Tokyo's yard is too bright for night: {tokyo:F0}");
+        Assert.True(christmas > 200, $"the Christmas yard is not snowy: {christmas:F0}");
     }
 
     static bool IsAsphalt(uint rgba)

@@ -9,7 +9,7 @@ public class WindowSmokeTests
         using var temp = new TempFolder();
         string shot = temp["last-frame.png"];
 
-        var run = ProgramProcess.Run(["--frames", "300", "--screenshot", shot, "--data-dir", temp["data"]]);
+        var run = ProgramProcess.Run(["--frames", "300", "--seed", "7", "--screenshot", shot, "--data-dir", temp["data"]]);
 
         Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}\n{run.Errors}");
         Assert.True(File.Exists(shot), "no screenshot written");
