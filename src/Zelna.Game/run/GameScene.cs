@@ -6,6 +6,7 @@ using Zelna.Engine.Rendering;
 using Zelna.Game.Content.Coins;
 using Zelna.Game.Content.Punks;
 using Zelna.Game.Content.Sounds;
+using Zelna.Game.Events;
 using Zelna.Game.Meta;
 using Zelna.Game.Run.Coins;
 using Zelna.Game.Run.Punks;
@@ -64,6 +65,7 @@ public sealed class GameScene
         PunkContent.Fill(new GameObject("Punks").AddComponent<ChavManager>());
         new GameObject("DailyTask").AddComponent<DailyTaskManager>();
         new GameObject("Menus").AddComponent<NMenuManager>();
+        EventScene.Build();
         GamePlayerFactory.CreateInput();
         var player = GamePlayerFactory.Create();
         var runs = new GameObject("Runs").AddComponent<StandaloneRunLoop>();

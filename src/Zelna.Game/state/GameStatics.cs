@@ -52,5 +52,7 @@ public static class GameStatics
         BZCharacterData.ResetStatics();
         EventManager.ResetStatics();
         MenuWeeklyHunt.ResetStatics();
+        LoginCalendar.ResetStatics();
+        WorldTour.ResetStatics();
     }
 }
