@@ -1,6 +1,5 @@
 using Zelna.Engine;
 using Zelna.Engine.Storage;
-using Zelna.Game.Meta;
 using Zelna.Game.State;
 using Zelna.Game.State.Save;
 using Zelna.Game.UI;
@@ -63,13 +62,13 @@ public sealed partial class BZDailyEvents : Behaviour
 
     /// <summary>
     /// Marks this week's Thursday character as on offer while it is Thursday, and clears the mark
-    /// from every other record, so the mark follows the day however long the game has been open.
+    /// from every other Thursday character, so the mark follows the day however long the game has been open.
     /// </summary>
     public void SetCharacterForDailyEvent()
     {
-        if (BZCharacterData.Instance is not { } table) return;
         var offer = Clock.Now.DayOfWeek == DayOfWeek.Thursday ? GetThursdayCharacterOffer() : null;
-        foreach (var c in table.allCharacters) c.isCurrentlyOnDailyEvent = false;
+        if (offerCharacters is null) return;
+        foreach (var c in offerCharacters) c.isCurrentlyOnDailyEvent = false;
         if (offer is { iD: > 0 }) offer.isCurrentlyOnDailyEvent = true;
     }
 
@@ -120,6 +119,9 @@ public sealed partial class BZDailyEvents : Behaviour
     }
 
     protected override void Awake() => Instance = this;
+
+    // Readers check too; this keeps the Thursday mark and the owed announcement on time without one.
+    protected override void Update() => CheckForDayChange();
 
     protected override void OnDestroy()
     {
