@@ -25,7 +25,7 @@ public sealed partial class EventManager
         new(5, RewardType.Random, 2),
     ];
 
-    public static IReadOnlyList<int> BuiltInDailyHighScoreTargets { get; } = [5000, 15000, 40000, 100000, 250000];
+    public static IReadOnlyList<int> BuiltInDailyHighScoreTargets { get; } = [5000, 15000, 35000, 75000, 150000];
 
     /// <summary>Metres run in one run.</summary>
     public static IReadOnlyList<int> BuiltInDistanceTargets { get; } = [500, 1000, 1500, 2500, 4000];

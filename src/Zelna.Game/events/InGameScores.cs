@@ -18,7 +18,9 @@ public sealed class InGameScores
     public bool track;
     public BzEventTypeEnum eventType = BzEventTypeEnum.None;
 
+    // The read-outs' texts are made again only when their numbers change.
     int shownNumber = int.MinValue;
+    int shownMultiplier = int.MinValue;
 
     /// <summary>The target read-out; hidden for distance and punk events and once every tier is reached.</summary>
     public bool ShowTargetScore { get; private set; }
@@ -145,15 +147,12 @@ public sealed class InGameScores
         }
     }
 
-    int shownMultiplier = int.MinValue;
-
     float Progress(int value)
     {
         float span = targetScore - previousTarget;
         return span > 0 ? (value - previousTarget) / span : 1f;
     }
 
-    // The read-out's text is made again only when its number changes.
     void SetNumber(int number)
     {
         if (number == shownNumber) return;

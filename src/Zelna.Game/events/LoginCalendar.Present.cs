@@ -33,7 +33,6 @@ public sealed partial class LoginCalendar
             return new(View.Expired, -1, false);
         }
         if (!IsEventActive) return new(View.None, -1, false);
-        hasShownExpireScreen.Value = false;
         int tick = CheckDaysUnlocked();
         bool completed = daysCompleted.Value >= DaysToComplete;
         if (completed) CompleteEvent();

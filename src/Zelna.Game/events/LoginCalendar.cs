@@ -76,7 +76,7 @@ public sealed partial class LoginCalendar
             if (IsWon || CannotComplete) return false;
             var now = Clock.Now;
             if (now < eventStartDate || now > eventEndDate) return false;
-            hasShownExpireScreen.Value = false;
+            ClearExpiryShown();
             return true;
         }
     }
@@ -93,6 +93,12 @@ public sealed partial class LoginCalendar
 
     /// <summary>Days still to tick.</summary>
     public int DaysLeft => DaysToComplete - daysCompleted.Value;
+
+    // Read on every main-menu check: written only when set, so the cloud record is not stamped each time.
+    void ClearExpiryShown()
+    {
+        if (hasShownExpireScreen.Value) hasShownExpireScreen.Value = false;
+    }
 
     DateTime WindowStart(int year) => new(year, start.Month, start.Day);
 
