@@ -42,6 +42,7 @@ public static partial class KXCorvelWebRequests
         Verbose($"Beginning to Register Device... SDK = corvel v{KXCorvelUtility.SdkVersion}");
         bool opened = Prefs.HasKey(HasOpenedKey);
         Prefs.SetInt(HasOpenedKey, 1);
+        Prefs.Save();
         var device = Application.Device;
         string body = KXCorvelBody.Write(w =>
         {
