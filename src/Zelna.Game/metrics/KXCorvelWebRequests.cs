@@ -189,7 +189,7 @@ public static partial class KXCorvelWebRequests
     {
         if (!op.IsSuccess)
         {
-            answer = KXCorvelAnswer.Read("{}");
+            answer = KXCorvelAnswer.None;
             Error($"{failed} Code: {op.Result}, Message = {op.Error}");
             return false;
         }
