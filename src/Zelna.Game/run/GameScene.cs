@@ -8,6 +8,7 @@ using Zelna.Game.Content.Punks;
 using Zelna.Game.Content.Sounds;
 using Zelna.Game.Events;
 using Zelna.Game.Meta;
+using Zelna.Game.Platform.ErrorReports;
 using Zelna.Game.Run.Coins;
 using Zelna.Game.Run.Punks;
 using Zelna.Game.Run.Runner;
@@ -66,6 +67,8 @@ public sealed class GameScene
         new GameObject("DailyTask").AddComponent<DailyTaskManager>();
         new GameObject("Menus").AddComponent<NMenuManager>();
         EventScene.Build();
+        new GameObject("ErrorHandler").AddComponent<ErrorHandler>();
+        new GameObject("CrashHandler").AddComponent<CrashHandler>();
         GamePlayerFactory.CreateInput();
         var player = GamePlayerFactory.Create();
         var runs = new GameObject("Runs").AddComponent<StandaloneRunLoop>();
