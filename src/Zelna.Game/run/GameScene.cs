@@ -21,8 +21,8 @@ namespace Zelna.Game.Run;
 
 /// <summary>
 /// The composition root of the game scene: the shared state, the camera rig, the sound service,
-/// the track and its theme loader, the character table, the input and the runner, wired as the
-/// scene would carry them. <see cref="Build"/> makes them all; the first theme load then ends in
+/// the track and its theme loader, the character table, the calendar events, the input and the
+/// runner, wired as the scene would carry them. <see cref="Build"/> makes them all; the first theme load then ends in
 /// <see cref="GameManager.Initialise"/>, and the <see cref="StandaloneRunLoop"/> starts the runs.
 /// </summary>
 public sealed class GameScene

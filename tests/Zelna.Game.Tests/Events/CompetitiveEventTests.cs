@@ -55,6 +55,24 @@ public sealed class CompetitiveEventTests
     }
 
     [Fact]
+    public void Across_a_clock_change_and_a_months_end_each_local_day_gets_its_own_daily_record_and_locations()
+    {
+        // The clocks go forward on 26 March 2023; March's own theme is Mexico, April's London.
+        using var world = new EventWorld(new DateTime(2023, 3, 25, 12, 0, 0), EventWorld.SummerTime);
+        world.AddEventManager();
+        for (var day = new DateTime(2023, 3, 26); day <= new DateTime(2023, 4, 2); day = day.AddDays(1))
+        {
+            world.RunUntil(day.AddHours(12), TimeSpan.FromMinutes(20));
+            var daily = EventManager.dailyScoreEvent!;
+            Assert.Equal((day, day.AddDays(1)), (daily.startTime, daily.endTime));
+            var own = (BZTheme.ThemeEnum)(day.Month - 1);
+            foreach (var type in Rotating)
+                if (EventManager.GetEventFromType(type) is { } r && r.startTime.Month == day.Month && r.startTime >= day.AddDays(-1))
+                    Assert.NotEqual(own, r.eventTheme);
+        }
+    }
+
+    [Fact]
     public void The_records_wait_for_the_end_of_a_run_before_moving_to_the_new_day()
     {
         using var world = new EventWorld(new DateTime(2023, 4, 7, 23, 50, 0));

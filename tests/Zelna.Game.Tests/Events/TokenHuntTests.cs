@@ -1,9 +1,11 @@
+using System.Globalization;
 using Zelna.Engine.Storage;
 using Zelna.Game.Events;
 using Zelna.Game.Meta;
 using Zelna.Game.Run;
 using Zelna.Game.Run.Themes;
 using Zelna.Game.State;
+using Zelna.Game.State.Save;
 
 namespace Zelna.Game.Tests.Events;
 
@@ -42,7 +44,7 @@ public sealed class TokenHuntTests : IDisposable
             MenuWeeklyHunt.AddCollectable(start);
             world.Game.Analytics.Events.Clear();
             MenuWeeklyHunt.wonTierText = "";
-            foreach (var held in (Zelna.Game.State.Save.QMSaveInt[])[PlayerData.superBoost, PlayerData.superResurrection, PlayerData.boost, PlayerData.resurrection])
+            foreach (var held in (QMSaveInt[])[PlayerData.superBoost, PlayerData.superResurrection, PlayerData.boost, PlayerData.resurrection])
                 held.Value = 0;
         }
         MenuWeeklyHunt.AddCollectable(added);
@@ -50,7 +52,7 @@ public sealed class TokenHuntTests : IDisposable
 
         Assert.Equal(tiers, string.Join(" ", TierReports.Select(n => n[^1..])));
         Assert.Equal(notice, MenuWeeklyHunt.wonTierText);
-        int Paid(int tier) => tiers.Contains(tier.ToString(System.Globalization.CultureInfo.InvariantCulture), StringComparison.Ordinal) ? 1 : 0;
+        int Paid(int tier) => tiers.Contains(tier.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal) ? 1 : 0;
         Assert.Equal((10 * Paid(4), 2 * Paid(3), 5 * Paid(2), 2 * Paid(1)),
             (PlayerData.superBoost.Value, PlayerData.superResurrection.Value, PlayerData.boost.Value, PlayerData.resurrection.Value));
     }
