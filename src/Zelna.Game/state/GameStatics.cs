@@ -36,6 +36,7 @@ public static class GameStatics
         GameData.ResetStatics();
         Mission.ResetStatics();
         AwardManager.ResetStatics();
+        ProgressNotices.ResetStatics();
         BZDailyEvents.ResetStatics();
         AchievementsData.ResetStatics();
         GameManager.ResetStatics();

@@ -46,6 +46,12 @@ public sealed partial class NMenuManager : Behaviour
 
     public static void UpdateCoinDisplay() { }
 
+    public static void UpdateMenuCoinDisplay() { }
+
+    public static void DisplayMysteryBoxMenu() { }
+
+    public static void RewardTenMissions() { }
+
     public static void OnResurrectionUsed() { }
 
     public static void OnDeathMenuShow() { }
