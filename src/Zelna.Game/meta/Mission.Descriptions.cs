@@ -9,8 +9,10 @@ public partial class Mission
     public static string GenerateDescriptionFromMission(Mission mission)
     {
         ArgumentNullException.ThrowIfNull(mission);
-        return Describe(mission.missionType, mission.goal) + (mission.oneRun ? " In One Run." : ".");
+        return DescriptionOf(mission.missionType, mission.goal, mission.oneRun);
     }
+
+    internal static string DescriptionOf(MissionType kind, int goal, bool oneRun) => Describe(kind, goal) + (oneRun ? " In One Run." : ".");
 
     static string Describe(MissionType kind, int goal) => kind switch
     {
