@@ -101,6 +101,5 @@ public sealed class AwardManager : Behaviour
     {
         Instance = null;
         ProgressReported = null;
-        AwardDefinition.ResetStatics();
     }
 }

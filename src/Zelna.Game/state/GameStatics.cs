@@ -35,6 +35,7 @@ public static class GameStatics
         PlayerData.ResetStatics();
         GameData.ResetStatics();
         Mission.ResetStatics();
+        AwardDefinition.ResetStatics();
         AwardManager.ResetStatics();
         ProgressNotices.ResetStatics();
         BZDailyEvents.ResetStatics();
