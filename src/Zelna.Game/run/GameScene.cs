@@ -8,6 +8,7 @@ using Zelna.Game.Content.Pickups;
 using Zelna.Game.Content.Punks;
 using Zelna.Game.Content.Sounds;
 using Zelna.Game.Meta;
+using Zelna.Game.Platform.ErrorReports;
 using Zelna.Game.Run.Coins;
 using Zelna.Game.Run.Punks;
 using Zelna.Game.Run.Runner;
@@ -68,6 +69,8 @@ public sealed class GameScene
         // The game-scene loader's start-up step, before the manager's own start stamps the day.
         DailyTaskManager.Initialise();
         new GameObject("Menus").AddComponent<NMenuManager>();
+        new GameObject("ErrorHandler").AddComponent<ErrorHandler>();
+        new GameObject("CrashHandler").AddComponent<CrashHandler>();
         GamePlayerFactory.CreateInput();
         var player = GamePlayerFactory.Create();
         var runs = new GameObject("Runs").AddComponent<StandaloneRunLoop>();
