@@ -16,8 +16,6 @@ public sealed partial class DailyTaskManager
 
     const int BearWordMission = 4;
 
-    static DailyTaskManager() => ResetStatics();
-
     public static QMSaveString currentWord { get; private set; } = null!;
     public static QMSaveString lastVersionChecked { get; private set; } = null!;
 
@@ -184,6 +182,7 @@ public sealed partial class DailyTaskManager
 
     internal static void ResetStatics()
     {
+        // Bound at the reset of the statics, not at the type's first touch: the defaults read the clock.
         var now = Clock.Now;
         currentWord = QMSaveString.Get("CurrentWord2", "", false);
         lastVersionChecked = QMSaveString.Get("DailyTaskManager.LastVersionChecked2", "1.0", false);
