@@ -56,6 +56,10 @@ public sealed partial class NMenuManager : Behaviour
 
     public static void DisplayDailyEventPopup() { }
 
+    public static void DisplayMysteryBoxMenu() { }
+
+    public static void RewardTenMissions() { }
+
     public static void OnResurrectionUsed() { }
 
     public static void OnDeathMenuShow() { }
