@@ -27,7 +27,7 @@ public class DeathTests
         hit.Rig.Frame();
 
         Assert.True(GamePlayer.isDead);
-        Assert.Equal(dives, hit.Player.rollingForward);
+        Assert.Equal(dives, hit.Player.Death.rollingForward);
         Assert.Equal(dives ? "DeathTrip" : "DeathSplat", LastTrigger(hit.Player));
         var at = hit.Player.playerTransform.Position;
         if (dives)
@@ -153,8 +153,8 @@ public class DeathTests
         Assert.Equal(0, PlayerData.totalCoins.Value);
         Assert.False(GamePlayer.isDead);
         Assert.Null(hit.Player.playerObject);
-        Assert.Null(hit.Player.wingsInstance);
-        Assert.Null(hit.Player.shieldInstance);
+        Assert.Null(hit.Player.Outfit.wingsInstance);
+        Assert.Null(hit.Player.Outfit.shieldInstance);
     }
 
     [Fact]

@@ -48,7 +48,7 @@ public class PowerUpTests
     [InlineData(99, 100, 22)] // a damaged level reads the table's end
     public void A_coin_multiplier_adds_its_share_of_the_coins_so_far(int level, int coins, int extra)
     {
-        Assert.Equal(extra, GamePlayer.CoinMultiplierExtra(coins, level));
+        Assert.Equal(extra, RunnerPickups.CoinMultiplierExtra(coins, level));
     }
 
     [Fact]
@@ -69,7 +69,7 @@ public class PowerUpTests
         Assert.Equal(PlayerData.MagnetTime, GameData.magnetTimeRemaining);
         Assert.True(PlayerData.magnetActive);
         Assert.True(GameData.hasGotMysteryBoxTokenThisRun);
-        Assert.True(hit.Player.shieldInstance!.GetComponentInChildren<Renderer>(true)!.Enabled);
+        Assert.True(hit.Player.Outfit.shieldInstance!.GetComponentInChildren<Renderer>(true)!.Enabled);
         Assert.Equal(4, hit.MissionTotal(MissionType.Powerups)); // the token is no power-up
     }
 
@@ -81,12 +81,12 @@ public class PowerUpTests
 
         Steps(hit.Player, 1f);
         Assert.Equal(1f - 0.32f, hit.Player.playerUpdateTimeMultiplier, 3);
-        Assert.True(hit.Player.isPowerupInEffect);
+        Assert.True(hit.Player.PowerUps.isPowerupInEffect);
         Steps(hit.Player, 2f);
-        Assert.Equal(GamePlayer.SlowTimeScale, hit.Player.playerUpdateTimeMultiplier, 3);
+        Assert.Equal(RunnerPowerUps.SlowTimeScale, hit.Player.playerUpdateTimeMultiplier, 3);
 
         Steps(hit.Player, 1f);
-        Assert.False(hit.Player.isPowerupInEffect);
+        Assert.False(hit.Player.PowerUps.isPowerupInEffect);
         Assert.Equal(0.4f + 0.32f, hit.Player.playerUpdateTimeMultiplier, 1);
         Steps(hit.Player, 1f);
         Assert.Equal(1f, hit.Player.playerUpdateTimeMultiplier);
@@ -104,14 +104,14 @@ public class PowerUpTests
         {
             GameData.distanceThisRun = distance;
             player.UpdatePowerupEffects(Step);
-            Assert.False(player.shieldFlashing, $"blinking at {distance} m");
+            Assert.False(player.PowerUps.shieldFlashing, $"blinking at {distance} m");
         }
         GameData.distanceThisRun = 600;
         player.UpdatePowerupEffects(Step);
-        Assert.True(player.shieldFlashing);
+        Assert.True(player.PowerUps.shieldFlashing);
 
         Steps(player, 2f);
-        Assert.Equal(GamePlayer.FastTimeScale, player.playerUpdateTimeMultiplier);
+        Assert.Equal(RunnerPowerUps.FastTimeScale, player.playerUpdateTimeMultiplier);
 
         GameData.distanceThisRun = 675;
         GameData.playerTimer = 0.7f;
@@ -120,8 +120,8 @@ public class PowerUpTests
         GameData.playerTimer = 0.71f;
         player.UpdatePowerupEffects(Step);
         Assert.False(GameData.isSprinting);
-        Assert.False(player.shieldFlashing);
-        Assert.False(player.shieldInstance!.GetComponentInChildren<Renderer>(true)!.Enabled);
+        Assert.False(player.PowerUps.shieldFlashing);
+        Assert.False(player.Outfit.shieldInstance!.GetComponentInChildren<Renderer>(true)!.Enabled);
 
         // Coming down from 2 at 0.6 a second, and harmless until back at 1.
         Steps(player, 1f);
@@ -136,7 +136,7 @@ public class PowerUpTests
     [InlineData(2500, 0.8833f)]
     public void A_boost_hands_over_at_a_speed_set_by_its_distance(int distance, float speed)
     {
-        Assert.Equal(speed, GamePlayer.BoostEndSpeed(distance), 4);
+        Assert.Equal(speed, RunnerPowerUps.BoostEndSpeed(distance), 4);
     }
 
     [Fact]
@@ -148,16 +148,16 @@ public class PowerUpTests
 
         GameData.distanceThisRun = 899;
         player.UpdatePowerupEffects(Step);
-        Assert.False(player.shieldFlashing);
+        Assert.False(player.PowerUps.shieldFlashing);
         GameData.distanceThisRun = 900;
         player.UpdatePowerupEffects(Step);
-        Assert.True(player.shieldFlashing);
+        Assert.True(player.PowerUps.shieldFlashing);
 
         GameData.distanceThisRun = 1012;
         player.UpdatePowerupEffects(Step);
 
         Assert.False(GameData.isBoosting);
-        Assert.False(player.shieldFlashing);
+        Assert.False(player.PowerUps.shieldFlashing);
         Assert.Equal(1000, GameData.distanceThisRun);
         Assert.Equal(0.6833f, GameData.playerRunSpeed, 4);
     }
@@ -188,16 +188,16 @@ public class PowerUpTests
         GameData.distanceThisRun = 100;
         player.UpdatePowerupEffects(Step);
         Assert.True(GameData.isInvincible);
-        Assert.False(player.shieldFlashing);
+        Assert.False(player.PowerUps.shieldFlashing);
         GameData.distanceThisRun = 125;
         player.UpdatePowerupEffects(Step);
-        Assert.True(player.shieldFlashing);
+        Assert.True(player.PowerUps.shieldFlashing);
 
         GameData.distanceThisRun = 200;
         GameData.playerTimer = 0.8f;
         player.UpdatePowerupEffects(Step);
         Assert.False(GameData.isInvincible);
-        Assert.False(player.shieldFlashing);
+        Assert.False(player.PowerUps.shieldFlashing);
     }
 
     [Fact]
@@ -208,7 +208,7 @@ public class PowerUpTests
         GameData.isBoosting = true;
         GameData.distanceThisRun = 950;
         player.TogglePlayerPowered(true);
-        var shield = player.shieldInstance!.GetComponentInChildren<Renderer>(true)!;
+        var shield = player.Outfit.shieldInstance!.GetComponentInChildren<Renderer>(true)!;
 
         player.UpdatePowerupEffects(Step);
         var seen = new List<bool>();
@@ -228,16 +228,16 @@ public class PowerUpTests
         var player = hit.Player;
         player.ApplyPowerUp(PowerUpType.Magnet);
         GameData.magnetTimeRemaining = 3.05f;
-        var picture = player.powerupBillboard!.GetComponentInChildren<Renderer>(true)!;
+        var picture = player.Outfit.powerupBillboard!.GetComponentInChildren<Renderer>(true)!;
         Assert.True(picture.Enabled);
 
         Steps(player, 0.05f);
-        Assert.False(player.magnetFlashing);
+        Assert.False(player.PowerUps.magnetFlashing);
         Steps(player, 0.05f);
-        Assert.True(player.magnetFlashing);
+        Assert.True(player.PowerUps.magnetFlashing);
         Steps(player, 3f);
 
-        Assert.False(player.magnetFlashing);
+        Assert.False(player.PowerUps.magnetFlashing);
         Assert.False(PlayerData.magnetActive);
         Assert.False(picture.Enabled);
     }
@@ -256,6 +256,6 @@ public class PowerUpTests
         hit.Rig.Seconds(0.2f);
 
         Assert.False(GameData.timeFrozen);
-        Assert.Null(player.timeFreezeCoroutine);
+        Assert.Null(player.PowerUps.timeFreezeCoroutine);
     }
 }

@@ -29,17 +29,17 @@ public class RunnerCreationTests
         Assert.Equal("Camera Lookat", player.cameraTarget!.Name);
         Assert.Equal(model.Position + new Vector3(0, 0.25f, 0.1f), player.cameraTargetTransform!.Position);
 
-        foreach (var (wings, name) in new[] { (player.wingsInstance!, "WingsInstance"), (player.wingsOrangeInstance!, "OrangeWingsInstance") })
+        foreach (var (wings, name) in new[] { (player.Outfit.wingsInstance!, "WingsInstance"), (player.Outfit.wingsOrangeInstance!, "OrangeWingsInstance") })
         {
             Assert.Equal(name, wings.Name);
             Assert.Same(shieldPoint, wings.Transform.Parent);
             Assert.False(wings.ActiveSelf);
             Assert.Equal(rig.Characters.zelna.wingsPositionOffset, wings.Transform.LocalPosition);
         }
-        Assert.Equal("ShieldInstance", player.shieldInstance!.Name);
-        Assert.Same(shieldPoint, player.shieldInstance.Transform.Parent);
-        Assert.Same(model, player.powerupBillboard!.Transform.Parent);
-        Assert.False(player.powerupBillboard.GetComponent<Renderer>()!.Enabled);
+        Assert.Equal("ShieldInstance", player.Outfit.shieldInstance!.Name);
+        Assert.Same(shieldPoint, player.Outfit.shieldInstance.Transform.Parent);
+        Assert.Same(model, player.Outfit.powerupBillboard!.Transform.Parent);
+        Assert.False(player.Outfit.powerupBillboard.GetComponent<Renderer>()!.Enabled);
     }
 
     // The balance goes out as a number; only the run count is sent as text.

@@ -127,12 +127,12 @@ public class SubStepTests
         rig.Seconds(1f);
         Assert.Equal(0.3f, GameData.playerTimer);
         Assert.False(rig.Player.playing);
-        Assert.Equal(0, rig.Player.smokeParticles!.ParticleCount);
+        Assert.Equal(0, rig.Player.Effects.smokeParticles!.ParticleCount);
 
         GameData.isCutscenePlaying = false;
         rig.Frame();
         Assert.True(rig.Player.playing);
-        Assert.Equal(20, rig.Player.smokeParticles.ParticleCount);
+        Assert.Equal(20, rig.Player.Effects.smokeParticles.ParticleCount);
         Assert.True(GameData.isCameraInCutscene);
         Assert.Null(rig.Follow.target);
 

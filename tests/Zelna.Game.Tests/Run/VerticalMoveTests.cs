@@ -83,7 +83,7 @@ public class VerticalMoveTests
         Assert.Equal(length, rig.Player.playerSlide);
 
         rig.Seconds(length - 0.3f);
-        Assert.True(rig.Player.slideDustParticles!.ParticleCount > 0);
+        Assert.True(rig.Player.Effects.slideDustParticles!.ParticleCount > 0);
         rig.Player.OnSwipeDown();
         Assert.InRange(rig.Player.playerSlide, 0.25f, 0.35f);
 

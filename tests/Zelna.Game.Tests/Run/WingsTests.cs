@@ -36,9 +36,9 @@ public class WingsTests
 
         hit.Player.ActivateResurrection();
 
-        Assert.Equal(switchedOn, GameData.resurrectionTimeLeft == GamePlayer.WingsSeconds);
+        Assert.Equal(switchedOn, GameData.resurrectionTimeLeft == RunnerWings.WingsSeconds);
         Assert.Equal(switchedOn ? 1 : block == Block.NoStock ? 0 : 2, PlayerData.resurrection.Value);
-        Assert.Equal(switchedOn, hit.Player.wingsInstance!.ActiveSelf);
+        Assert.Equal(switchedOn, hit.Player.Outfit.wingsInstance!.ActiveSelf);
         Assert.Equal(switchedOn ? 1 : 0, hit.MissionTotal(MissionType.Resurrections));
     }
 
@@ -54,7 +54,7 @@ public class WingsTests
         hit.Player.ActivateSuperResurrection(free);
 
         Assert.Equal(switchedOn, GameData.isSuperResurrectionActive);
-        Assert.Equal(switchedOn, hit.Player.wingsOrangeInstance!.ActiveSelf);
+        Assert.Equal(switchedOn, hit.Player.Outfit.wingsOrangeInstance!.ActiveSelf);
         Assert.Equal(stockAfter, PlayerData.superResurrection.Value);
     }
 
@@ -78,7 +78,7 @@ public class WingsTests
         Assert.False(GameData.isResurrectionActive);
         Assert.Equal(1, GameData.resurrectionsThisRun);
         Assert.True(resurrection.Completed);
-        Assert.Equal(GamePlayer.WingsCooldownSeconds, GameData.resurrectionCooldownLeft);
+        Assert.Equal(RunnerWings.WingsCooldownSeconds, GameData.resurrectionCooldownLeft);
     }
 
     [Fact]
@@ -91,15 +91,15 @@ public class WingsTests
         GameData.playerTimer = 0.1f;
 
         for (float t = 0; t < 25.9f; t += Step) player.UpdateResurrectionTimers(Step);
-        Assert.False(player.wingsFlashing);
+        Assert.False(player.Wings.wingsFlashing);
         for (float t = 0; t < 0.2f; t += Step) player.UpdateResurrectionTimers(Step);
-        Assert.True(player.wingsFlashing);
+        Assert.True(player.Wings.wingsFlashing);
         for (float t = 0; t < 3f; t += Step) player.UpdateResurrectionTimers(Step);
 
         Assert.False(GameData.isResurrectionActive);
-        Assert.False(player.wingsFlashing);
+        Assert.False(player.Wings.wingsFlashing);
         Assert.Equal(1, hit.MissionTotal(MissionType.ResurrectionsWithoutUse));
-        Assert.False(player.wingsInstance!.GetComponentInChildren<Renderer>(true)!.Enabled);
+        Assert.False(player.Outfit.wingsInstance!.GetComponentInChildren<Renderer>(true)!.Enabled);
     }
 
     [Fact]
@@ -156,6 +156,6 @@ public class WingsTests
         hit.Player.HandleInputManagerTouchEnded(null, new Touch(0, TouchPhase.Ended, new Vector2(endX, endY), Vector2.Zero, 1));
 
         Assert.Equal(switchedOn, GameData.isResurrectionActive);
-        Assert.False(hit.Player.rezTouchStart);
+        Assert.False(hit.Player.Wings.rezTouchStart);
     }
 }

@@ -84,7 +84,7 @@ public partial class GamePlayer
     {
         if (playerSlide <= 0) return;
         playerSlide -= MathF.Min(playerUpdateTimeMultiplier, 1f) * dt;
-        if (playerSlide > 0.3f && playerSlide < 0.7f && IsAlive(slideDustParticles)) slideDustParticles.Emit(1);
+        if (playerSlide > 0.3f && playerSlide < 0.7f) Effects.EmitSlideDust();
     }
 
     static bool IsHotdogSelected()

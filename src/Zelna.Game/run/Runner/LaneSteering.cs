@@ -5,8 +5,11 @@ using Zelna.Game.State;
 
 namespace Zelna.Game.Run.Runner;
 
-// Lane moves in swipe steering, the refused move at a ledge, and which ledge lanes kill.
-public partial class GamePlayer
+/// <summary>
+/// Lane moves in swipe steering, the refused move at a ledge, and which ledge lanes kill. One
+/// lane move runs at a time, as a routine of the runner resumed once per frame.
+/// </summary>
+public sealed class LaneSteering(GamePlayer player)
 {
     public const float LaneOffset = 0.2f;
     const float LaneMoveSpeed = 2f;
@@ -20,34 +23,34 @@ public partial class GamePlayer
         _ => 0f,
     };
 
-    static CurrentLane LaneOfTilt(float t) => t <= -0.02f ? CurrentLane.Left : t < 0.02f ? CurrentLane.Middle : CurrentLane.Right;
+    internal static CurrentLane LaneOfTilt(float t) => t <= -0.02f ? CurrentLane.Left : t < 0.02f ? CurrentLane.Middle : CurrentLane.Right;
 
     /// <param name="refusingLedge">The ledge kind on which a move this way can be refused.</param>
-    void StartLaneMove(CurrentLane target, enCellType refusingLedge)
+    internal void StartLaneMove(CurrentLane target, enCellType refusingLedge)
     {
-        StopCoroutine(laneChangeCoroutine);
-        laneChangeCoroutine = null;
+        player.StopCoroutine(player.laneChangeCoroutine);
+        player.laneChangeCoroutine = null;
         var cell = GameData.playerCurrentCell;
         bool refused = cell is not null && cell.cellType == refusingLedge && DoesLedgeKill(cell.cellType, target);
-        laneChangeCoroutine = StartCoroutine(refused ? ChangeLaneFail(target) : ChangeLanes(target));
+        player.laneChangeCoroutine = player.StartCoroutine(refused ? ChangeLaneFail(target) : ChangeLanes(target));
     }
 
     /// <summary>Moves her to a lane over a tenth of a second, one step each frame.</summary>
     public IEnumerator ChangeLanes(CurrentLane newLane)
     {
         float target = OffsetOfLane(newLane);
-        float direction = MathF.Sign(target - tilt);
+        float direction = MathF.Sign(target - player.tilt);
         while (true)
         {
             // A paused run holds her where she is.
             if (GameData.gameState == GameState.Playing)
             {
-                if (direction != 0 && (direction > 0 ? tilt < target : tilt > target)) tilt += direction * LaneMoveSpeed * GameData.deltaTime;
+                if (direction != 0 && (direction > 0 ? player.tilt < target : player.tilt > target)) player.tilt += direction * LaneMoveSpeed * GameData.deltaTime;
                 else
                 {
-                    tilt = target;
-                    currentLane = newLane;
-                    laneChangeCoroutine = null;
+                    player.tilt = target;
+                    player.currentLane = newLane;
+                    player.laneChangeCoroutine = null;
                     yield break;
                 }
             }
@@ -58,7 +61,7 @@ public partial class GamePlayer
     /// <summary>The refused move: she leans half-way towards the lane and comes back.</summary>
     public IEnumerator ChangeLaneFail(CurrentLane newLane)
     {
-        var from = currentLane;
+        var from = player.currentLane;
         float halfWay = newLane switch
         {
             CurrentLane.Left => -LaneOffset / 2,
@@ -66,26 +69,26 @@ public partial class GamePlayer
             _ => from == CurrentLane.Right ? LaneOffset / 2 : -LaneOffset / 2,
         };
         float back = OffsetOfLane(from);
-        float direction = MathF.Sign(halfWay - tilt);
-        while (direction != 0 && (direction > 0 ? tilt < halfWay : tilt > halfWay))
+        float direction = MathF.Sign(halfWay - player.tilt);
+        while (direction != 0 && (direction > 0 ? player.tilt < halfWay : player.tilt > halfWay))
         {
-            if (GameData.gameState == GameState.Playing) tilt += direction * LaneMoveSpeed * GameData.deltaTime;
+            if (GameData.gameState == GameState.Playing) player.tilt += direction * LaneMoveSpeed * GameData.deltaTime;
             yield return null;
         }
-        direction = MathF.Sign(back - tilt);
-        while (direction != 0 && (direction > 0 ? tilt < back : tilt > back))
+        direction = MathF.Sign(back - player.tilt);
+        while (direction != 0 && (direction > 0 ? player.tilt < back : player.tilt > back))
         {
-            if (GameData.gameState == GameState.Playing) tilt += direction * LaneMoveSpeed * GameData.deltaTime;
+            if (GameData.gameState == GameState.Playing) player.tilt += direction * LaneMoveSpeed * GameData.deltaTime;
             yield return null;
         }
-        laneChangeCoroutine = null;
+        player.laneChangeCoroutine = null;
     }
 
     /// <summary>Whether standing in <paramref name="lane"/> on a ledge cell now is deadly.</summary>
     public bool DoesLedgeKill(enCellType cellType, CurrentLane lane)
     {
         if (GameData.playerTimer < LedgeWindowStart || GameData.playerTimer > LedgeWindowEnd) return false;
-        if (playerJumpHeight > 0) return false;
+        if (player.playerJumpHeight > 0) return false;
         bool onlyFarLaneFalls = LedgeBreaksOneLane(GameManager.Instance?.currentMonthlyArt?.theme ?? default);
         return cellType switch
         {

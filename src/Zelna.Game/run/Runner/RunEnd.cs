@@ -13,8 +13,12 @@ using Zelna.Game.UI;
 
 namespace Zelna.Game.Run.Runner;
 
-// The end of a run: its reports, the reset of the runner, and the save of totals and bests.
-public partial class GamePlayer
+/// <summary>
+/// The end of a run: its reports, the reset of the runner, the hand-back of her objects, and the
+/// save of totals, bests and the event score. A run ends once, through <see cref="SendToDeathMenu"/>;
+/// a run left from the pause screen is dropped through the death path unsaved.
+/// </summary>
+public sealed class RunEnd(GamePlayer player)
 {
     /// <summary>Runs this short or shorter count towards the bad-luck achievement.</summary>
     public const int ShortRunMetres = 750;
@@ -50,7 +54,7 @@ public partial class GamePlayer
         // Runs before the save: what the menus check at once still sees the previous bests.
         NMenuManager.OnDeathMenuShow();
         GameData.gameState = GameState.Death;
-        isDead = true;
+        GamePlayer.isDead = true;
         CleanupPlayerObjects();
         SavePlayerData();
         PlayerData.SaveAll();
@@ -64,7 +68,7 @@ public partial class GamePlayer
         GameData.isResurrectionActive = false;
         GameData.isSuperResurrectionActive = false;
         ChavManager.Instance?.DestroyAll();
-        SetMagnetPictureOn(false);
+        player.Outfit.SetMagnetPictureOn(false);
         GameData.magnetTimeRemaining = 0;
         GameData.timeSlowRemaining = 0;
         GameData.sprintDistancePickup = -10000;
@@ -72,37 +76,30 @@ public partial class GamePlayer
         GameData.chavTimeUntilAvailable = 10;
         GameData.isBoosting = false;
         GameData.isSuperBoosting = false;
-        currentLane = CurrentLane.Middle;
+        player.currentLane = CurrentLane.Middle;
         GameData.chavTilesRemaining = 0;
-        playerJumpVelocity = 0;
-        tilt = 0;
-        playerSlide = 0;
-        playerJumpHeight = 0;
+        player.playerJumpVelocity = 0;
+        player.tilt = 0;
+        player.playerSlide = 0;
+        player.playerJumpHeight = 0;
         GameData.boughtResurrectionsThisRun = 0;
-        isInResurrectionMenu = false;
-        rollingForward = false;
-        isDead = false;
+        player.isInResurrectionMenu = false;
+        player.Death.rollingForward = false;
+        GamePlayer.isDead = false;
         GameData.tileForceSpawnList.Clear();
     }
 
     /// <summary>Hands the runner's objects back to the pool.</summary>
     public void CleanupPlayerObjects()
     {
-        PoolingManager.Recycle(wingsInstance);
-        wingsInstance = null;
-        PoolingManager.Recycle(wingsOrangeInstance);
-        wingsOrangeInstance = null;
-        PoolingManager.Recycle(powerupBillboard);
-        powerupBillboard = null;
-        PoolingManager.Recycle(shieldInstance);
-        shieldInstance = null;
-        PoolingManager.Recycle(cameraTarget);
-        cameraTarget = null;
-        cameraTargetTransform = null;
-        PoolingManager.Recycle(playerObject);
-        playerObject = null;
-        playerTransform = null;
-        characterAnimator = null;
+        player.Outfit.Recycle();
+        PoolingManager.Recycle(player.cameraTarget);
+        player.cameraTarget = null;
+        player.cameraTargetTransform = null;
+        PoolingManager.Recycle(player.playerObject);
+        player.playerObject = null;
+        player.playerTransform = null;
+        player.characterAnimator = null;
     }
 
     public void SavePlayerData()
@@ -120,11 +117,11 @@ public partial class GamePlayer
         PlayerData.Coins += coins;
         // Out-of-range balances are reported, never changed here.
         if (PlayerData.Coins > CoinBalanceCeiling)
-            QMFirebaseManager.Analytics.LogEvent("Coins", "PlayerHasHighCoinCountAfterRun", Text(PlayerData.Coins));
+            QMFirebaseManager.Analytics.LogEvent("Coins", "PlayerHasHighCoinCountAfterRun", GamePlayer.Text(PlayerData.Coins));
         else if (PlayerData.Coins < 0)
-            QMFirebaseManager.Analytics.LogEvent("Coins", "PlayerCoinsLessThanZeroAfterRun", Text(PlayerData.Coins));
+            QMFirebaseManager.Analytics.LogEvent("Coins", "PlayerCoinsLessThanZeroAfterRun", GamePlayer.Text(PlayerData.Coins));
         Prefs.Save();
-        AwardAchievements();
+        RunAchievements.AwardAchievements();
         Mission.AddProgressToMissions(MissionType.Die, 1);
         Mission.SaveAllMissions();
         Mission.SaveAll();
@@ -143,6 +140,7 @@ public partial class GamePlayer
     void RecordEventScore(int score)
     {
         int value;
+        var eventType = player.eventType;
         switch (eventType)
         {
             case BzEventTypeEnum.DailyHighScore:

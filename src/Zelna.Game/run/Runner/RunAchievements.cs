@@ -3,8 +3,12 @@ using Zelna.Game.State;
 
 namespace Zelna.Game.Run.Runner;
 
-// Achievements for what a run has reached: thresholds checked every sub-step and at the run end.
-public partial class GamePlayer
+/// <summary>
+/// The achievements a run reports: thresholds of distance, coins and score checked every
+/// sub-step and once more at the run end, and the few that only a run in progress can show.
+/// Game services ignore an achievement already unlocked.
+/// </summary>
+public static class RunAchievements
 {
     enum RunMeasure { Distance, Coins, Score }
 
@@ -55,7 +59,7 @@ public partial class GamePlayer
     }
 
     /// <summary>Every sub-step: the thresholds, then what only a run in progress can show.</summary>
-    public void AwardAchievementsBeforeEnd()
+    public static void AwardAchievementsBeforeEnd()
     {
         AwardAchievements();
         int distance = GameData.distanceThisRun;
@@ -68,4 +72,6 @@ public partial class GamePlayer
         if (coins >= 500 && GameData.coinsMissed <= 0) UnlockAchievement(AchievementType.HighFive);
         if (GameData.scoreThisRun >= 1000000 && GameData.powerupsCollected == 0) UnlockAchievement(AchievementType.AaaandItsGone);
     }
+
+    public static void UnlockAchievement(AchievementType type) => QMGameServicesManager.GetForType(type)?.UnlockAchievement();
 }

@@ -13,8 +13,11 @@ using Zelna.Game.UI;
 
 namespace Zelna.Game.Run.Runner;
 
-// A kill, the death animation, and what follows it: the wings, the revival offer, or the end.
-public partial class GamePlayer
+/// <summary>
+/// A kill, the death animation, and what follows it: the wings, the revival offer, or the run
+/// end. The animation and the revival wait are routines of the runner, resumed once per frame.
+/// </summary>
+public sealed class RunnerDeath(GamePlayer player)
 {
     public const float DeathAnimationSeconds = 1.6f;
     public const float RevivalWaitSeconds = 0.5f;
@@ -23,7 +26,6 @@ public partial class GamePlayer
     public const float DiveFallPerSecond = 5f;
     public const float SinkPerSecond = 1f;
 
-    public bool isInResurrectionMenu;
     public bool rollingForward;
     public float deathYVel;
 
@@ -38,7 +40,7 @@ public partial class GamePlayer
     /// </summary>
     public void KillPlayer(bool forceDeath)
     {
-        if (isDead && !forceDeath) return;
+        if (GamePlayer.isDead && !forceDeath) return;
         GameData.AddDistanceToRun((int)(GameData.playerTimer * stCell.Metres));
         NMenuManager.runEndTime = Clock.Now;
         MenuPlay.DisablePowerup();
@@ -48,26 +50,26 @@ public partial class GamePlayer
 
         if (!forceDeath)
         {
-            deathSequence = StartCoroutine(PlayDeathAnimation());
+            deathSequence = player.StartCoroutine(PlayDeathAnimation());
             return;
         }
-        StopCoroutine(deathSequence);
+        player.StopCoroutine(deathSequence);
         deathSequence = null;
         Mission.ResetOneRunMissions();
         Mission.SaveAllMissions();
         if (QMRemoteConfigData.AwardsOnOff) AwardManager.ResetOneRuns();
-        ResetPlayerData();
+        player.RunEnd.ResetPlayerData();
         Prefs.Save();
-        CleanupPlayerObjects();
+        player.RunEnd.CleanupPlayerObjects();
     }
 
     public IEnumerator PlayDeathAnimation()
     {
-        isDead = true;
+        GamePlayer.isDead = true;
         if (GameData.playerCurrentCell?.cellType == enCellType.JumpObstacle) DiveAnimation();
         else
         {
-            if (IsAlive(characterAnimator)) characterAnimator.AnimateSplatDeath();
+            if (player.characterAnimator.IsAlive()) player.characterAnimator.AnimateSplatDeath();
             AudioManager.PlaySound(AudioManager.Instance?.splat);
         }
         yield return GameData.waitForSecondsOnePointSix;
@@ -77,7 +79,7 @@ public partial class GamePlayer
             if (GameData.playerCurrentCell is { } cell) cell.rezUsedOnCell = true;
             OnMenuResurrect();
         }
-        else if (GameData.isInTutorial || eventType == BzEventTypeEnum.TimeTrial) SendToDeathMenu();
+        else if (GameData.isInTutorial || player.eventType == BzEventTypeEnum.TimeTrial) player.RunEnd.SendToDeathMenu();
         else OpenResurrectionPrompt();
     }
 
@@ -85,41 +87,43 @@ public partial class GamePlayer
     public void DiveAnimation()
     {
         AudioManager.PlaySound(AudioManager.Instance?.zelnaTripSplat);
-        if (IsAlive(characterAnimator)) characterAnimator.AnimateTripDeath();
+        if (player.characterAnimator.IsAlive()) player.characterAnimator.AnimateTripDeath();
         rollingForward = true;
         deathYVel = DiveStartRise;
     }
 
-    void UpdateDeadMotion(float dt)
+    /// <summary>Every sub-step while she is dead: the dive carries her forward and down, else she sinks to the street.</summary>
+    public void UpdateDeadMotion(float dt)
     {
-        if (!IsAlive(playerTransform)) return;
-        var at = playerTransform.Position;
+        var model = player.playerTransform;
+        if (!model.IsAlive()) return;
+        var at = model.Position;
         if (rollingForward)
         {
-            at += playerTransform.Forward * (DiveForwardSpeed * dt);
+            at += model.Forward * (DiveForwardSpeed * dt);
             at.Y = MathF.Max(0f, at.Y + deathYVel * dt);
             deathYVel -= DiveFallPerSecond * dt;
         }
         else if (at.Y > 0) at.Y = MathF.Max(0f, at.Y - SinkPerSecond * dt);
         else return;
-        playerTransform.Position = at;
+        model.Position = at;
     }
 
     public void OpenResurrectionPrompt()
     {
-        isInResurrectionMenu = true;
+        player.isInResurrectionMenu = true;
         NMenuManager.OpenResurrectionMenu();
     }
 
     /// <summary>Revives her: after the revival screen's payment, video or free offer, or by the wings.</summary>
-    public void OnMenuResurrect() => deathSequence = StartCoroutine(WaitForResurrection());
+    public void OnMenuResurrect() => deathSequence = player.StartCoroutine(WaitForResurrection());
 
     public IEnumerator WaitForResurrection()
     {
         yield return GameData.waitForSecondsPointFive;
-        isInResurrectionMenu = false;
+        player.isInResurrectionMenu = false;
         rollingForward = false;
-        isDead = false;
+        GamePlayer.isDead = false;
         ActivatePaidResurrection();
         CellManager.Instance?.CreateResurrectionCells();
     }
@@ -131,12 +135,13 @@ public partial class GamePlayer
     public void ActivatePaidResurrection()
     {
         GameData.isResurrectionActive = true;
-        if (!IsAlive(characterAnimator))
+        var animator = player.characterAnimator;
+        if (!animator.IsAlive())
         {
-            SendToDeathMenu();
+            player.RunEnd.SendToDeathMenu();
             return;
         }
-        characterAnimator.AnimateRun();
+        animator.AnimateRun();
         NMenuManager.OnResurrectionUsed();
     }
 }

@@ -1,5 +1,7 @@
+using System.Collections;
 using Zelna.Engine;
 using Zelna.Engine.Input;
+using Zelna.Engine.Rendering;
 using Zelna.Game.Meta;
 using Zelna.Game.State;
 using Zelna.Game.State.RemoteConfig;
@@ -7,9 +9,12 @@ using Zelna.Game.UI;
 
 namespace Zelna.Game.Run.Runner;
 
-// The wings: switched on before a crash, they carry her through one deadly cell. The orange
-// wings last until they save her; the ordinary ones for a fixed time, then a short cool-down.
-public partial class GamePlayer
+/// <summary>
+/// The wings: switched on before a crash (a double tap, the space key or the wings gesture), they
+/// carry her through one deadly cell. The orange wings last until they save her; the ordinary
+/// ones for a fixed time, then a short cool-down. Their timers run once per sub-step.
+/// </summary>
+public sealed class RunnerWings(GamePlayer player)
 {
     public const float WingsSeconds = 29f;
     public const float WingsBlinkSeconds = 3f;
@@ -18,6 +23,7 @@ public partial class GamePlayer
     public const float WingsLateCell = 0.3f;
 
     public bool rezTouchStart;
+    public bool wingsFlashing;
 
     public bool CanUseResurrect() =>
         !GameData.isInTutorial && GameData.gameState == GameState.Playing &&
@@ -29,7 +35,7 @@ public partial class GamePlayer
         GameData.resurrectionTimeLeft = WingsSeconds;
         PlayerData.resurrection.Value -= 1;
         GameData.isResurrectionActive = true;
-        ShowWings(wingsInstance);
+        RunnerOutfit.ShowWings(player.Outfit.wingsInstance);
         Mission.AddProgressToMissions(MissionType.Resurrections, 1);
         if (QMRemoteConfigData.AwardsOnOff) AwardManager.AddProgressToAwards(AwardType.Resurrection, 1);
         NMenuManager.OnResurrectionUsed();
@@ -44,7 +50,7 @@ public partial class GamePlayer
             PlayerData.superResurrection.Value -= 1;
         }
         GameData.isSuperResurrectionActive = true;
-        ShowWings(wingsOrangeInstance);
+        RunnerOutfit.ShowWings(player.Outfit.wingsOrangeInstance);
     }
 
     public void UpdateResurrectionTimers(float dt)
@@ -56,7 +62,7 @@ public partial class GamePlayer
             else if (GameData.resurrectionTimeLeft <= WingsBlinkSeconds && !wingsFlashing)
             {
                 wingsFlashing = true;
-                StartCoroutine(FlashObject(wingsInstance, 0));
+                player.StartCoroutine(FlashObject(player.Outfit.wingsInstance, 0));
             }
         }
         if (!GameData.isResurrectionActive && !GameData.isSuperResurrectionActive) GameData.resurrectionCooldownLeft -= dt;
@@ -65,7 +71,7 @@ public partial class GamePlayer
     void WingsRunOut()
     {
         wingsFlashing = false;
-        HideBothWings();
+        player.Outfit.HideBothWings();
         if (GameData.playerTimer < WingsLateCell)
         {
             GameData.isResurrectionActive = false;
@@ -87,7 +93,18 @@ public partial class GamePlayer
         GameData.resurrectionTimeLeft = 0;
         GameData.resurrectionCooldownLeft = WingsCooldownSeconds;
         wingsFlashing = false;
-        HideBothWings();
+        player.Outfit.HideBothWings();
+    }
+
+    /// <summary>Blinks the wings while <see cref="wingsFlashing"/> holds.</summary>
+    public IEnumerator FlashObject(GameObject? obj, float time)
+    {
+        if (!obj.IsAlive() || obj.GetComponentInChildren<Renderer>(true) is null) yield break;
+        while (wingsFlashing && obj.IsAlive())
+        {
+            RunnerOutfit.ToggleRenderers(obj);
+            yield return RunnerPowerUps.BlinkWait;
+        }
     }
 
     /// <summary>Handler of <see cref="InputManager.TouchBegin"/>: a touch on the wings control arms the gesture.</summary>
@@ -102,18 +119,5 @@ public partial class GamePlayer
         if (GameData.gameState == GameState.Playing && rezTouchStart && GameData.rectTouchEnd.Contains(touch.Position.X, touch.Position.Y))
             ActivateResurrection();
         rezTouchStart = false;
-    }
-
-    static void ShowWings(GameObject? wings)
-    {
-        if (!IsAlive(wings)) return;
-        wings.SetActive(true);
-        SetRenderersOn(wings, true);
-    }
-
-    void HideBothWings()
-    {
-        if (IsAlive(wingsInstance)) SetRenderersOn(wingsInstance, false);
-        if (IsAlive(wingsOrangeInstance)) SetRenderersOn(wingsOrangeInstance, false);
     }
 }

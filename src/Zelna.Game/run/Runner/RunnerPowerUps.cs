@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Numerics;
 using Zelna.Engine;
 using Zelna.Engine.Rendering;
 using Zelna.Engine.Routines;
@@ -8,9 +7,12 @@ using Zelna.Game.State;
 
 namespace Zelna.Game.Run.Runner;
 
-// The timed power-ups: slow time, sprint, boosts, invincibility, magnet and time freeze, and the
-// time scale they push up or down. Their end is announced by blinking.
-public partial class GamePlayer
+/// <summary>
+/// The timed power-ups: slow time, sprint, start boosts, invincibility, magnet and time freeze,
+/// and the runner's time scale they push up or down. Stepped once per sub-step while she is
+/// alive; the end of a shield or a magnet is announced by blinking.
+/// </summary>
+public sealed class RunnerPowerUps(GamePlayer player)
 {
     public const float SlowTimeScale = 0.4f;
     public const float FastTimeScale = 2f;
@@ -23,28 +25,25 @@ public partial class GamePlayer
     /// <summary>Sprints and invincibility end only late in a cell.</summary>
     public const float LateInCell = 0.7f;
     const float BlinkInterval = 0.1f;
-    static readonly Vector3 ShieldTurnPerStep = new(0, 10f, 0);
-    static readonly WaitForSeconds BlinkWait = new(BlinkInterval);
-    static readonly List<Renderer> RendererBuffer = new();
+    internal static readonly WaitForSeconds BlinkWait = new(BlinkInterval);
 
     public bool isPowerupInEffect;
     public bool shieldFlashing;
     public bool magnetFlashing;
-    public bool wingsFlashing;
     public float frozenDuration;
     public Coroutine? timeFreezeCoroutine;
 
     public void UpdatePowerupEffects(float dt)
     {
-        if (IsAlive(shieldInstance)) shieldInstance.Transform.Rotate(ShieldTurnPerStep);
+        player.Outfit.SpinShield();
         isPowerupInEffect = false;
 
         if (GameData.timeSlowRemaining > 0)
         {
             isPowerupInEffect = true;
             GameData.timeSlowRemaining -= dt;
-            if (playerUpdateTimeMultiplier > SlowTimeScale)
-                playerUpdateTimeMultiplier = MathF.Max(SlowTimeScale, playerUpdateTimeMultiplier - TimeScaleFallPerSecond * dt);
+            if (player.playerUpdateTimeMultiplier > SlowTimeScale)
+                player.playerUpdateTimeMultiplier = MathF.Max(SlowTimeScale, player.playerUpdateTimeMultiplier - TimeScaleFallPerSecond * dt);
         }
 
         UpdateSprint(dt);
@@ -105,7 +104,7 @@ public partial class GamePlayer
     {
         shieldFlashing = false;
         GameData.distanceThisRun = distance;
-        TogglePlayerPowered(false);
+        player.Outfit.TogglePlayerPowered(false);
         GameData.playerRunSpeed = BoostEndSpeed(distance);
     }
 
@@ -136,77 +135,69 @@ public partial class GamePlayer
             if (GameData.magnetTimeRemaining < MagnetBlinkSeconds && !magnetFlashing)
             {
                 magnetFlashing = true;
-                StartCoroutine(FlashMagnet(0));
+                player.StartCoroutine(FlashMagnet(0));
             }
             GameData.magnetTimeRemaining -= dt;
             return;
         }
-        SetMagnetPictureOn(false);
+        player.Outfit.SetMagnetPictureOn(false);
         magnetFlashing = false;
         PlayerData.magnetActive = false;
     }
 
     static bool IsBoosting => GameData.isBoosting || GameData.isSuperBoosting;
 
+    /// <summary>The sprint's length at the bought upgrade level.</summary>
+    internal static int SprintLength
+    {
+        get
+        {
+            var lengths = PlayerData.sprintDistances;
+            return lengths[Math.Clamp(PlayerData.sprint.Value, 0, lengths.Length - 1)];
+        }
+    }
+
     void RaiseTimeScale(float dt) =>
-        playerUpdateTimeMultiplier = MathF.Min(FastTimeScale, playerUpdateTimeMultiplier + TimeScaleRisePerSecond * dt);
+        player.playerUpdateTimeMultiplier = MathF.Min(FastTimeScale, player.playerUpdateTimeMultiplier + TimeScaleRisePerSecond * dt);
 
     void EaseTimeScaleToOne(float dt)
     {
-        if (playerUpdateTimeMultiplier < 1f) playerUpdateTimeMultiplier = MathF.Min(1f, playerUpdateTimeMultiplier + TimeScaleFallPerSecond * dt);
-        else if (playerUpdateTimeMultiplier > 1f) playerUpdateTimeMultiplier = MathF.Max(1f, playerUpdateTimeMultiplier - TimeScaleRisePerSecond * dt);
+        ref float k = ref player.playerUpdateTimeMultiplier;
+        if (k < 1f) k = MathF.Min(1f, k + TimeScaleFallPerSecond * dt);
+        else if (k > 1f) k = MathF.Max(1f, k - TimeScaleRisePerSecond * dt);
     }
 
     void StartShieldBlinking()
     {
         shieldFlashing = true;
-        StartCoroutine(FlashShield(0));
+        player.StartCoroutine(FlashShield(0));
     }
 
     void StopShield()
     {
         shieldFlashing = false;
-        TogglePlayerPowered(false);
+        player.Outfit.TogglePlayerPowered(false);
     }
 
-    /// <summary>Shows or hides the shield around her.</summary>
-    public void TogglePlayerPowered(bool on)
-    {
-        if (!IsAlive(shieldInstance)) return;
-        if (on && !shieldInstance.ActiveSelf) shieldInstance.SetActive(true);
-        SetRenderersOn(shieldInstance, on);
-    }
-
-    void SetMagnetPictureOn(bool on)
-    {
-        if (IsAlive(powerupBillboard)) SetRenderersOn(powerupBillboard, on);
-    }
-
+    /// <summary>Blinks the shield while <see cref="shieldFlashing"/> holds.</summary>
     public IEnumerator FlashShield(float time)
     {
-        while (shieldFlashing && IsAlive(shieldInstance))
+        var outfit = player.Outfit;
+        while (shieldFlashing && outfit.shieldInstance.IsAlive())
         {
-            ToggleRenderers(shieldInstance);
+            RunnerOutfit.ToggleRenderers(outfit.shieldInstance);
             yield return BlinkWait;
         }
     }
 
+    /// <summary>Blinks the magnet picture while <see cref="magnetFlashing"/> holds.</summary>
     public IEnumerator FlashMagnet(float time)
     {
-        if (!IsAlive(powerupBillboard) || powerupBillboard.GetComponentInChildren<Renderer>(true) is null) yield break;
-        while (magnetFlashing && IsAlive(powerupBillboard))
+        var outfit = player.Outfit;
+        if (!outfit.powerupBillboard.IsAlive() || outfit.powerupBillboard.GetComponentInChildren<Renderer>(true) is null) yield break;
+        while (magnetFlashing && outfit.powerupBillboard.IsAlive())
         {
-            ToggleRenderers(powerupBillboard);
-            yield return BlinkWait;
-        }
-    }
-
-    public IEnumerator FlashObject(GameObject? obj, float time)
-    {
-        if (!IsAlive(obj) || obj.GetComponentInChildren<Renderer>(true) is null) yield break;
-        while (wingsFlashing && IsAlive(obj))
-        {
-            ToggleRenderers(obj);
+            RunnerOutfit.ToggleRenderers(outfit.powerupBillboard);
             yield return BlinkWait;
         }
     }
@@ -223,19 +214,5 @@ public partial class GamePlayer
         frozenDuration = 0;
         timeFreezeCoroutine = null;
         GameData.timeFrozen = false;
-    }
-
-    static void SetRenderersOn(GameObject obj, bool on)
-    {
-        RendererBuffer.Clear();
-        obj.GetComponentsInChildren(RendererBuffer, true);
-        foreach (var renderer in RendererBuffer) renderer.Enabled = on;
-        RendererBuffer.Clear();
-    }
-
-    static void ToggleRenderers(GameObject obj)
-    {
-        var first = obj.GetComponentInChildren<Renderer>(true);
-        if (first is not null) SetRenderersOn(obj, !first.Enabled);
     }
 }

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Zelna.Engine;
-using Zelna.Engine.Rendering;
 using Zelna.Game.Events;
 using Zelna.Game.Meta;
 using Zelna.Game.Platform;
@@ -12,22 +11,27 @@ using Zelna.Game.UI;
 
 namespace Zelna.Game.Run.Runner;
 
-// What a pick-up does at the moment she takes it; its timed effect runs in the power-up step.
-public partial class GamePlayer
+/// <summary>
+/// What a pick-up does at the moment she takes it: the reports, the sound and the stars, and the
+/// effect of its kind. The timed part of an effect runs in <see cref="RunnerPowerUps"/>.
+/// </summary>
+public sealed class RunnerPickups(GamePlayer player)
 {
     public const float TimeFreezePerPickup = 5f;
-    const int PickupStars = 20;
 
-    void TakePowerUp(stCell cell, PowerUpObject powerUp, GameObject mesh)
+    /// <summary>Takes the pick-up of her cell off the track.</summary>
+    public void TakePowerUp(stCell cell, PowerUpObject powerUp, GameObject mesh)
     {
+        ArgumentNullException.ThrowIfNull(cell);
+        ArgumentNullException.ThrowIfNull(powerUp);
         ApplyPowerUp(powerUp.type);
 
         GameData.powerupsCollected += 1;
         QMGameServicesManager.GetForName<QMEventData>("Power-Ups")?.AddProgress(1);
-        if (IsAlive(powerupStarsParticles)) powerupStarsParticles.Emit(PickupStars);
+        player.Effects.EmitStars();
         AudioManager.PlaySound(AudioManager.Instance?.powerup);
         NMenuManager.UpdateCoinDisplay();
-        if (powerUp.type == PowerUpType.Magnet) ShowPickupOnMagnetPicture(mesh);
+        if (powerUp.type == PowerUpType.Magnet) player.Outfit.ShowPickupOnMagnetPicture(mesh);
         PoolingManager.Recycle(mesh);
         cell.powerUp = null;
     }
@@ -35,6 +39,7 @@ public partial class GamePlayer
     /// <summary>The immediate effect of one kind of pick-up.</summary>
     public void ApplyPowerUp(PowerUpType type)
     {
+        var powerUps = player.PowerUps;
         bool awards = QMRemoteConfigData.AwardsOnOff;
         switch (type)
         {
@@ -51,22 +56,22 @@ public partial class GamePlayer
                 break;
             case PowerUpType.Sprint:
                 CountPowerUp(MissionType.PowerupSprint);
-                if (awards) AwardManager.AddProgressToAwards(AwardType.DistanceUsingSprint, SprintLength);
+                if (awards) AwardManager.AddProgressToAwards(AwardType.DistanceUsingSprint, RunnerPowerUps.SprintLength);
                 GameData.sprintDistancePickup = GameData.distanceThisRun;
-                TogglePlayerPowered(true);
+                player.Outfit.TogglePlayerPowered(true);
                 break;
             case PowerUpType.Invincibility:
                 CountPowerUp(MissionType.PowerupInvincibility);
                 GameData.invincibilityDistancePickup = GameData.distanceThisRun;
                 if (awards) AwardManager.AddProgressToAwards(AwardType.InvincibleDistance, PlayerData.InvincibilityDistance);
-                TogglePlayerPowered(true);
+                player.Outfit.TogglePlayerPowered(true);
                 break;
             case PowerUpType.Magnet:
                 CountPowerUp(MissionType.PowerupMagnet);
                 PlayerData.magnetActive = true;
                 GameData.magnetTimeRemaining = PlayerData.MagnetTime;
-                SetMagnetPictureOn(true);
-                magnetFlashing = false;
+                player.Outfit.SetMagnetPictureOn(true);
+                powerUps.magnetFlashing = false;
                 break;
             case PowerUpType.DailyTaskLetter:
                 DailyTaskManager.AwardLetter();
@@ -81,8 +86,8 @@ public partial class GamePlayer
                     MenuWeeklyHunt.GetCollectablesFound().ToString(CultureInfo.InvariantCulture));
                 break;
             case PowerUpType.TimeFreeze:
-                frozenDuration += TimeFreezePerPickup;
-                timeFreezeCoroutine ??= StartCoroutine(FreezeTime());
+                powerUps.frozenDuration += TimeFreezePerPickup;
+                powerUps.timeFreezeCoroutine ??= player.StartCoroutine(powerUps.FreezeTime());
                 break;
         }
     }
@@ -99,21 +104,5 @@ public partial class GamePlayer
     {
         Mission.AddProgressToMissions(mission, 1);
         Mission.AddProgressToMissions(MissionType.Powerups, 1);
-    }
-
-    static int SprintLength
-    {
-        get
-        {
-            var lengths = PlayerData.sprintDistances;
-            return lengths[Math.Clamp(PlayerData.sprint.Value, 0, lengths.Length - 1)];
-        }
-    }
-
-    void ShowPickupOnMagnetPicture(GameObject mesh)
-    {
-        var from = mesh.GetComponentInChildren<Renderer>(true);
-        var to = IsAlive(powerupBillboard) ? powerupBillboard.GetComponentInChildren<Renderer>(true) : null;
-        if (from is not null && to is not null) to.Material = from.Material;
     }
 }
