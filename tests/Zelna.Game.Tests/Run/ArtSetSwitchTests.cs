@@ -22,7 +22,7 @@ public sealed class ArtSetSwitchTests : IDisposable
     [InlineData(30.0, false, false, 1, false)]
     public void ASwitchIsDueEveryTwentySecondsOutsideTheOnboardingAndForcedCells(double seconds, bool tutorial, bool forced, int sets, bool due)
     {
-        world.Cells.timeOfTransitionChange = world.Track.Engine.Clock.LocalNow;
+        world.Cells.ArtSets.timeOfTransitionChange = world.Track.Engine.Clock.LocalNow;
         Wait(seconds);
         GameData.isInTutorial = tutorial;
         if (forced) GameData.tileForceSpawnList.Add(enCellType.Run);
@@ -48,7 +48,7 @@ public sealed class ArtSetSwitchTests : IDisposable
         Assert.Same(other, world.Track.Game.currentArtSet);
         Assert.Equal(0, world.DrawsLeft);
         Assert.Equal(new[] { enCellType.Transition }, GameData.tileForceSpawnList);
-        Assert.Equal(world.Track.Engine.Clock.LocalNow, world.Cells.timeOfTransitionChange);
+        Assert.Equal(world.Track.Engine.Clock.LocalNow, world.Cells.ArtSets.timeOfTransitionChange);
     }
 
     [Theory]

@@ -176,19 +176,19 @@ public sealed class CellWindowTests : IDisposable
         GameData.gameState = GameState.Playing;
         world.Live[3].cellType = enCellType.NonJump;
         world.Cells.OnUpdate();
-        Assert.True(world.Cells.playingDinoStuff);
-        Assert.True(world.Cells.keepPlayingDinoStuff);
+        Assert.True(world.Cells.DinoSounds.playingDinoStuff);
+        Assert.True(world.Cells.DinoSounds.keepPlayingDinoStuff);
 
         world.Live[2].cellType = enCellType.NonJump;
         world.Live[3].cellType = enCellType.Run;
         world.Engine.StepSeconds(1.2f);
         world.Cells.OnUpdate();
-        Assert.True(world.Cells.playingDinoStuff);
+        Assert.True(world.Cells.DinoSounds.playingDinoStuff);
 
         world.Live[2].cellType = enCellType.Run;
         world.Cells.OnUpdate();
         world.Engine.StepSeconds(1.2f);
-        Assert.False(world.Cells.playingDinoStuff);
+        Assert.False(world.Cells.DinoSounds.playingDinoStuff);
     }
 
     [Fact]

@@ -45,8 +45,8 @@ public sealed class ObstacleRollTests : IDisposable
     {
         GameData.distanceThisRun = distance;
         GameData.isBoosting = boosting;
-        world.Cells.timeSinceDickMoveTiles = sinceSequence;
-        world.Cells.timeUntilDinosaurAvailable = dinosaurWait;
+        world.Cells.Contents.timeSinceDickMoveTiles = sinceSequence;
+        world.Cells.Contents.timeUntilDinosaurAvailable = dinosaurWait;
         var cell = world.Cell(artSet: world.ArtSetWith(obstacleTiles, crossroad));
         GameData.tileForceSpawnList.Clear();
 
@@ -56,7 +56,7 @@ public sealed class ObstacleRollTests : IDisposable
         Assert.Equal(expected, cell.cellType);
         bool sequence = r > 0.99 && distance > 6000 && sinceSequence > 20f && obstacleTiles;
         Assert.Equal(sequence ? 13 : 0, GameData.tileForceSpawnList.Count);
-        if (expected == enCellType.NonJump) Assert.Equal(25f, world.Cells.timeUntilDinosaurAvailable);
+        if (expected == enCellType.NonJump) Assert.Equal(25f, world.Cells.Contents.timeUntilDinosaurAvailable);
         // Only a ledge takes the second draw.
         Assert.Equal(expected is enCellType.LedgeLeft or enCellType.LedgeRight ? 0 : 1, world.DrawsLeft);
     }
@@ -77,14 +77,14 @@ public sealed class ObstacleRollTests : IDisposable
     public void TheLedgeSequenceWeavesAndEndsOnAJumpFromTheNextCell()
     {
         GameData.distanceThisRun = 7000;
-        world.Cells.timeSinceDickMoveTiles = 21f;
+        world.Cells.Contents.timeSinceDickMoveTiles = 21f;
         GameData.tileForceSpawnList.Clear();
         var cell = world.Cell();
         world.Draws(1.0);
         world.Cells.GenerateObstacleForCell(cell);
 
         Assert.Equal(enCellType.Run, cell.cellType);
-        Assert.Equal(0f, world.Cells.timeSinceDickMoveTiles);
+        Assert.Equal(0f, world.Cells.Contents.timeSinceDickMoveTiles);
         Assert.Equal(
             new[]
             {
@@ -114,7 +114,7 @@ public sealed class ObstacleRollTests : IDisposable
     public void ADinosaurBlocksTheNextOneUntilItsCoolDownHasRunOut()
     {
         GameData.distanceThisRun = 2000;
-        world.Cells.timeUntilDinosaurAvailable = 0f;
+        world.Cells.Contents.timeUntilDinosaurAvailable = 0f;
         var first = world.Cell();
         var second = world.Cell();
         world.Draws(0.9, 0.9, 0.5);

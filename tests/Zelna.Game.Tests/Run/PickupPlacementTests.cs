@@ -20,7 +20,7 @@ public sealed class PickupPlacementTests : IDisposable
             level.Value = 1;
         // The run's mystery-box token is far off, and the month's token not yet due.
         GameData.mysteryTokenDistance = 100000;
-        world.Cells.lastCollectableTime = Time.GameTime;
+        world.Cells.Pickups.lastCollectableTime = Time.GameTime;
     }
 
     public void Dispose() => world.Dispose();
@@ -209,17 +209,17 @@ public sealed class PickupPlacementTests : IDisposable
     [InlineData(0.049, false, false)]
     public void TheMonthsTokenComesAfterItsIntervalOnItsChanceBeforeTheCutOff(double draw, bool beforeCutOff, bool expected)
     {
-        world.Cells.lastCollectableTime = Time.GameTime - 60.0;
+        world.Cells.Pickups.lastCollectableTime = Time.GameTime - 60.0;
         world.Track.Game.monthlyCollectableCutOffDate = Clock.Now.AddHours(beforeCutOff ? 1 : -1);
         var pickup = Place(world.Cell(), 1.0, draw, 0.3)!;
         Assert.Equal(expected ? PowerUpType.CollectablesCharacter : PowerUpType.Magnet, pickup.type);
-        Assert.Equal(expected ? Time.GameTime : Time.GameTime - 60.0, world.Cells.lastCollectableTime, 3);
+        Assert.Equal(expected ? Time.GameTime : Time.GameTime - 60.0, world.Cells.Pickups.lastCollectableTime, 3);
     }
 
     [Fact]
     public void TheMonthsTokenWaitsForItsInterval()
     {
-        world.Cells.lastCollectableTime = Time.GameTime - 59.9;
+        world.Cells.Pickups.lastCollectableTime = Time.GameTime - 59.9;
         world.Track.Game.monthlyCollectableCutOffDate = Clock.Now.AddDays(1);
         Assert.Equal(PowerUpType.Magnet, Place(world.Cell(), 1.0, 0.3)!.type);
         Assert.Equal(0, world.DrawsLeft);

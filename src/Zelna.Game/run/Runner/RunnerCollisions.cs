@@ -5,7 +5,6 @@ using Zelna.Game.Meta;
 using Zelna.Game.Platform;
 using Zelna.Game.Run.Coins;
 using Zelna.Game.Run.Punks;
-using Zelna.Game.Run.Track;
 using Zelna.Game.State;
 using Zelna.Game.State.RemoteConfig;
 using Zelna.Game.UI;

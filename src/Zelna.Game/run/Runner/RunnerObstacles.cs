@@ -1,14 +1,11 @@
-using System.Numerics;
 using Zelna.Engine;
 using Zelna.Game.Events;
 using Zelna.Game.Meta;
 using Zelna.Game.Platform;
-using Zelna.Game.Run.Coins;
 using Zelna.Game.Run.Punks;
 using Zelna.Game.Run.Track;
 using Zelna.Game.State;
 using Zelna.Game.State.RemoteConfig;
-using Zelna.Game.UI;
 
 namespace Zelna.Game.Run.Runner;
 

@@ -8,16 +8,21 @@ using Zelna.Game.State.RemoteConfig;
 
 namespace Zelna.Game.Run.Track;
 
-// The one pick-up a cell may carry: the time-trial timer, a daily-word letter, a monthly or
-// mystery-box token, or an upgrade.
-public sealed partial class CellManager
+/// <summary>
+/// The one pick-up a freshly queued cell may carry: the time-trial timer, a daily-word letter, a
+/// monthly or mystery-box token, or an upgrade. Pick-ups are pooled, and their records reused,
+/// so that placing them allocates nothing once the run is going.
+/// </summary>
+public sealed class PickupPlacement(CellManager track)
 {
     const float PickupLift = 0.3f;
     const float PickupChance = 0.15f;
 
-    // The log line never reaches a file; a fixed text per case keeps the build free of garbage.
     readonly Stack<PowerUpObject> spareRecords = new();
 
+    public double lastCollectableTime;
+
+    // The log line never reaches a file; a fixed text per case keeps the build free of garbage.
     static readonly string[] LetterLogLines =
     [
         "LastLetterBug:: SpawningLetters? False, letterSpawned == 0 False",
@@ -31,7 +36,7 @@ public sealed partial class CellManager
         ArgumentNullException.ThrowIfNull(cell);
         if (GameData.isBoosting || GameData.isSuperBoosting) return;
         if (cell.cellType is enCellType.NonJump or enCellType.DuckObstacle) return;
-        if (!(Rng.Value > 1f - (PickupChance + PlayerData.PowerupChanceIncrease)) || cellsSpawned.Count < 3) return;
+        if (!(Rng.Value > 1f - (PickupChance + PlayerData.PowerupChanceIncrease)) || track.cellsSpawned.Count < 3) return;
 
         var position = PickupPosition(cell);
         var daily = DailyTaskManager.Instance;
@@ -76,7 +81,7 @@ public sealed partial class CellManager
     }
 
     /// <summary>Keeps the pick-up records of a cell that leaves the track, for the cells that follow.</summary>
-    void KeepPickupRecords(stCell cell)
+    internal void KeepPickupRecords(stCell cell)
     {
         foreach (var record in cell.powerups) KeepRecord(record);
         if (cell.powerUp is { } taken && !cell.powerups.Contains(taken)) KeepRecord(taken);
@@ -101,7 +106,7 @@ public sealed partial class CellManager
     /// <summary>The month's token when its interval has passed and its chance comes up, else the run's mystery-box token when it is due.</summary>
     bool ChooseToken(out GameObject? template, out PowerUpType type)
     {
-        var pickups = LoadedTheme.PickupPrefabs;
+        var pickups = CellManager.LoadedTheme.PickupPrefabs;
         bool gachaDay = BZDailyEvents.Instance?.CurrentEvent is { Type: BZEventType.IncreaseGachaTokenChance };
         float chance = QMRemoteConfigData.MonthlyCollectibleSpawnChance is > 0 and var c ? c : 5f;
         if (gachaDay) chance *= 2f;
@@ -136,7 +141,7 @@ public sealed partial class CellManager
     /// <summary>The upgrade roll: the first row whose threshold and conditions hold; the slow-time row ends the roll when not bought.</summary>
     bool ChooseUpgrade(out GameObject? template, out PowerUpType type)
     {
-        var pickups = LoadedTheme.PickupPrefabs;
+        var pickups = CellManager.LoadedTheme.PickupPrefabs;
         float q = Rng.Value;
         bool dino = BZCharacterData.Instance is { } table && PlayerData.skinSelected.Value == table.dino.iD;
         bool shielded = GameData.isSprinting || GameData.isInvincible;

@@ -3,16 +3,25 @@ using Zelna.Game.State;
 
 namespace Zelna.Game.Run.Track;
 
-public sealed partial class CellManager
+/// <summary>
+/// The dinosaur's sounds: a dinosaur cell coming into the fourth slot of the window starts the
+/// roar, and the thuds go on every half second while one is close ahead and the run plays.
+/// </summary>
+public sealed class DinoSounds(CellManager track)
 {
     const string DinoBool = CameraRigAnimation.DinoBool;
 
+    public bool keepPlayingDinoStuff;
+    public bool playingDinoStuff;
+
     /// <summary>A dinosaur cell entering the fourth slot starts the roar; dinosaur cells close ahead keep the thuds going.</summary>
-    void CheckDinoSounds()
+    /// <summary>Once per frame, after the window has grown.</summary>
+    public void CheckDinoSounds()
     {
+        var cellsSpawned = track.cellsSpawned;
         if (cellsSpawned.Count < 4) return;
         // The routine would end at once while one plays; skipping the call spares its allocation.
-        if (cellsSpawned[3].cellType == enCellType.NonJump && !playingDinoStuff) StartCoroutine(DinoSequence(0f, 0f));
+        if (cellsSpawned[3].cellType == enCellType.NonJump && !playingDinoStuff) track.StartCoroutine(DinoSequence(0f, 0f));
         keepPlayingDinoStuff = cellsSpawned[1].cellType == enCellType.NonJump
             || cellsSpawned[2].cellType == enCellType.NonJump
             || cellsSpawned[3].cellType == enCellType.NonJump;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Zelna.Engine;
 using Zelna.Game.Events;
 using Zelna.Game.Run.Punks;
@@ -7,9 +6,12 @@ using Zelna.Game.State;
 
 namespace Zelna.Game.Run.Track;
 
-// What a freshly queued cell carries: a punk run, an obstacle type. Pick-ups, coins, models and the
-// art-set switch live in the sibling files.
-public sealed partial class CellManager
+/// <summary>
+/// What a freshly queued cell becomes: part of a punk run, or an obstacle drawn from one roll of
+/// a table of rules. The timers that space the rarer obstacles are kept here; the frame driver
+/// moves them on while a run plays.
+/// </summary>
+public sealed class CellContents
 {
     /// <summary>Cells a punk run lasts once announced.</summary>
     public const int ChavRunLength = 5;
@@ -27,6 +29,9 @@ public sealed partial class CellManager
         enCellType.LedgeLeft, enCellType.LedgeRight, enCellType.LedgeLeft, enCellType.LedgeRight,
         enCellType.JumpObstacle, enCellType.Run, enCellType.Run,
     ];
+
+    public float timeSinceDickMoveTiles = 20f;
+    public float timeUntilDinosaurAvailable;
 
     /// <summary>Announces a punk run one cell ahead, then turns the following cells into punk cells.</summary>
     public void CheckForChavBash(stCell cell)
@@ -88,20 +93,8 @@ public sealed partial class CellManager
         }
     }
 
-    public void SpawnChavs(stCell cell, int count)
+    public static void SpawnChavs(stCell cell, int count)
     {
         for (int i = 0; i < count; i++) ChavManager.Instance?.AddChav(cell, i);
     }
-
-    /// <summary>A pooled piece of scenery on a cell, listed in its deco so it goes back with the cell.</summary>
-    public GameObject CreateSceneryForCell(stCell cell, GameObject template, Vector3 offset, Quaternion rotation)
-    {
-        ArgumentNullException.ThrowIfNull(cell);
-        var obj = PoolingManager.Create(template, cell.cellPosition + offset, rotation);
-        cell.deco.Add(obj);
-        return obj;
-    }
-
-    public int GetArtSetIndex(GameManager.BZArtSet? artSet) =>
-        artSet is null ? -1 : Array.IndexOf(LoadedThemeOrNull?.ArtSets ?? [], artSet);
 }

@@ -6,8 +6,12 @@ using Zelna.Game.State;
 
 namespace Zelna.Game.Run.Track;
 
-// The tile model of a cell and the scenery that makes its obstacle, both from the cell's art set.
-public sealed partial class CellManager
+/// <summary>
+/// The tile model of a cell and the scenery that makes its obstacle, both pooled and both from
+/// the cell's art set: a straight tile, a crossroad, a ledge tile or the transition, and the
+/// dinosaur, the glass carrier, a jump obstacle or a slide obstacle on it.
+/// </summary>
+public static class CellModels
 {
     static readonly Quaternion HalfTurn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
     static readonly Quaternion QuarterTurn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI * 0.5f);
@@ -17,7 +21,7 @@ public sealed partial class CellManager
     static readonly Vector3 CarrierOffset = new(0f, 0f, 0.8f);
 
     /// <summary>The cell's tile from its art set, and its obstacle, by its kind.</summary>
-    public void CreateCellModel(stCell cell)
+    public static void CreateCellModel(stCell cell)
     {
         ArgumentNullException.ThrowIfNull(cell);
         var set = cell.artSet;
@@ -80,7 +84,7 @@ public sealed partial class CellManager
     }
 
     /// <summary>A low pile, flaps or the alien ship on a straight tile; a row of cars across a crossroad where there is one (never in Tokyo).</summary>
-    void JumpObstacleModel(stCell cell, GameManager.BZArtSet set)
+    static void JumpObstacleModel(stCell cell, GameManager.BZArtSet set)
     {
         int kinds = set.crossroad is null || BZTheme.CurrentTheme == BZTheme.tokyo ? 3 : 5;
         int kind = Rng.Range(0, kinds);
@@ -103,7 +107,7 @@ public sealed partial class CellManager
         if (template is not null) CreateSceneryForCell(cell, template, Vector3.Zero, HalfTurn);
     }
 
-    void DuckObstacleScenery(stCell cell)
+    static void DuckObstacleScenery(stCell cell)
     {
         var choices = Obstacles?.duckObstacles ?? [];
         if (choices.Length == 0)
@@ -116,11 +120,11 @@ public sealed partial class CellManager
         scenery.offsetMultiplier = 0f;
     }
 
-    void LedgeModel(stCell cell, GameManager.BZArtSet set, GameObject? ledge)
+    static void LedgeModel(stCell cell, GameManager.BZArtSet set, GameObject? ledge)
     {
         if (ledge is null)
         {
-            QMDebug.LogError($"Ledge Tile Prefab was null: {GetArtSetIndex(set)} / {set.useObstacleTiles}");
+            QMDebug.LogError($"Ledge Tile Prefab was null: {CellManager.GetArtSetIndex(set)} / {set.useObstacleTiles}");
             return;
         }
         SetModel(cell, ledge, HalfTurn);
@@ -130,7 +134,7 @@ public sealed partial class CellManager
     /// Places a moving or standing obstacle with its scenery behaviour. A pooled instance keeps the
     /// behaviour it was given before, so it is set afresh rather than added a second time.
     /// </summary>
-    GameSceneryObject Scenery(stCell cell, GameObject template, Quaternion rotation)
+    static GameSceneryObject Scenery(stCell cell, GameObject template, Quaternion rotation)
     {
         var obj = CreateSceneryForCell(cell, template, Vector3.Zero, rotation);
         var scenery = obj.GetComponent<GameSceneryObject>() ?? obj.AddComponent<GameSceneryObject>();
@@ -148,7 +152,16 @@ public sealed partial class CellManager
         cell.CellModel = PoolingManager.Create(template, cell.cellPosition, rotation);
     }
 
-    static GameManager.ZelnaRunObstacles? Obstacles => LoadedThemeOrNull?.Obstacles;
+    static GameManager.ZelnaRunObstacles? Obstacles => CellManager.LoadedThemeOrNull?.Obstacles;
+
+    /// <summary>A pooled piece of scenery on a cell, listed in its deco so it goes back with the cell.</summary>
+    public static GameObject CreateSceneryForCell(stCell cell, GameObject template, Vector3 offset, Quaternion rotation)
+    {
+        ArgumentNullException.ThrowIfNull(cell);
+        var obj = PoolingManager.Create(template, cell.cellPosition + offset, rotation);
+        cell.deco.Add(obj);
+        return obj;
+    }
 
     static GameObject Crossroad(GameManager.BZArtSet set) => set.crossroad ?? StraightTile(set);
 

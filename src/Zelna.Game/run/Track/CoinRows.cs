@@ -5,14 +5,18 @@ using Zelna.Game.State;
 
 namespace Zelna.Game.Run.Track;
 
-// Coin rows: which row a cell gets and where each of its coins lies.
-public sealed partial class CellManager
+/// <summary>
+/// Coin rows: which row a freshly queued cell gets (none, one lane, a lane change, or two lanes
+/// on a long run) and where each of its coins lies. Coins come from the coin pool; a row the
+/// pool cannot fill is laid short.
+/// </summary>
+public static class CoinRows
 {
     const float CoinRowStart = 0.3f;
     const float CoinRowLength = 0.4f;
     const float CoinHeight = 0.05f;
 
-    public void CreateCoins(stCell cell)
+    public static void CreateCoins(stCell cell)
     {
         ArgumentNullException.ThrowIfNull(cell);
         if (Rng.Value <= 0.25f) return;
@@ -37,7 +41,7 @@ public sealed partial class CellManager
         NormalRow(cell);
     }
 
-    void NormalRow(stCell cell)
+    static void NormalRow(stCell cell)
     {
         int count = CoinsPerRow();
         switch (cell.cellType)
@@ -57,7 +61,7 @@ public sealed partial class CellManager
         }
     }
 
-    void DualLaneRows(stCell cell)
+    static void DualLaneRows(stCell cell)
     {
         int a = LaneDraw();
         int b = LaneDraw();
@@ -91,7 +95,7 @@ public sealed partial class CellManager
     }
 
     /// <summary>Lays <paramref name="count"/> coins over 0.3 to 0.7 of the cell, from one lane (-1, 0, +1) to another, flat or arcing over a jump.</summary>
-    public void CreateCoinsInLane(stCell cell, int startLane, int endLane, int count, bool arc)
+    public static void CreateCoinsInLane(stCell cell, int startLane, int endLane, int count, bool arc)
     {
         ArgumentNullException.ThrowIfNull(cell);
         if (GameCoinManager.Instance is not { } coins) return;
