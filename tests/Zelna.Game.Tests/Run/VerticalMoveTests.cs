@@ -45,8 +45,8 @@ public class VerticalMoveTests
 
         rig.Player.OnSwipeUp();
 
-        Assert.Equal(expectJump, rig.Player.playerJumpVelocity == GamePlayer.JumpVelocity);
-        Assert.Equal(expectJump ? GamePlayer.JumpVelocity : velocity, rig.Player.playerJumpVelocity);
+        Assert.Equal(expectJump, rig.Player.playerJumpVelocity == JumpAndSlide.JumpVelocity);
+        Assert.Equal(expectJump ? JumpAndSlide.JumpVelocity : velocity, rig.Player.playerJumpVelocity);
         Assert.Equal(!expectJump, rig.Player.allowDoubleJump);
         Assert.Equal(stockAfter, PlayerData.doubleJump.Value);
     }

@@ -9,12 +9,16 @@ namespace Zelna.Game.Run.Runner;
 // the owners that keep their state.
 public partial class GamePlayer
 {
-    // Controls and steering.
+    // Controls, jumps and slides, steering.
     public void OnSwipeReceived(object? sender, InputManager.Swipe swipe) => Controls.OnSwipeReceived(sender, swipe);
     public void OnSwipeUp() => Controls.OnSwipeUp();
     public void OnSwipeDown() => Controls.OnSwipeDown();
     public void OnSwipeLeft() => Controls.OnSwipeLeft();
     public void OnSwipeRight() => Controls.OnSwipeRight();
+    public void Jump() => Vertical.Jump();
+    public void DoubleJump() => Vertical.DoubleJump();
+    public void ApplyJumpForce(bool doubleJump) => Vertical.ApplyJumpForce(doubleJump);
+    public void SlideAbility() => Vertical.SlideAbility();
     public IEnumerator ChangeLanes(CurrentLane newLane) => Lanes.ChangeLanes(newLane);
     public IEnumerator ChangeLaneFail(CurrentLane newLane) => Lanes.ChangeLaneFail(newLane);
     public bool DoesLedgeKill(enCellType cellType, CurrentLane lane) => Lanes.DoesLedgeKill(cellType, lane);

@@ -14,10 +14,10 @@ namespace Zelna.Game.Run.Runner;
 /// ends through the death path, which hands her objects back to the pool.
 /// </summary>
 /// <remarks>
-/// The runner keeps her movement state (the fields below) and the step that drives it; what keeps its own state is
-/// handed to the small owners she holds (controls, steering, power-ups, wings, what she wears,
-/// the effects that follow her, collisions, obstacles, death and the run end). Her public
-/// operations forward to them.
+/// The runner keeps her movement state (the fields below) and the step that drives it; the rest
+/// is handed to the small owners she holds (controls, jumps and slides, steering, power-ups,
+/// pick-ups, wings, what she wears, the effects that follow her, collisions, obstacles, death
+/// and the run end). Her public operations forward to them.
 /// </remarks>
 public partial class GamePlayer : Behaviour
 {
@@ -61,6 +61,7 @@ public partial class GamePlayer : Behaviour
     public GamePlayer()
     {
         Controls = new RunnerControls(this);
+        Vertical = new JumpAndSlide(this);
         Lanes = new LaneSteering(this);
         Tilting = new TiltSteering(this);
         PowerUps = new RunnerPowerUps(this);
@@ -75,6 +76,7 @@ public partial class GamePlayer : Behaviour
     }
 
     public RunnerControls Controls { get; }
+    public JumpAndSlide Vertical { get; }
     public LaneSteering Lanes { get; }
     public TiltSteering Tilting { get; }
     public RunnerPowerUps PowerUps { get; }

@@ -5,8 +5,11 @@ using Zelna.Game.State.RemoteConfig;
 
 namespace Zelna.Game.Run.Runner;
 
-// Jumps, double jumps and slides. Heights are in jump units, drawn at a fifth.
-public partial class GamePlayer
+/// <summary>
+/// Jumps, double jumps and slides, on the runner's vertical state. Heights are in jump units,
+/// drawn at a fifth; slow time slows both, sprints and boosts never hurry them.
+/// </summary>
+public sealed class JumpAndSlide(GamePlayer player)
 {
     public const float JumpVelocity = 8f;
     public const float Gravity = 22f;
@@ -24,7 +27,7 @@ public partial class GamePlayer
             AudioManager.PlayJump();
             return;
         }
-        if (playerJumpHeight <= 0)
+        if (player.playerJumpHeight <= 0)
         {
             AudioManager.PlayJump();
             ApplyJumpForce(false);
@@ -34,7 +37,7 @@ public partial class GamePlayer
 
     public void DoubleJump()
     {
-        if (!allowDoubleJump) return;
+        if (!player.allowDoubleJump) return;
         if (PlayerData.permaDoubleJump.Value != 1)
         {
             if (PlayerData.doubleJump.Value < 1) return;
@@ -46,50 +49,52 @@ public partial class GamePlayer
 
     public void ApplyJumpForce(bool doubleJump)
     {
-        playerJumpVelocity = JumpVelocity;
-        allowDoubleJump = !doubleJump;
-        playerSlide = 0;
-        if (IsAlive(characterAnimator)) characterAnimator.AnimateJump(doubleJump);
+        player.playerJumpVelocity = JumpVelocity;
+        player.allowDoubleJump = !doubleJump;
+        player.playerSlide = 0;
+        if (player.characterAnimator.IsAlive()) player.characterAnimator.AnimateJump(doubleJump);
         Mission.AddProgressToMissions(doubleJump ? MissionType.DoubleJumps : MissionType.Jumps, 1);
         if (QMRemoteConfigData.AwardsOnOff) AwardManager.AddProgressToAwards(doubleJump ? AwardType.DoubleJump : AwardType.Jump, 1);
     }
 
     public void SlideAbility()
     {
-        if (playerSlide > SlideRetakeWindow) return;
-        playerJumpVelocity = SlideDownVelocity;
-        playerSlide = IsHotdogSelected() ? LongSlideLength : SlideLength;
-        if (IsAlive(characterAnimator)) characterAnimator.AnimateSlide();
+        if (player.playerSlide > SlideRetakeWindow) return;
+        player.playerJumpVelocity = SlideDownVelocity;
+        player.playerSlide = IsHotdogSelected() ? LongSlideLength : SlideLength;
+        if (player.characterAnimator.IsAlive()) player.characterAnimator.AnimateSlide();
         AudioManager.PlaySound(AudioManager.Instance?.zelnaSlide, -1f);
         Mission.AddProgressToMissions(MissionType.Slides, 1);
         if (QMRemoteConfigData.AwardsOnOff) AwardManager.AddProgressToAwards(AwardType.Slide, 1);
     }
 
-    void UpdateJump(float dt)
+    /// <summary>Every sub-step, from the position step: the jump's rise and fall.</summary>
+    public void UpdateJump(float dt)
     {
         // Slow time slows the jump; sprints and boosts do not hurry it.
-        float t = MathF.Min(playerUpdateTimeMultiplier, 1f) * dt;
-        playerJumpHeight += playerJumpVelocity * t;
-        if (playerJumpHeight <= 0)
+        float t = MathF.Min(player.playerUpdateTimeMultiplier, 1f) * dt;
+        player.playerJumpHeight += player.playerJumpVelocity * t;
+        if (player.playerJumpHeight <= 0)
         {
-            playerJumpHeight = 0;
-            playerJumpVelocity = 0;
+            player.playerJumpHeight = 0;
+            player.playerJumpVelocity = 0;
             return;
         }
-        playerJumpVelocity -= Gravity * t;
-        position.Y += playerJumpHeight * JumpDrawScale;
+        player.playerJumpVelocity -= Gravity * t;
+        player.position.Y += player.playerJumpHeight * JumpDrawScale;
     }
 
-    void UpdateSlide(float dt)
+    /// <summary>Every sub-step, after the jump: the slide runs down, raising dust in its middle.</summary>
+    public void UpdateSlide(float dt)
     {
-        if (playerSlide <= 0) return;
-        playerSlide -= MathF.Min(playerUpdateTimeMultiplier, 1f) * dt;
-        if (playerSlide > 0.3f && playerSlide < 0.7f) Effects.EmitSlideDust();
+        if (player.playerSlide <= 0) return;
+        player.playerSlide -= MathF.Min(player.playerUpdateTimeMultiplier, 1f) * dt;
+        if (player.playerSlide > 0.3f && player.playerSlide < 0.7f) player.Effects.EmitSlideDust();
     }
 
     static bool IsHotdogSelected()
     {
         var characters = BZCharacterData.Instance;
-        return IsAlive(characters) && PlayerData.skinSelected.Value == characters.hotdog.iD;
+        return characters.IsAlive() && PlayerData.skinSelected.Value == characters.hotdog.iD;
     }
 }
