@@ -9,7 +9,7 @@ using Zelna.Game.State;
 namespace Zelna.Game.Tests.Run;
 
 /// <summary>
-/// The track on the default street, with a coin manager holding a stack of bare coins, and
+/// The track on the London destination, with a coin manager holding a stack of bare coins, and
 /// loose cells to dress one operation at a time. Every draw a test cares about is scripted with
 /// <see cref="Draws"/>; the track's own build has already run when the world is made.
 /// </summary>

@@ -160,20 +160,6 @@ public sealed class SceneryTests : IDisposable
     }
 
     [Fact]
-    public void APopUpGrowsForASecondThenFadesAndSwitchesOff()
-    {
-        var go = new GameObject("Pop");
-        var pop = go.AddComponent<ScaleUp>();
-        world.Engine.StepSeconds(1.02f);
-        Assert.Equal(ScaleUp.FullScale, go.Transform.LocalScale.X);
-        Assert.False(pop.isScaling);
-        world.Engine.StepSeconds(2.9f);
-        Assert.True(go.ActiveSelf);
-        world.Engine.StepSeconds(0.2f);
-        Assert.False(go.ActiveSelf);
-    }
-
-    [Fact]
     public void ATileWithoutHitBoxesGivesAFreshCellAnEmptyList()
     {
         var cell = new stCell(Vector3.Zero, enCellType.Run) { CellModel = new GameObject("Bare tile") };

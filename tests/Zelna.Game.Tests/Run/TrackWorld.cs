@@ -1,5 +1,5 @@
 using Zelna.Engine;
-using Zelna.Game.Content.Street;
+using Zelna.Game.Content.Themes;
 using Zelna.Game.Run;
 using Zelna.Game.Run.Themes;
 using Zelna.Game.Run.Track;
@@ -10,7 +10,7 @@ namespace Zelna.Game.Tests.Run;
 
 /// <summary>
 /// A headless scene holding just what the track needs: the pool, the frame driver's object (kept
-/// from stepping the run), the shared run state and the track on the default street content.
+/// from stepping the run), the shared run state and the track on the London destination's content.
 /// The runner is driven here directly: she walks through her cell by <see cref="GameData.playerTimer"/>
 /// and moves on to the next cell, marking cells entered and left as the runner does.
 /// </summary>
@@ -26,7 +26,7 @@ internal sealed class TrackWorld : IDisposable
         Data.finishedTutorial.Value = finishedTutorial;
         Cells = new GameObject("Track").AddComponent<CellManager>();
         Game.cellManager = Cells;
-        Template = StreetThemeContent.Build(BZTheme.ThemeEnum.London);
+        Template = DestinationContent.Build(BZTheme.ThemeEnum.London);
         Game.currentMonthlyArt = EngineObject.Instantiate(Template).GetComponent<MonthlyUpdateContainer>();
         if (init) Init();
     }

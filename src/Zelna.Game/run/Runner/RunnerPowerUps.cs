@@ -24,8 +24,7 @@ public sealed class RunnerPowerUps(GamePlayer player)
     public const float MagnetBlinkSeconds = 3f;
     /// <summary>Sprints and invincibility end only late in a cell.</summary>
     public const float LateInCell = 0.7f;
-    const float BlinkInterval = 0.1f;
-    internal static readonly WaitForSeconds BlinkWait = new(BlinkInterval);
+
 
     public bool isPowerupInEffect;
     public bool shieldFlashing;
@@ -186,7 +185,7 @@ public sealed class RunnerPowerUps(GamePlayer player)
         while (shieldFlashing && outfit.shieldInstance.IsAlive())
         {
             RunnerOutfit.ToggleRenderers(outfit.shieldInstance);
-            yield return BlinkWait;
+            yield return GameData.waitForSecondsPointOne;
         }
     }
 
@@ -198,7 +197,7 @@ public sealed class RunnerPowerUps(GamePlayer player)
         while (magnetFlashing && outfit.powerupBillboard.IsAlive())
         {
             RunnerOutfit.ToggleRenderers(outfit.powerupBillboard);
-            yield return BlinkWait;
+            yield return GameData.waitForSecondsPointOne;
         }
     }
 

@@ -103,7 +103,7 @@ public sealed class RunnerWings(GamePlayer player)
         while (wingsFlashing && obj.IsAlive())
         {
             RunnerOutfit.ToggleRenderers(obj);
-            yield return RunnerPowerUps.BlinkWait;
+            yield return GameData.waitForSecondsPointOne;
         }
     }
 
