@@ -52,5 +52,6 @@ public static class GameStatics
         BZCharacterData.ResetStatics();
         EventManager.ResetStatics();
         MenuWeeklyHunt.ResetStatics();
+        HuxtorBearMissions.ResetStatics();
     }
 }

@@ -24,11 +24,6 @@ public sealed class RunnerCollisions(GamePlayer player)
     public const float CoinLadderPerCoin = 0.003f;
     public const float CoinLadderPerPunk = 0.02f;
 
-    // Bear missions, by their place in the event's list.
-    const int BearPunksBashed = 0;
-    const int BearMagnetCoins = 2;
-    internal const int BearPunksMissed = 3;
-
     public void UpdateCollisions()
     {
         var model = player.playerTransform;
@@ -59,7 +54,7 @@ public sealed class RunnerCollisions(GamePlayer player)
     {
         GameData.AddCoinsToRun(coin.monetaryValue);
         NMenuManager.UpdateCoinDisplay();
-        if (GameData.magnetTimeRemaining > 0) BearMission(BearMagnetCoins)?.AddToMissionProgress(1);
+        if (GameData.magnetTimeRemaining > 0) HuxtorBearMissions.Get(HuxtorBearMissions.MagnetCoins)?.AddToMissionProgress(1);
         GameData.AddScoreToRun(GameData.GetCurrentInGameMultiplier() * 10);
         coins.RemoveAt(index);
         GameCoinManager.Instance?.DestroyCoin(coin, CoinDestroyReason.PLAYER_PICKUP);
@@ -118,8 +113,8 @@ public sealed class RunnerCollisions(GamePlayer player)
         GameData.chavsHit += 1;
         GameData.chavsBashedOnRun += 1;
         QMGameServicesManager.GetForName<QMEventData>("Enemies")?.AddProgress(1);
-        BearMission(BearPunksBashed)?.AddToMissionProgress(1);
-        BearMission(BearPunksMissed)?.ResetMissionProgress();
+        HuxtorBearMissions.Get(HuxtorBearMissions.PunksBashed)?.AddToMissionProgress(1);
+        HuxtorBearMissions.Get(HuxtorBearMissions.PunksMissed)?.ResetMissionProgress();
         if (QMRemoteConfigData.AwardsOnOff)
         {
             if (IsSelected(BZCharacterData.Instance?.barbarian)) AwardManager.AddProgressToAwards(AwardType.BarbarianBash, 1);
@@ -132,12 +127,6 @@ public sealed class RunnerCollisions(GamePlayer player)
         GameData.AddCoinsToRun(coins);
         NMenuManager.UpdateCoinDisplay();
         AudioManager.PlayPunkDeath();
-    }
-
-    internal static HuxtorBearEvent.Mission? BearMission(int index)
-    {
-        var missions = NMenuManager.Instance?.popupHuxtorBearEvent?.missions;
-        return missions is not null && index < missions.Length ? missions[index] : null;
     }
 
     internal static bool IsSelected(CharacterData? character) => character is not null && PlayerData.skinSelected.Value == character.iD;

@@ -43,7 +43,7 @@ public sealed class RunnerDeath(GamePlayer player)
         if (GamePlayer.isDead && !forceDeath) return;
         GameData.AddDistanceToRun((int)(GameData.playerTimer * stCell.Metres));
         NMenuManager.runEndTime = Clock.Now;
-        MenuPlay.DisablePowerup();
+        NMenuManager.DisablePowerup();
         GameData.timeFrozen = true;
         double seconds = (NMenuManager.runEndTime - NMenuManager.runStartTime).TotalSeconds;
         QMFirebaseManager.Analytics.LogEvent("Runs", "TimeRanSeconds", seconds.ToString(CultureInfo.InvariantCulture));

@@ -98,7 +98,7 @@ public sealed class RunnerObstacles(GamePlayer player)
             if (!chav.chavActive || chav.smashed) continue;
             if (hippyDodge) AwardManager.AddProgressToAwards(AwardType.HippyRobotsDodge, 1);
             Mission.AddProgressToMissions(MissionType.MissChavs, 1);
-            RunnerCollisions.BearMission(RunnerCollisions.BearPunksMissed)?.AddToMissionProgress(1);
+            HuxtorBearMissions.Get(HuxtorBearMissions.PunksMissed)?.AddToMissionProgress(1);
         }
         manager.DestroyAll();
     }
