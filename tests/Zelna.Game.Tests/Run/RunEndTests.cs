@@ -2,7 +2,9 @@ using Zelna.Game.Events;
 using Zelna.Game.Meta;
 using Zelna.Game.Platform;
 using Zelna.Game.Run.Runner;
+using Zelna.Engine.Storage;
 using Zelna.Game.State;
+using Zelna.Game.State.Save;
 
 namespace Zelna.Game.Tests.Run;
 
@@ -50,6 +52,46 @@ public class RunEndTests
         var disk = hit.Rig.Engine.SavingStore.Reopen();
         Assert.Equal(1100, disk.GetInt("TotalDistance"));
         Assert.Equal(1234, disk.GetInt("BestScore"));
+    }
+
+    [Fact]
+    public void A_run_end_writes_the_file_once_and_a_game_killed_right_after_keeps_its_best_score()
+    {
+        using var hit = new HitRig();
+        var store = hit.Rig.Engine.SavingStore;
+        int saves = store.Saves;
+
+        EndRun(hit, 800, 30, 4321f);
+
+        Assert.Equal(saves + 1, store.Saves);
+        var disk = store.Reopen();
+        Assert.Equal(4321, disk.GetInt("BestScore"));
+        Assert.Equal(800, disk.GetInt("TotalDistance"));
+        AssertChangeRecordOnDisk(disk);
+    }
+
+    /// <summary>The change record on disk already holds every stamp: flushing it again changes nothing.</summary>
+    static void AssertChangeRecordOnDisk(IPreferenceStore disk)
+    {
+        QMSaveMetadata.Flush();
+        Assert.Equal(Prefs.GetString(QMSaveMetadata.MetaKey), disk.GetString(QMSaveMetadata.MetaKey));
+    }
+
+    [Fact]
+    public void Leaving_a_run_and_the_start_smoke_each_write_the_file_once_with_the_change_record()
+    {
+        using var hit = new HitRig();
+        var store = hit.Rig.Engine.SavingStore;
+        PlayerData.gems.Value += 5;
+
+        int saves = store.Saves;
+        hit.Player.KillPlayer(forceDeath: true);
+        Assert.Equal(saves + 1, store.Saves);
+        AssertChangeRecordOnDisk(store.Reopen());
+
+        GameData.isCutscenePlaying = false;
+        hit.Player.StartCoroutine(hit.Player.FireStartingSmokeParticles());
+        Assert.Equal(saves + 2, store.Saves);
     }
 
     [Theory]

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Zelna.Engine;
-using Zelna.Engine.Storage;
 using Zelna.Game.Events;
 using Zelna.Game.Meta;
 using Zelna.Game.Platform;
@@ -57,6 +56,8 @@ public sealed class RunEnd(GamePlayer player)
         GamePlayer.isDead = true;
         CleanupPlayerObjects();
         SavePlayerData();
+        // One flush, after every value of the run is set: a write part-way through would leave a
+        // file without the best score if the game were killed before the next.
         PlayerData.SaveAll();
     }
 
@@ -102,6 +103,7 @@ public sealed class RunEnd(GamePlayer player)
         player.characterAnimator = null;
     }
 
+    /// <summary>Adds the run to the totals and bests; the caller flushes them.</summary>
     public void SavePlayerData()
     {
         int distance = GameData.distanceThisRun;
@@ -120,7 +122,6 @@ public sealed class RunEnd(GamePlayer player)
             QMFirebaseManager.Analytics.LogEvent("Coins", "PlayerHasHighCoinCountAfterRun", GamePlayer.Text(PlayerData.Coins));
         else if (PlayerData.Coins < 0)
             QMFirebaseManager.Analytics.LogEvent("Coins", "PlayerCoinsLessThanZeroAfterRun", GamePlayer.Text(PlayerData.Coins));
-        Prefs.Save();
         RunAchievements.AwardAchievements();
         Mission.AddProgressToMissions(MissionType.Die, 1);
         Mission.SaveAllMissions();

@@ -2,7 +2,6 @@ using System.Collections;
 using System.Globalization;
 using Zelna.Engine;
 using Zelna.Engine.Routines;
-using Zelna.Engine.Storage;
 using Zelna.Game.Events;
 using Zelna.Game.Meta;
 using Zelna.Game.Run.Track;
@@ -59,7 +58,7 @@ public sealed class RunnerDeath(GamePlayer player)
         Mission.SaveAllMissions();
         if (QMRemoteConfigData.AwardsOnOff) AwardManager.ResetOneRuns();
         player.RunEnd.ResetPlayerData();
-        Prefs.Save();
+        PlayerData.SaveAll();
         player.RunEnd.CleanupPlayerObjects();
     }
 

@@ -82,6 +82,6 @@ public sealed class RunnerEffects(GamePlayer player)
             smokeParticles.Emit(20);
         }
         Mission.AddProgressToMissions(MissionType.PlayGame, 1);
-        Zelna.Engine.Storage.Prefs.Save();
+        PlayerData.SaveAll();
     }
 }
