@@ -1,5 +1,6 @@
 using Zelna.Game.Events;
 using Zelna.Game.Meta;
+using Zelna.Game.Metrics;
 using Zelna.Game.Platform;
 using Zelna.Game.Run;
 using Zelna.Game.Run.Coins;
@@ -53,5 +54,8 @@ public static class GameStatics
         EventManager.ResetStatics();
         MenuWeeklyHunt.ResetStatics();
         HuxtorBearMissions.ResetStatics();
+        ServiceSettings.ResetStatics();
+        KXMetricsManager.ResetStatics();
+        RecordingFiles.ResetStatics();
     }
 }

@@ -10,7 +10,8 @@ namespace Zelna.Game.Tests.State;
 /// The static state of an assembly, found by reflection: every static field the code can change.
 /// That is each field that is not constant or read-only, each read-only collection that can be
 /// added to, and each read-only array of nullable slots (a cache filled at run time). Read-only
-/// tables and shared wait objects cannot change and are left out.
+/// tables and shared wait objects cannot change and are left out; a table held in a collection
+/// type that can be added to is taken for state, so type it read-only.
 /// </summary>
 internal static class StaticFields
 {
