@@ -1,5 +1,6 @@
 using System.Globalization;
 using Zelna.Engine.Platform;
+using Zelna.Game.Events;
 using Zelna.Game.State;
 using Zelna.Game.State.Analytics;
 using Zelna.Game.State.RemoteConfig;
@@ -14,7 +15,6 @@ public sealed partial class DailyTaskManager
     /// <summary>Checks closer together than this see no change of day.</summary>
     public const double CheckSpacingSeconds = 10;
 
-    const int BearWordMission = 4;
 
     public static QMSaveString currentWord { get; private set; } = null!;
     public static QMSaveString lastVersionChecked { get; private set; } = null!;
@@ -161,7 +161,7 @@ public sealed partial class DailyTaskManager
 
         Mission.AddProgressToMissions(MissionType.CompleteDailyTask, 1);
         if (QMRemoteConfigData.AwardsOnOff) AwardManager.AddProgressToAwards(AwardType.CollectDailyWords, 1);
-        if (NMenuManager.Instance?.popupHuxtorBearEvent?.missions is { Length: > BearWordMission } bear) bear[BearWordMission].AddToMissionProgress(1);
+        HuxtorBearMissions.Get(HuxtorBearMissions.DailyWords)?.AddToMissionProgress(1);
 
         currentWord.Value = "";
         spawningLetters = false;

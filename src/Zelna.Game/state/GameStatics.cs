@@ -57,6 +57,7 @@ public static class GameStatics
         MenuWeeklyHunt.ResetStatics();
         LoginCalendar.ResetStatics();
         WorldTour.ResetStatics();
+        HuxtorBearMissions.ResetStatics();
         ServiceSettings.ResetStatics();
         KXMetricsManager.ResetStatics();
         RecordingFiles.ResetStatics();

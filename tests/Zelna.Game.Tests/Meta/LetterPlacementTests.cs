@@ -6,7 +6,7 @@ using Zelna.Game.Meta;
 using Zelna.Game.Run;
 using Zelna.Game.Run.Track;
 using Zelna.Game.State;
-using Zelna.Game.Tests.Run;
+using Zelna.Game.Tests.Run.Track;
 
 namespace Zelna.Game.Tests.Meta;
 
@@ -22,7 +22,7 @@ public sealed class LetterPlacementTests : IDisposable
         DailyTaskManager.currentWord.Value = "cars";
         // No token is due, so a pick-up roll that lands is the letter or an upgrade.
         GameData.mysteryTokenDistance = 100000;
-        world.Cells.lastCollectableTime = Time.GameTime;
+        world.Cells.Pickups.lastCollectableTime = Time.GameTime;
     }
 
     public void Dispose() => world.Dispose();
