@@ -29,7 +29,7 @@ public static class Log
         if (runtime is null)
         {
             // Warnings too: the preference store is read, and may be set aside, before any engine exists.
-            if (type >= LogType.Warning) Console.Error.WriteLine(text);
+            if (type >= LogType.Warning) Console.Error.WriteLine($"{(type == LogType.Warning ? "warning" : "error")}: {text}");
             return;
         }
         runtime.Emit(new LogEntry(text, stack, type));

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Reflection;
 using Zelna.Engine;
 using Zelna.Engine.Platform;
 using Zelna.Engine.Raylib;
@@ -74,10 +75,15 @@ public static class Program
                 DataFolder = folder.Path,
                 DataFolderWritable = folder.Writable,
                 Headless = options.Headless,
+                Version = Version,
             });
             var crashReports = new DesktopCrashReportService();
-            ConsoleLog.Attach(runtime, options.Verbose, e => crashReports.LogError(e.Text, e.StackTrace));
+            // A run's summary is the one line of standard output.
+            ConsoleLog.Attach(runtime, infoToErrors: options.Run, options.Verbose, e => crashReports.LogError(e.Text, e.StackTrace));
             ConnectDesktop(runtime.Module<ApplicationModule>());
+            SceneBuilders.Services = ReadServiceSettings(folder.Path);
+            if (!options.Headless)
+                runtime.Module<ScreenRecorderModule>().Recorder = FfmpegScreenRecorder.FromPath(Environment.GetEnvironmentVariable("PATH"));
             SceneBuilders.Month = options.Month;
             SceneBuilders.Tilt = options.Tilt;
             SceneBuilders.Onboarding = options.Onboarding;
@@ -94,6 +100,25 @@ public static class Program
             Console.Error.WriteLine(folder.Locked
                 ? $"Data folder '{folder.Path}', held by this copy of the game (process {Environment.ProcessId})."
                 : $"Data folder '{folder.Path}', read only.");
+    }
+
+    /// <summary>The build's version without its source metadata: "1.0.0", or "1.0.0-a" for an in-house build.</summary>
+    static string Version
+    {
+        get
+        {
+            string text = typeof(Program).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "1.0.0";
+            int plus = text.IndexOf('+', StringComparison.Ordinal);
+            return plus < 0 ? text : text[..plus];
+        }
+    }
+
+    static ServiceSettings ReadServiceSettings(string dataFolder)
+    {
+        var problems = new List<string>();
+        var settings = ServiceSettings.Read(Environment.GetEnvironmentVariable, dataFolder, problems);
+        foreach (string problem in problems) Log.Warning(problem);
+        return settings;
     }
 
     static void ConnectDesktop(ApplicationModule app)

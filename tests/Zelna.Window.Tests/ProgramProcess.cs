@@ -8,7 +8,9 @@ public static class ProgramProcess
 {
     public readonly record struct Result(int ExitCode, string Output, string Errors)
     {
-        public string[] ErrorLines => Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        /// <summary>The warnings and errors it printed, one line each; its notes to the player are left out.</summary>
+        public string[] Problems => [.. Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+            .Where(l => l.StartsWith("warning: ", StringComparison.Ordinal) || l.StartsWith("error: ", StringComparison.Ordinal))];
     }
 
     static readonly TimeSpan TimeLimit = TimeSpan.FromMinutes(2);

@@ -68,7 +68,7 @@ public partial class SavedDataTests
 
         Assert.Equal(1, second.ExitCode);
         Assert.Contains("Another copy of the game (process ", second.Errors, StringComparison.Ordinal);
-        Assert.Contains("is running with the data folder", Assert.Single(second.ErrorLines), StringComparison.Ordinal);
+        Assert.Contains("is running with the data folder", Assert.Single(second.Problems), StringComparison.Ordinal);
         Assert.Equal("", second.Output);
         Assert.Equal(before, FolderSnapshot.Take(folder));
 
@@ -95,7 +95,7 @@ public partial class SavedDataTests
         finally { ReadOnlyFolder.Release(folder); }
 
         Assert.Equal(1, run.ExitCode);
-        string line = Assert.Single(run.ErrorLines);
+        string line = Assert.Single(run.Problems);
         Assert.StartsWith($"warning: the data folder '{folder}' cannot be written (", line, StringComparison.Ordinal);
         Assert.EndsWith("the game plays, but its progress will not be kept.", line, StringComparison.Ordinal);
         Assert.Equal(1800, FramesIn(run));
@@ -138,7 +138,7 @@ public partial class SavedDataTests
         var run = ProgramProcess.Run(Play(folder, "--seconds", "10"));
 
         Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}\n{run.Errors}");
-        Assert.Contains("is a named pipe, not a regular file", Assert.Single(run.ErrorLines), StringComparison.Ordinal);
+        Assert.Contains("is a named pipe, not a regular file", Assert.Single(run.Problems), StringComparison.Ordinal);
         Assert.Single(Directory.GetFileSystemEntries(folder, "preferences.json.damaged-*"));
         Assert.Equal(1, Saved(folder).GetInt("TotalNumberOfRuns"));
     }
@@ -157,7 +157,7 @@ public partial class SavedDataTests
         var run = ProgramProcess.Run(Play(folder, "--seconds", "30"));
 
         Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}\n{run.Errors}");
-        string warning = Assert.Single(run.ErrorLines);
+        string warning = Assert.Single(run.Problems);
         Assert.Contains("Preference 'Coins' holds a float where an int is read", warning, StringComparison.Ordinal);
         string copy = Assert.Single(Directory.GetFiles(folder, "preferences.json.wrong-kind-*"));
         Assert.Contains(copy, warning, StringComparison.Ordinal);

@@ -1,5 +1,6 @@
 using Zelna.Game.Events;
 using Zelna.Game.Meta;
+using Zelna.Game.Metrics;
 using Zelna.Game.Platform;
 using Zelna.Game.Run;
 using Zelna.Game.Run.Coins;
@@ -35,7 +36,9 @@ public static class GameStatics
         PlayerData.ResetStatics();
         GameData.ResetStatics();
         Mission.ResetStatics();
+        AwardDefinition.ResetStatics();
         AwardManager.ResetStatics();
+        ProgressNotices.ResetStatics();
         BZDailyEvents.ResetStatics();
         AchievementsData.ResetStatics();
         GameManager.ResetStatics();
@@ -52,5 +55,11 @@ public static class GameStatics
         BZCharacterData.ResetStatics();
         EventManager.ResetStatics();
         MenuWeeklyHunt.ResetStatics();
+        LoginCalendar.ResetStatics();
+        WorldTour.ResetStatics();
+        HuxtorBearMissions.ResetStatics();
+        ServiceSettings.ResetStatics();
+        KXMetricsManager.ResetStatics();
+        RecordingFiles.ResetStatics();
     }
 }

@@ -122,6 +122,8 @@ public sealed partial class QMRemoteConfigData : QMRemoteConfigDataBase
         characterOrder = null;
         adRewardCharacterArray = null;
         Array.Clear(priceLists);
+        defaultForms = null;
+        defaultFormsCulture = null;
         RemoteConfigConversion.Reset();
     }
 }
