@@ -19,7 +19,7 @@ public static class Soak
         var soak = new RunSoak(engine, seed);
         SoakCounts early = default, last = default;
         SortedDictionary<string, int> earlyPool = new(StringComparer.Ordinal);
-        long frames = 0;
+        long frames = 0, earlyWorkingSet = 0;
         var clock = Stopwatch.StartNew();
         soak.Play(runs, counts =>
         {
@@ -27,6 +27,7 @@ public static class Soak
             {
                 early = counts;
                 earlyPool = RunSoak.PoolByTemplate();
+                earlyWorkingSet = Environment.WorkingSet;
             }
             last = counts;
             if (counts.Runs % 100 == 0) writer.WriteLine(counts);
@@ -36,6 +37,9 @@ public static class Soak
         writer.WriteLine(last);
         writer.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"{runs} runs, {frames} frames, {soak.Scene.Runs.Deaths} deaths counted by the run loop, {clock.Elapsed.TotalSeconds:F1} s"));
+        using (var process = Process.GetCurrentProcess())
+            writer.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"working set: {earlyWorkingSet / 1048576.0:F0} MB after run {CompareAfter}, {process.WorkingSet64 / 1048576.0:F0} MB after run {runs}, {process.PeakWorkingSet64 / 1048576.0:F0} MB at the peak"));
         foreach (var (template, count) in RunSoak.PoolByTemplate())
         {
             int before = earlyPool.GetValueOrDefault(template);
