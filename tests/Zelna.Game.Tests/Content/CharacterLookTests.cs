@@ -63,9 +63,9 @@ public sealed class CharacterLookTests : IDisposable
     {
         var look = CharacterLooks.For(kind);
         var f = look.Figure;
-        // How far down each leg bone the garment covers, from the hip: a skirt and a tunic the
-        // thigh to above the hem, a robe the thigh and most of the shin.
-        float thighCovered = look.Lower == LowerKind.Tunic ? 0.5f : 1f;
+        // How far down each leg bone the garment covers, from the hip: a skirt the thigh, a tunic
+        // most of it, a robe the thigh and most of the shin.
+        float thighCovered = look.Lower == LowerKind.Tunic ? 0.8f : 1f;
         float shinCovered = look.Lower == LowerKind.Robe ? 0.8f : 0f;
 
         for (int step = 0; step < 12; step++)

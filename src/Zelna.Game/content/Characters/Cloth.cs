@@ -19,6 +19,8 @@ internal static class Cloth
     const float ThighTip = 0.02f;
     const float ShinTip = 0.03f;
 
+    static readonly Color Gold = Color.FromHex(0xE0B23A);
+
     public static void Build(ModelKit kit, CharacterRig rig, CharacterLook look)
     {
         var f = rig.Figure;
@@ -36,7 +38,11 @@ internal static class Cloth
             case LowerKind.Tunic:
                 Bell(kit, rig, c.Top, f.Width * 1.04f);
                 foreach (var (thigh, _) in Legs(rig))
-                    Piece(kit, thigh, c.Top, ThighTip, f.Leg * 0.3f, f.Width * 0.78f, f.Depth * 1.25f);
+                {
+                    float hem = f.Leg * 0.44f;
+                    var (width, depth) = Piece(kit, thigh, c.Top, ThighTip, hem, f.Width * 0.86f, f.Depth * 1.3f);
+                    Trim(kit, thigh, Gold, hem, width, depth);
+                }
                 break;
             case LowerKind.Robe:
                 Bell(kit, rig, c.Bottom, f.Width * 1.05f);
@@ -50,7 +56,7 @@ internal static class Cloth
                     Piece(kit, thigh, c.Bottom, ThighTip, half * 1.15f, f.Width * 0.78f, f.Depth * 1.2f);
                     float hem = half * 0.94f;
                     var (width, depth) = Piece(kit, shin, c.Bottom, ShinTip, hem, f.Width * 1.02f, f.Depth * 1.5f);
-                    kit.Part(shin, PrimitiveMeshes.Cylinder, c.Accent, new Vector3(0, -hem + 0.002f, 0), new Vector3(width * 1.03f, 0.0025f, depth * 1.03f));
+                    Trim(kit, shin, c.Accent, hem, width, depth);
                 }
                 break;
         }
@@ -75,6 +81,10 @@ internal static class Cloth
         piece.GameObject.Name = PieceName;
         return (width, depth);
     }
+
+    /// <summary>A band round the hem of a piece.</summary>
+    static void Trim(ModelKit kit, Transform joint, Color colour, float hem, float width, float depth) =>
+        kit.Part(joint, PrimitiveMeshes.Cylinder, colour, new Vector3(0, -hem + 0.002f, 0), new Vector3(width * 1.03f, 0.0025f, depth * 1.03f));
 
     static ReadOnlySpan<(Transform Thigh, Transform Shin)> Legs(CharacterRig rig) =>
         new[] { (rig.LeftUpperLeg, rig.LeftLowerLeg), (rig.RightUpperLeg, rig.RightLowerLeg) };
