@@ -10,7 +10,6 @@ namespace Zelna.Game.Content.Characters;
 /// </summary>
 internal static class Capes
 {
-    static readonly Color Gold = Color.FromHex(0xE0B23A);
     static readonly Color Camel = Color.FromHex(0x4A3222);
 
     public static bool Add(ModelKit kit, CharacterRig rig, CharacterLook look, Feature feature)
@@ -31,8 +30,8 @@ internal static class Capes
             case Feature.Bisht:
                 // A dark cloak to the knees over the white robe, edged in gold; heavier, so it streams less.
                 var (_, hem) = Hang(kit, rig, Camel, 0f, t * 0.9f, f.Leg * 0.5f, w * 1.6f, w * 1.7f, flow: 0.7f);
-                kit.Part(rig.Spine, PrimitiveMeshes.Cylinder, Gold, new Vector3(0, t * 0.97f, 0), new Vector3(w * 0.8f, 0.004f, f.Depth * 0.9f));
-                kit.Box(hem, Gold, new Vector3(0, -f.Leg * 0.5f + 0.004f, -0.001f), new Vector3(w * 1.67f, 0.006f, 0.005f));
+                kit.Part(rig.Spine, PrimitiveMeshes.Cylinder, Dyes.Brass, new Vector3(0, t * 0.97f, 0), new Vector3(w * 0.8f, 0.004f, f.Depth * 0.9f));
+                kit.Box(hem, Dyes.Brass, new Vector3(0, -f.Leg * 0.5f + 0.004f, -0.001f), new Vector3(w * 1.67f, 0.006f, 0.005f));
                 return true;
             case Feature.Dupatta:
                 // Round the neck, one end thrown back over the shoulder, flying as he dances along.

@@ -19,7 +19,6 @@ internal static class Cloth
     const float ThighTip = 0.02f;
     const float ShinTip = 0.03f;
 
-    static readonly Color Gold = Color.FromHex(0xE0B23A);
 
     public static void Build(ModelKit kit, CharacterRig rig, CharacterLook look)
     {
@@ -41,7 +40,7 @@ internal static class Cloth
                 {
                     float hem = f.Leg * 0.44f;
                     var (width, depth) = Piece(kit, thigh, c.Top, ThighTip, hem, f.Width * 0.86f, f.Depth * 1.3f);
-                    Trim(kit, thigh, Gold, hem, width, depth);
+                    Trim(kit, thigh, Dyes.Brass, hem, width, depth);
                 }
                 break;
             case LowerKind.Robe:

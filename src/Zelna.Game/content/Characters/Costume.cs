@@ -7,11 +7,6 @@ namespace Zelna.Game.Content.Characters;
 /// <summary>What is worn on the top: badges, jackets' trims, belts, sashes, scarves, numbers, a pelt.</summary>
 internal static class Costume
 {
-    static readonly Color Gold = Color.FromHex(0xF2C230);
-    static readonly Color Red = Color.FromHex(0xD0262E);
-    static readonly Color White = Color.FromHex(0xF7F5F0);
-    static readonly Color Coal = Color.FromHex(0x1A1A1E);
-    static readonly Color Steel = Color.FromHex(0xC9CED6);
     static readonly Color Wood = Color.FromHex(0x5A3A22);
     static readonly Color Fur = Color.FromHex(0x5C3B22);
     static readonly Color Strap = Color.FromHex(0x3A2616);
@@ -38,18 +33,18 @@ internal static class Costume
                 return true;
             case Feature.PeaceNecklace:
                 kit.Box(s, Wood, new Vector3(0, t * 0.84f, front * 0.96f), new Vector3(w * 0.42f, 0.002f, 0.002f));
-                kit.Disc(s, Steel, new Vector3(0, t * 0.62f, front + 0.001f), w * 0.3f);
+                kit.Disc(s, Dyes.Steel, new Vector3(0, t * 0.62f, front + 0.001f), w * 0.3f);
                 kit.Disc(s, c.Top, new Vector3(0, t * 0.62f, front + 0.002f), w * 0.22f);
-                kit.Box(s, Steel, new Vector3(0, t * 0.62f, front + 0.003f), new Vector3(0.0025f, w * 0.22f, 0.001f));
+                kit.Box(s, Dyes.Steel, new Vector3(0, t * 0.62f, front + 0.003f), new Vector3(0.0025f, w * 0.22f, 0.001f));
                 return true;
             case Feature.Epaulettes:
                 for (int side = -1; side <= 1; side += 2)
                 {
-                    kit.Box(s, Gold, new Vector3(side * w * 0.46f, t * 1.0f, 0), new Vector3(w * 0.38f, 0.007f, d * 0.8f));
-                    kit.Box(s, Gold, new Vector3(side * w * 0.64f, t * 0.94f, 0), new Vector3(0.005f, t * 0.14f, d * 0.78f));
+                    kit.Box(s, Dyes.Gold, new Vector3(side * w * 0.46f, t * 1.0f, 0), new Vector3(w * 0.38f, 0.007f, d * 0.8f));
+                    kit.Box(s, Dyes.Gold, new Vector3(side * w * 0.64f, t * 0.94f, 0), new Vector3(0.005f, t * 0.14f, d * 0.78f));
                 }
                 for (int i = 0; i < 3; i++)
-                    kit.Ball(s, Gold, new Vector3(0, t * (0.3f + i * 0.2f), front), f.Limb * 0.3f);
+                    kit.Ball(s, Dyes.Gold, new Vector3(0, t * (0.3f + i * 0.2f), front), f.Limb * 0.3f);
                 return true;
             case Feature.Sash:
                 // Over one shoulder, crossing the front and the back.
@@ -58,28 +53,28 @@ internal static class Costume
                 Belt(kit, rig, c.Accent);
                 return true;
             case Feature.Belt:
-                Belt(kit, rig, look.Has(Feature.SantaHat) ? Coal : c.Accent);
+                Belt(kit, rig, look.Has(Feature.SantaHat) ? Dyes.Coal : c.Accent);
                 return true;
             case Feature.Scarf:
-                kit.Part(s, PrimitiveMeshes.Cylinder, Red, new Vector3(0, t * 0.98f, 0), new Vector3(w * 0.82f, 0.007f, d * 1.0f));
-                kit.Box(s, Red, new Vector3(w * 0.2f, t * 0.68f, front + 0.003f), new Vector3(w * 0.22f, t * 0.55f, 0.005f), new Vector3(0, 0, -6f));
+                kit.Part(s, PrimitiveMeshes.Cylinder, Dyes.Red, new Vector3(0, t * 0.98f, 0), new Vector3(w * 0.82f, 0.007f, d * 1.0f));
+                kit.Box(s, Dyes.Red, new Vector3(w * 0.2f, t * 0.68f, front + 0.003f), new Vector3(w * 0.22f, t * 0.55f, 0.005f), new Vector3(0, 0, -6f));
                 return true;
             case Feature.Bracelets:
                 foreach (var arm in (ReadOnlySpan<Transform>)[rig.LeftLowerArm, rig.RightLowerArm])
-                    kit.Tube(arm, Gold, new Vector3(0, -f.Arm * 0.4f, 0), f.Limb * 1.25f, f.Arm * 0.22f);
+                    kit.Tube(arm, Dyes.Gold, new Vector3(0, -f.Arm * 0.4f, 0), f.Limb * 1.25f, f.Arm * 0.22f);
                 return true;
             case Feature.JacketStripes:
                 // Black bands round the sleeves and a black V across the back of the red jacket.
                 foreach (var arm in (ReadOnlySpan<Transform>)[rig.LeftUpperArm, rig.RightUpperArm])
                     for (int i = 0; i < 2; i++)
-                        kit.Tube(arm, Coal, new Vector3(0, -f.Arm * (0.14f + i * 0.14f), 0), f.Limb * 1.15f, 0.004f);
+                        kit.Tube(arm, Dyes.Coal, new Vector3(0, -f.Arm * (0.14f + i * 0.14f), 0), f.Limb * 1.15f, 0.004f);
                 for (int side = -1; side <= 1; side += 2)
-                    kit.Box(s, Coal, new Vector3(side * w * 0.2f, t * 0.7f, -front - 0.001f), new Vector3(w * 0.13f, t * 0.62f, 0.003f), new Vector3(0, 0, side * -32f));
+                    kit.Box(s, Dyes.Coal, new Vector3(side * w * 0.2f, t * 0.7f, -front - 0.001f), new Vector3(w * 0.13f, t * 0.62f, 0.003f), new Vector3(0, 0, side * -32f));
                 return true;
             case Feature.SweaterVest:
                 // A cricket jumper's stripes, at the neck and round the waistband, all the way round.
                 kit.Part(s, PrimitiveMeshes.Cylinder, c.Accent, new Vector3(0, t * 0.2f, 0), new Vector3(w * 1.04f, 0.004f, d * 1.06f));
-                kit.Part(s, PrimitiveMeshes.Cylinder, Gold, new Vector3(0, t * 0.27f, 0), new Vector3(w * 1.03f, 0.0025f, d * 1.05f));
+                kit.Part(s, PrimitiveMeshes.Cylinder, Dyes.Gold, new Vector3(0, t * 0.27f, 0), new Vector3(w * 1.03f, 0.0025f, d * 1.05f));
                 kit.Part(s, PrimitiveMeshes.Cylinder, c.Accent, new Vector3(0, t * 0.94f, 0), new Vector3(w * 0.8f, 0.004f, d * 0.86f));
                 return true;
             case Feature.ShirtNumber:
@@ -109,6 +104,6 @@ internal static class Costume
     {
         var f = rig.Figure;
         kit.Part(rig.Spine, PrimitiveMeshes.Cylinder, colour, new Vector3(0, f.Torso * 0.1f, 0), new Vector3(f.Width * 1.04f, 0.0045f, f.Depth * 1.06f));
-        kit.Box(rig.Spine, Gold, new Vector3(0, f.Torso * 0.1f, f.Depth * 0.54f), new Vector3(f.Width * 0.2f, 0.011f, 0.003f));
+        kit.Box(rig.Spine, Dyes.Gold, new Vector3(0, f.Torso * 0.1f, f.Depth * 0.54f), new Vector3(f.Width * 0.2f, 0.011f, 0.003f));
     }
 }

@@ -11,15 +11,9 @@ namespace Zelna.Game.Content.Characters;
 /// </summary>
 internal static class Gear
 {
-    static readonly Color Gold = Color.FromHex(0xF2C230);
-    static readonly Color Red = Color.FromHex(0xC62A2A);
     static readonly Color Navy = Color.FromHex(0x24306B);
     static readonly Color Fringe = Color.FromHex(0xF0E2C0);
-    static readonly Color White = Color.FromHex(0xF7F5F0);
-    static readonly Color Coal = Color.FromHex(0x1A1A1E);
-    static readonly Color Steel = Color.FromHex(0xC9CED6);
     static readonly Color Sacking = Color.FromHex(0x8C6A44);
-    static readonly Color Pink = Color.FromHex(0xF06292);
     static readonly Color Board = Color.FromHex(0x2EC4C4);
     static readonly Color Tyre = Color.FromHex(0x222226);
 
@@ -33,33 +27,33 @@ internal static class Gear
         {
             case Feature.Backpack:
                 // Life support: a white pack with orange air tanks and an aerial.
-                kit.Box(s, Steel, new Vector3(0, t * 0.55f, -d * 0.8f), new Vector3(w * 0.92f, t * 1.0f, d * 0.6f));
+                kit.Box(s, Dyes.Steel, new Vector3(0, t * 0.55f, -d * 0.8f), new Vector3(w * 0.92f, t * 1.0f, d * 0.6f));
                 for (int side = -1; side <= 1; side += 2)
                     kit.Tube(s, c.Accent, new Vector3(side * w * 0.3f, t * 0.5f, -d * 1.14f), w * 0.26f, t * 0.8f);
-                kit.Tube(s, Coal, new Vector3(w * 0.36f, t * 1.22f, -d * 0.8f), 0.003f, t * 0.5f);
+                kit.Tube(s, Dyes.Coal, new Vector3(w * 0.36f, t * 1.22f, -d * 0.8f), 0.003f, t * 0.5f);
                 kit.Ball(s, c.Accent, new Vector3(w * 0.36f, t * 1.48f, -d * 0.8f), 0.008f);
                 return true;
             case Feature.Sack:
                 kit.Ball(s, Sacking, new Vector3(w * 0.12f, t * 0.78f, -d * 0.95f), new Vector3(w * 1.0f, t * 1.15f, d * 1.05f));
-                kit.Tube(s, Gold, new Vector3(w * 0.18f, t * 1.32f, -d * 0.95f), w * 0.2f, 0.006f);
+                kit.Tube(s, Dyes.Gold, new Vector3(w * 0.18f, t * 1.32f, -d * 0.95f), w * 0.2f, 0.006f);
                 return true;
             case Feature.RolledCarpet:
                 RolledCarpet(kit, rig);
                 return true;
             case Feature.Sword:
-                kit.Box(s, Steel, new Vector3(0, t * 0.55f, -d * 0.62f), new Vector3(0.006f, t * 1.7f, 0.002f), new Vector3(0, 0, 32f));
-                kit.Box(s, Gold, new Vector3(-w * 0.38f, t * 1.15f, -d * 0.62f), new Vector3(w * 0.3f, 0.004f, 0.006f), new Vector3(0, 0, 32f));
-                kit.Box(s, Coal, new Vector3(-w * 0.5f, t * 1.32f, -d * 0.62f), new Vector3(0.007f, t * 0.3f, 0.007f), new Vector3(0, 0, 32f));
+                kit.Box(s, Dyes.Steel, new Vector3(0, t * 0.55f, -d * 0.62f), new Vector3(0.006f, t * 1.7f, 0.002f), new Vector3(0, 0, 32f));
+                kit.Box(s, Dyes.Gold, new Vector3(-w * 0.38f, t * 1.15f, -d * 0.62f), new Vector3(w * 0.3f, 0.004f, 0.006f), new Vector3(0, 0, 32f));
+                kit.Box(s, Dyes.Coal, new Vector3(-w * 0.5f, t * 1.32f, -d * 0.62f), new Vector3(0.007f, t * 0.3f, 0.007f), new Vector3(0, 0, 32f));
                 return true;
             case Feature.Quiver:
                 // Slung across the back, three arrows with heart heads showing over the shoulder.
                 var quiver = ModelKit.Joint("Quiver", s, new Vector3(w * 0.1f, t * 0.6f, -d * 0.78f), new Vector3(0, 0, -28f));
-                kit.Tube(quiver, Red, Vector3.Zero, w * 0.32f, t * 0.95f);
-                kit.Tube(quiver, Gold, new Vector3(0, t * 0.46f, 0), w * 0.35f, 0.004f);
+                kit.Tube(quiver, Dyes.Red, Vector3.Zero, w * 0.32f, t * 0.95f);
+                kit.Tube(quiver, Dyes.Gold, new Vector3(0, t * 0.46f, 0), w * 0.35f, 0.004f);
                 for (int i = -1; i <= 1; i++)
                 {
-                    kit.Tube(quiver, White, new Vector3(i * w * 0.08f, t * 0.62f, 0), 0.003f, t * 0.42f);
-                    kit.Ball(quiver, Pink, new Vector3(i * w * 0.08f, t * 0.86f, 0), new Vector3(0.012f, 0.011f, 0.006f));
+                    kit.Tube(quiver, Dyes.White, new Vector3(i * w * 0.08f, t * 0.62f, 0), 0.003f, t * 0.42f);
+                    kit.Ball(quiver, Dyes.Pink, new Vector3(i * w * 0.08f, t * 0.86f, 0), new Vector3(0.012f, 0.011f, 0.006f));
                 }
                 return true;
             case Feature.Skateboard:
@@ -69,7 +63,7 @@ internal static class Gear
                 for (int end = -1; end <= 1; end += 2)
                     for (int side = -1; side <= 1; side += 2)
                         kit.Tube(board, Tyre, new Vector3(side * w * 0.2f, end * t * 0.62f, -0.006f), 0.009f, 0.007f, new Vector3(0, 0, 90f));
-                kit.Box(board, Coal, new Vector3(0, 0, 0.0025f), new Vector3(w * 0.2f, t * 1.9f, 0.002f));
+                kit.Box(board, Dyes.Coal, new Vector3(0, 0, 0.0025f), new Vector3(w * 0.2f, t * 1.9f, 0.002f));
                 return true;
             case Feature.Wings:
                 Wings(kit, rig);
@@ -87,9 +81,9 @@ internal static class Gear
         // Across his shoulders, over the arms, so his hands and what they hold show below it.
         float length = f.Width * 2.1f, thick = f.Depth * 0.8f;
         var roll = ModelKit.Joint("Carpet", rig.Spine, new Vector3(0, f.Torso * 0.92f, -f.Depth * 0.8f), new Vector3(0, 0, 82f));
-        kit.Tube(roll, Red, Vector3.Zero, thick, length);
+        kit.Tube(roll, Dyes.Red, Vector3.Zero, thick, length);
         for (int i = -1; i <= 1; i++)
-            kit.Tube(roll, i == 0 ? Navy : Gold, new Vector3(0, i * length * 0.3f, 0), thick * 1.04f, length * 0.08f);
+            kit.Tube(roll, i == 0 ? Navy : Dyes.Gold, new Vector3(0, i * length * 0.3f, 0), thick * 1.04f, length * 0.08f);
         for (int end = -1; end <= 1; end += 2)
             kit.Tube(roll, Fringe, new Vector3(0, end * (length / 2f + 0.004f), 0), thick * 0.8f, 0.008f);
     }
@@ -108,7 +102,7 @@ internal static class Gear
                 float a = (95f + 18f * i) * MathF.PI / 180f;
                 var along = new Vector3(side * MathF.Sin(a), -MathF.Cos(a), 0f);
                 float roll = MathF.Atan2(-along.X, along.Y) * 180f / MathF.PI;
-                kit.Ball(root, CharacterBody.Shade(White, 1f - 0.04f * i), along * length * 0.5f + new Vector3(0, 0, -0.001f * i),
+                kit.Ball(root, CharacterBody.Shade(Dyes.White, 1f - 0.04f * i), along * length * 0.5f + new Vector3(0, 0, -0.001f * i),
                     new Vector3(f.Width * 0.3f, length, 0.006f), new Vector3(0, 0, roll));
             }
         }
@@ -128,12 +122,12 @@ internal static class Gear
             kit.Box(hips, c.Top, new Vector3(side * x, y, 0), new Vector3(f.Width * 0.26f, 0.016f, z * 2f));
             for (int end = -1; end <= 1; end += 2)
                 kit.Tube(hips, Tyre, new Vector3(side * (x + f.Width * 0.2f), y - 0.004f, end * z * 0.8f), 0.026f, 0.014f, new Vector3(0, 0, 90f));
-            kit.Box(rig.Spine, Coal, new Vector3(side * f.Width * 0.3f, f.Torso * 0.5f, -f.Depth * 0.51f), new Vector3(0.005f, f.Torso * 1.0f, 0.002f));
+            kit.Box(rig.Spine, Dyes.Coal, new Vector3(side * f.Width * 0.3f, f.Torso * 0.5f, -f.Depth * 0.51f), new Vector3(0.005f, f.Torso * 1.0f, 0.002f));
         }
         kit.Box(hips, c.Top, new Vector3(0, y, z), new Vector3(x * 2f, 0.014f, 0.012f));
-        kit.Box(hips, Coal, new Vector3(0, y - 0.002f, -z), new Vector3(x * 2.3f, 0.01f, 0.008f));
-        kit.Box(hips, Steel, new Vector3(0, y + 0.012f, -z * 0.78f), new Vector3(f.Width * 0.5f, 0.016f, 0.014f));
-        kit.Box(hips, White, new Vector3(0, y + 0.006f, -z - 0.005f), new Vector3(f.Width * 0.42f, 0.016f, 0.002f));
-        kit.Box(hips, Coal, new Vector3(0, y + 0.006f, -z - 0.0065f), new Vector3(0.003f, 0.011f, 0.001f));
+        kit.Box(hips, Dyes.Coal, new Vector3(0, y - 0.002f, -z), new Vector3(x * 2.3f, 0.01f, 0.008f));
+        kit.Box(hips, Dyes.Steel, new Vector3(0, y + 0.012f, -z * 0.78f), new Vector3(f.Width * 0.5f, 0.016f, 0.014f));
+        kit.Box(hips, Dyes.White, new Vector3(0, y + 0.006f, -z - 0.005f), new Vector3(f.Width * 0.42f, 0.016f, 0.002f));
+        kit.Box(hips, Dyes.Coal, new Vector3(0, y + 0.006f, -z - 0.0065f), new Vector3(0.003f, 0.011f, 0.001f));
     }
 }

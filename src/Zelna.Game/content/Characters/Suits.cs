@@ -10,9 +10,6 @@ namespace Zelna.Game.Content.Characters;
 /// </summary>
 internal static class Suits
 {
-    static readonly Color Red = Color.FromHex(0xD0262E);
-    static readonly Color White = Color.FromHex(0xF7F5F0);
-    static readonly Color Coal = Color.FromHex(0x1A1A1E);
     static readonly Color Carrot = Color.FromHex(0xF07A1A);
     static readonly Color Strap = Color.FromHex(0x8C6A44);
     static readonly Color Wheels = Color.FromHex(0xF2D53C);
@@ -29,10 +26,10 @@ internal static class Suits
                 kit.Cone(rig.Head, Carrot, new Vector3(0, f.Head * 0.45f, f.Head * 0.62f), f.Head * 0.16f, f.Head * 0.42f, new Vector3(90f, 0, 0));
                 return true;
             case Feature.CoalButtons:
-                Buttons(kit, rig, Coal, Coal, Coal);
+                Buttons(kit, rig, Dyes.Coal, Dyes.Coal, Dyes.Coal);
                 return true;
             case Feature.GumdropButtons:
-                Buttons(kit, rig, Red, Color.FromHex(0x3CB44B), White);
+                Buttons(kit, rig, Dyes.Red, Color.FromHex(0x3CB44B), Dyes.White);
                 return true;
             case Feature.IcingLines:
                 // Piped icing: wavy bands at the wrists and ankles, and dots round the rim of the
@@ -82,7 +79,7 @@ internal static class Suits
                 foreach (var leg in (ReadOnlySpan<Transform>)[rig.LeftLowerLeg, rig.RightLowerLeg])
                 {
                     float foot = -f.Leg / 2f;
-                    kit.Box(leg, White, new Vector3(0, foot + 0.01f, f.Limb * 0.3f), new Vector3(f.Limb * 1.6f, f.Limb * 2.0f, f.Limb * 2.5f));
+                    kit.Box(leg, Dyes.White, new Vector3(0, foot + 0.01f, f.Limb * 0.3f), new Vector3(f.Limb * 1.6f, f.Limb * 2.0f, f.Limb * 2.5f));
                     kit.Box(leg, c.Accent, new Vector3(0, foot - 0.003f, f.Limb * 0.35f), new Vector3(f.Limb * 1.3f, 0.004f, f.Limb * 2.9f));
                     for (int i = -1; i <= 1; i += 2)
                         for (int side = -1; side <= 1; side += 2)
@@ -94,8 +91,8 @@ internal static class Suits
                 foreach (var leg in (ReadOnlySpan<Transform>)[rig.LeftLowerLeg, rig.RightLowerLeg])
                 {
                     float half = f.Leg / 2f;
-                    kit.Pill(leg, White, new Vector3(0, -half * 0.45f, f.Limb * 0.25f), new Vector3(f.Limb * 1.9f, half * 1.15f, f.Limb * 1.6f));
-                    kit.Tube(leg, White, new Vector3(0, 0.002f, f.Limb * 0.3f), f.Limb * 1.6f, f.Limb * 1.1f, new Vector3(0, 0, 90f));
+                    kit.Pill(leg, Dyes.White, new Vector3(0, -half * 0.45f, f.Limb * 0.25f), new Vector3(f.Limb * 1.9f, half * 1.15f, f.Limb * 1.6f));
+                    kit.Tube(leg, Dyes.White, new Vector3(0, 0.002f, f.Limb * 0.3f), f.Limb * 1.6f, f.Limb * 1.1f, new Vector3(0, 0, 90f));
                     for (int i = 0; i < 2; i++)
                         kit.Tube(leg, Strap, new Vector3(0, -half * (0.25f + 0.4f * i), f.Limb * 0.2f), f.Limb * 1.95f, 0.003f);
                 }
@@ -104,7 +101,7 @@ internal static class Suits
                 foreach (var leg in (ReadOnlySpan<Transform>)[rig.LeftLowerLeg, rig.RightLowerLeg])
                 {
                     float half = f.Leg / 2f;
-                    kit.Tube(leg, White, new Vector3(0, -half * 0.6f, 0), f.Limb * 1.12f, half * 0.75f);
+                    kit.Tube(leg, Dyes.White, new Vector3(0, -half * 0.6f, 0), f.Limb * 1.12f, half * 0.75f);
                     kit.Tube(leg, c.Accent, new Vector3(0, -half * 0.3f, 0), f.Limb * 1.16f, 0.003f);
                     kit.Tube(leg, c.Bottom, new Vector3(0, -half * 0.4f, 0), f.Limb * 1.16f, 0.003f);
                 }
