@@ -1,3 +1,5 @@
+using Zelna.Game.Metrics;
+using Zelna.Game.Platform;
 using Zelna.Game.Run;
 using Zelna.Game.State;
 
@@ -35,12 +37,18 @@ public static class SceneBuilders
     /// <summary>Whether a new player's first run is the onboarding run.</summary>
     public static bool Onboarding { get; set; }
 
+    /// <summary>The maker's services' settings, put in place after the reset to a fresh install.</summary>
+    public static ServiceSettings Services { get; set; } = ServiceSettings.None;
+
     public static Action Find(string name) =>
         Builders.TryGetValue(name, out var builder) ? builder : throw new ArgumentException($"No scene named '{name}'.", nameof(name));
 
     static void BuildRun()
     {
         GameStatics.ResetAll();
+        ServiceSettings.Current = Services;
+        // The metrics package starts before the game scene, as on the phone.
+        KXMetricsManager.Create();
         var scene = GameScene.Build();
         scene.Runs.month = Month;
         scene.Runs.tiltSteering = Tilt;

@@ -43,7 +43,7 @@ public sealed partial class GameManager
         if (!GameInitialised)
         {
             BZCharacterData.Instance?.UpdateCharacterList();
-            BZDailyEvents.Initialise();
+            BZDailyEvents.Instance?.Initialise();
             NMenuManager.InitialiseMenus();
         }
         // Content without a month of its own keeps the date it had.

@@ -6,7 +6,9 @@ using Zelna.Engine.Rendering;
 using Zelna.Game.Content.Coins;
 using Zelna.Game.Content.Punks;
 using Zelna.Game.Content.Sounds;
+using Zelna.Game.Events;
 using Zelna.Game.Meta;
+using Zelna.Game.Platform.ErrorReports;
 using Zelna.Game.Run.Coins;
 using Zelna.Game.Run.Punks;
 using Zelna.Game.Run.Runner;
@@ -19,8 +21,8 @@ namespace Zelna.Game.Run;
 
 /// <summary>
 /// The composition root of the game scene: the shared state, the camera rig, the sound service,
-/// the track and its theme loader, the character table, the input and the runner, wired as the
-/// scene would carry them. <see cref="Build"/> makes them all; the first theme load then ends in
+/// the track and its theme loader, the character table, the calendar events, the input and the
+/// runner, wired as the scene would carry them. <see cref="Build"/> makes them all; the first theme load then ends in
 /// <see cref="GameManager.Initialise"/>, and the <see cref="StandaloneRunLoop"/> starts the runs.
 /// </summary>
 public sealed class GameScene
@@ -64,6 +66,9 @@ public sealed class GameScene
         PunkContent.Fill(new GameObject("Punks").AddComponent<ChavManager>());
         new GameObject("DailyTask").AddComponent<DailyTaskManager>();
         new GameObject("Menus").AddComponent<NMenuManager>();
+        EventScene.Build();
+        new GameObject("ErrorHandler").AddComponent<ErrorHandler>();
+        new GameObject("CrashHandler").AddComponent<CrashHandler>();
         GamePlayerFactory.CreateInput();
         var player = GamePlayerFactory.Create();
         var runs = new GameObject("Runs").AddComponent<StandaloneRunLoop>();

@@ -99,7 +99,7 @@ public sealed class StandaloneRunLoop : Behaviour
         }
         deadFor = 0f;
         if (!PlayerData.hasSetControls.Value) GameData.IsTiltControls = tiltSteering;
-        if (GamePlayer.Instance is { } player) player.eventType = BzEventTypeEnum.None;
+        if (GamePlayer.Instance is { } player) player.eventType = BzEventTypeEnum.DailyHighScore;
         if (again) game.RunAgain();
         else game.StartNewGame();
         if (GameData.gameState != GameState.Playing) return;

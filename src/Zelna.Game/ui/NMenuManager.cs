@@ -42,9 +42,19 @@ public sealed partial class NMenuManager : Behaviour
         runStartTime = runEndTime = default;
     }
 
-    public static void InitialiseMenus() { }
+    public static void InitialiseMenus() => MenuWeeklyHunt.OnStart();
 
     public static void UpdateCoinDisplay() { }
+
+    public static void UpdateMenuCoinDisplay() { }
+
+    public static void PlayGame(BzEventTypeEnum eventType) { }
+
+    public static void DisplayCharacterSelectMenu() { }
+
+    public static void DisplayMysteryPrizePopup() { }
+
+    public static void DisplayDailyEventPopup() { }
 
     public static void OnResurrectionUsed() { }
 

@@ -158,7 +158,7 @@ public sealed class PickupPlacementTests : IDisposable
     {
         var templates = new GameObject("Event templates");
         templates.SetActive(false);
-        EventManager.timerPrefab = PickupArt.BuildTimer(templates.Transform);
+        new GameObject("Events").AddComponent<EventManager>().timerPrefab = PickupArt.BuildTimer(templates.Transform);
         new GameObject("Player").AddComponent<GamePlayer>().eventType = BzEventTypeEnum.TimeTrial;
         GameData.mysteryTokenDistance = 0;
 
@@ -167,7 +167,7 @@ public sealed class PickupPlacementTests : IDisposable
             var pickup = Place(world.Cell(), 1.0)!;
             Assert.Equal(0, world.DrawsLeft);
             Assert.Equal(PowerUpType.TimeFreeze, pickup.type);
-            Assert.Equal(EventManager.timerPrefab.Name, pickup.mesh!.Name.Replace(" (Clone)", "", StringComparison.Ordinal));
+            Assert.Equal(EventManager.GetTimerPrefab()!.Name, pickup.mesh!.Name.Replace(" (Clone)", "", StringComparison.Ordinal));
         }
         Assert.Equal(0f, GameData.mysteryTokenDistance);
     }
@@ -181,7 +181,7 @@ public sealed class PickupPlacementTests : IDisposable
         if (gachaDay)
         {
             var events = new GameObject("Events").AddComponent<BZDailyEvents>();
-            events.currentEvent = new BZEvent { Type = BZEventType.IncreaseGachaTokenChance };
+            events.SetEvent("", "", "", BZEventType.IncreaseGachaTokenChance, 1f, 0, 0);
         }
         GameData.distanceThisRun = 1800;
         GameData.mysteryTokenDistance = 1800;
