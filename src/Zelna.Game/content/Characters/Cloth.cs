@@ -19,7 +19,6 @@ internal static class Cloth
     const float ThighTip = 0.02f;
     const float ShinTip = 0.03f;
 
-
     public static void Build(ModelKit kit, CharacterRig rig, CharacterLook look)
     {
         var f = rig.Figure;
