@@ -18,20 +18,26 @@ public sealed partial class HuxtorBearEvent : Behaviour
     public const int MissionCount = 5;
     public const int EventDays = 14;
 
+    /// <summary>The missions the popup shows; they live with the event's state, not in the popup.</summary>
+    public Mission[] missions => HuxtorBearMissions.missions;
+
     public readonly QMSaveBool[] claimedMissions = MakeClaims();
     public readonly QMSaveBool countdownToEventStartTriggered = QMSaveBool.Get("countdownToEventStartTriggered", false, true);
     public readonly QMSaveInt currentMissionIndex = QMSaveInt.Get("currentHuxtorBearMissionIndex", -1, true);
     public readonly QMSaveDateTime eventStartTime = QMSaveDateTime.Get("eventStartTime", null, true);
     public readonly QMSaveDateTime eventEndTime = QMSaveDateTime.Get("eventEndTime", null, true);
 
-    public Mission[] missions =
+    /// <summary>The five missions in play order, handed to <see cref="HuxtorBearMissions"/> when the event wakes.</summary>
+    static Mission[] CreateMissions() =>
     [
-        new(0, 50, "Bash 50 punks", "1,500 Coins"),
-        new(1, 5000, "Run 5,000m", "30 Double Jumps"),
-        new(2, 250, "Collect 250 coins with the magnet", "2 Super Resurrections"),
-        new(3, 30, "Pass 30 punks in a row without bashing one", "2 Gems"),
-        new(4, 3, "Complete 3 daily words", "Huxtor The Bear"),
+        new(HuxtorBearMissions.PunksBashed, 50, "Bash 50 punks", "1,500 Coins"),
+        new(HuxtorBearMissions.RunDistance, 5000, "Run 5,000m", "30 Double Jumps"),
+        new(HuxtorBearMissions.MagnetCoins, 250, "Collect 250 coins with the magnet", "2 Super Resurrections"),
+        new(HuxtorBearMissions.PunksMissed, 30, "Pass 30 punks in a row without bashing one", "2 Gems"),
+        new(HuxtorBearMissions.DailyWords, 3, "Complete 3 daily words", "Huxtor The Bear"),
     ];
+
+    protected override void Awake() => HuxtorBearMissions.missions = CreateMissions();
 
     /// <summary>The event is switched off in this build.</summary>
     public static bool IsEventActive => false;

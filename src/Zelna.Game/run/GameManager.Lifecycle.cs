@@ -73,7 +73,7 @@ public sealed partial class GameManager
     {
         var kind = CurrentEventType;
         if (cellManager.IsAlive()) cellManager.DestroyAllCells();
-        NMenuManager.Instance?.interstitialBlocker?.SetActive(true);
+        NMenuManager.ShowInterstitialBlocker(true);
         var pickups = currentMonthlyArt?.PickupPrefabs;
         var tokenSprite = pickups?.collectablesTokenSprite;
         var tokenPrefab = pickups?.collectablesTokenPrefab;
@@ -94,7 +94,7 @@ public sealed partial class GameManager
             newPickups.collectablesTokenSprite = tokenSprite;
             newPickups.collectablesTokenPrefab = tokenPrefab;
         }
-        NMenuManager.Instance?.interstitialBlocker?.SetActive(false);
+        NMenuManager.ShowInterstitialBlocker(false);
         ContinueLoad();
     }
 

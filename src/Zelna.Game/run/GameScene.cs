@@ -4,6 +4,7 @@ using Zelna.Engine.Animation;
 using Zelna.Engine.Audio;
 using Zelna.Engine.Rendering;
 using Zelna.Game.Content.Coins;
+using Zelna.Game.Content.Pickups;
 using Zelna.Game.Content.Punks;
 using Zelna.Game.Content.Sounds;
 using Zelna.Game.Events;
@@ -64,7 +65,10 @@ public sealed class GameScene
         new GameObject("Characters").AddComponent<BZCharacterData>();
         CoinContent.Fill(new GameObject("Coins").AddComponent<GameCoinManager>());
         PunkContent.Fill(new GameObject("Punks").AddComponent<ChavManager>());
-        new GameObject("DailyTask").AddComponent<DailyTaskManager>();
+        new GameObject("Awards").AddComponent<AwardManager>();
+        LetterArt.Fill(new GameObject("DailyTask").AddComponent<DailyTaskManager>());
+        // The game-scene loader's start-up step, before the manager's own start stamps the day.
+        DailyTaskManager.Initialise();
         new GameObject("Menus").AddComponent<NMenuManager>();
         EventScene.Build();
         new GameObject("ErrorHandler").AddComponent<ErrorHandler>();

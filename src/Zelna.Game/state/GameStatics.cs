@@ -36,7 +36,9 @@ public static class GameStatics
         PlayerData.ResetStatics();
         GameData.ResetStatics();
         Mission.ResetStatics();
+        AwardDefinition.ResetStatics();
         AwardManager.ResetStatics();
+        ProgressNotices.ResetStatics();
         BZDailyEvents.ResetStatics();
         AchievementsData.ResetStatics();
         GameManager.ResetStatics();
@@ -55,6 +57,7 @@ public static class GameStatics
         MenuWeeklyHunt.ResetStatics();
         LoginCalendar.ResetStatics();
         WorldTour.ResetStatics();
+        HuxtorBearMissions.ResetStatics();
         ServiceSettings.ResetStatics();
         KXMetricsManager.ResetStatics();
         RecordingFiles.ResetStatics();
