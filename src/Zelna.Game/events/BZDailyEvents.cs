@@ -128,6 +128,9 @@ public sealed partial class BZDailyEvents : Behaviour
         if (Instance == this) Instance = null;
     }
 
+    // Handles register on first use in the same order a reset gives them.
+    static BZDailyEvents() => ResetStatics();
+
     internal static void ResetStatics()
     {
         Instance = null;

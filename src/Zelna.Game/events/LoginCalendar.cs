@@ -104,6 +104,9 @@ public sealed partial class LoginCalendar
 
     DateTime WindowEnd(int year) => new(year, end.Month, end.Day);
 
+    // Handles register on first use in the same order a reset gives them.
+    static LoginCalendar() => ResetStatics();
+
     internal static void ResetStatics()
     {
         Astrozelna = new((6, 1), (7, 15), CharacterNames.Astrozelna, "Astrozelna", true, "AstrozelnaWin", "You have unlocked Astrozelna.\nEnjoy!");

@@ -125,6 +125,9 @@ public static partial class MenuWeeklyHunt
         if (Costume is { IsUnlocked: false } costume) costume.UnlockAndSelect();
     }
 
+    // Handles register on first use in the same order a reset gives them.
+    static MenuWeeklyHunt() => ResetStatics();
+
     internal static void ResetStatics()
     {
         isCollectablesActive = true;

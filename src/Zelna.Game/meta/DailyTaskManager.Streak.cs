@@ -180,6 +180,9 @@ public sealed partial class DailyTaskManager
     static void LogState(string opening) => QMDebug.Log(string.Create(CultureInfo.InvariantCulture,
         $"{opening}{currentWord.Value}, letters {wordLetterIndex.Value}, streak start {dateOfStartingTaskStreak.Value:s}, last completion {dateOfMostRecentTaskComplete.Value:s}, spawning {spawningLetters}, days {currentDay.Value}, streak day {daysSinceStarting}"));
 
+    // Handles register on first use in the same order a reset gives them.
+    static DailyTaskManager() => ResetStatics();
+
     internal static void ResetStatics()
     {
         // Bound at the reset of the statics, not at the type's first touch: the defaults read the clock.

@@ -60,6 +60,8 @@ public static class GameStatics
         HuxtorBearMissions.ResetStatics();
         ServiceSettings.ResetStatics();
         KXMetricsManager.ResetStatics();
+        NotificationDropdown.ResetStatics();
+        UI.Menus.MenuMysteryBox.ResetStatics();
         RecordingFiles.ResetStatics();
     }
 }

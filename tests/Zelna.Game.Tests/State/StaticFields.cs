@@ -58,6 +58,8 @@ internal static class StaticFields
     static object? Changed(object value, Type type) => value switch
     {
         bool b => !b,
+        float f when float.IsInfinity(f) => 0f,
+        double d when double.IsInfinity(d) => 0d,
         string s => s + " dirty",
         DateTime d => d.AddDays(1),
         TimeSpan t => t.Add(TimeSpan.FromSeconds(1)),

@@ -125,7 +125,6 @@ public sealed class RunEnd(GamePlayer player)
         RunAchievements.AwardAchievements();
         Mission.AddProgressToMissions(MissionType.Die, 1);
         Mission.SaveAllMissions();
-        Mission.SaveAll();
         if (QMRemoteConfigData.AwardsOnOff) AwardManager.AddProgressToAwards(AwardType.Deaths, 1);
 
         int score = Saturating.ToInt(GameData.scoreThisRun);
