@@ -56,9 +56,11 @@ public partial class RunModeTests
 
         // Asphalt: grey and darker than the pavements, filling the lower middle of the view.
         Assert.True(ShareOf(image, 0.35, 0.65, 0.80, 0.95, IsAsphalt) > 0.5, "no street below the runner");
-        // Buildings and pavements on both sides of the upper half, not one flat colour.
-        Assert.True(Distinct(image, 0.0, 0.2, 0.05, 0.3) > 20, "nothing stands on the left of the street");
-        Assert.True(Distinct(image, 0.8, 1.0, 0.05, 0.3) > 20, "nothing stands on the right of the street");
+        // Buildings and pavements on both sides of the upper half, not one flat colour. Flat-shaded
+        // fronts give some 20 to 40 shades there, depending on which fronts stand beside her; sky
+        // alone gives one or two.
+        Assert.True(Distinct(image, 0.0, 0.2, 0.05, 0.3) > 8, "nothing stands on the left of the street");
+        Assert.True(Distinct(image, 0.8, 1.0, 0.05, 0.3) > 8, "nothing stands on the right of the street");
         // The runner is lighter than the road just ahead of the camera.
         Assert.True(ShareOf(image, 0.4, 0.6, 0.55, 0.72, p => !IsAsphalt(p)) > 0.1, "no runner in the middle of the street");
     }

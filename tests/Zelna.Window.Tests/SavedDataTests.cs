@@ -62,15 +62,19 @@ public partial class SavedDataTests
         using var temp = new TempFolder();
         string folder = temp["data"];
         using var first = StartEndlessRun(folder);
+        // Held still, the first copy keeps its lock and writes nothing while the second tries.
+        first.Signal("STOP");
         var before = FolderSnapshot.Take(folder);
 
         var second = ProgramProcess.Run(Play(folder, "--frames", "600"));
 
+        var after = FolderSnapshot.Take(folder);
+        first.Signal("CONT");
         Assert.Equal(1, second.ExitCode);
         Assert.Contains("Another copy of the game (process ", second.Errors, StringComparison.Ordinal);
         Assert.Contains("is running with the data folder", Assert.Single(second.Problems), StringComparison.Ordinal);
         Assert.Equal("", second.Output);
-        Assert.Equal(before, FolderSnapshot.Take(folder));
+        Assert.Equal(before, after);
 
         first.Signal("TERM");
         var run = first.WaitForExit();
