@@ -44,10 +44,10 @@ public partial class RunModeTests
         using var temp = new TempFolder();
         string shot = temp["run.png"];
 
-        // London: tarmac between pavements, whatever month the clock says. Without input she meets
-        // her first obstacle some 10 s in and the next run's intro follows: 200 frames fall on the
-        // street past the intro between 17 and 60 frames a second.
-        var run = ProgramProcess.Run(["--run", "--month", "4", "--seed", "7", "--frames", "200", "--screenshot", shot, "--data-dir", temp["data"]]);
+        // London: tarmac between pavements, whatever month the clock says. Without input, on this
+        // seed's street, she meets her first obstacle some 18 s in and the next run's intro follows
+        // at 20 s: 160 frames fall on the street past the intro between 8 and 60 frames a second.
+        var run = ProgramProcess.Run(["--run", "--month", "4", "--seed", "115", "--frames", "160", "--screenshot", shot, "--data-dir", temp["data"]]);
 
         Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}\n{run.Errors}");
         var image = PngImage.Read(shot);
