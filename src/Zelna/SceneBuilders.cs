@@ -43,6 +43,7 @@ public static class SceneBuilders
     static void BuildRun()
     {
         GameStatics.ResetAll();
+        RuntimeUtility.Create();
         ServiceSettings.Current = Services;
         // The metrics package starts before the game scene, as on the phone.
         KXMetricsManager.Create();

@@ -1,5 +1,6 @@
 using Zelna.Engine.Platform;
 using Zelna.Engine.Storage;
+using Zelna.Game.Platform;
 using Zelna.Game.State;
 using Zelna.Game.State.Analytics;
 using Zelna.Game.State.RemoteConfig;
@@ -17,6 +18,7 @@ public class TestGame : TestEngine
         : base(seed, clock, store ?? new SavingMemoryStore(), dataFolder)
     {
         GameStatics.ResetAll();
+        RuntimeUtility.Create();
         Runtime.Module<ApplicationModule>().Device = DeviceFacts.Fixed;
         QMFirebaseManager.Platform = Services;
     }

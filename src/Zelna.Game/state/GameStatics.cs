@@ -8,6 +8,7 @@ using Zelna.Game.Run.Punks;
 using Zelna.Game.Run.Runner;
 using Zelna.Game.Run.Track;
 using Zelna.Game.State.Analytics;
+using Zelna.Game.State.Cloud;
 using Zelna.Game.State.RemoteConfig;
 using Zelna.Game.State.Save;
 using Zelna.Game.UI;
@@ -56,5 +57,9 @@ public static class GameStatics
         ServiceSettings.ResetStatics();
         KXMetricsManager.ResetStatics();
         RecordingFiles.ResetStatics();
+        RuntimeUtility.ResetStatics();
+        GameSaveData.ResetStatics();
+        QMSavingManagement.ResetStatics();
+        QMGameServicesManager.ResetStatics();
     }
 }
