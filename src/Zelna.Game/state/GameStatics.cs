@@ -37,7 +37,9 @@ public static class GameStatics
         PlayerData.ResetStatics();
         GameData.ResetStatics();
         Mission.ResetStatics();
+        AwardDefinition.ResetStatics();
         AwardManager.ResetStatics();
+        ProgressNotices.ResetStatics();
         BZDailyEvents.ResetStatics();
         AchievementsData.ResetStatics();
         GameManager.ResetStatics();
@@ -54,8 +56,13 @@ public static class GameStatics
         BZCharacterData.ResetStatics();
         EventManager.ResetStatics();
         MenuWeeklyHunt.ResetStatics();
+        LoginCalendar.ResetStatics();
+        WorldTour.ResetStatics();
+        HuxtorBearMissions.ResetStatics();
         ServiceSettings.ResetStatics();
         KXMetricsManager.ResetStatics();
+        NotificationDropdown.ResetStatics();
+        UI.Menus.MenuMysteryBox.ResetStatics();
         RecordingFiles.ResetStatics();
         RuntimeUtility.ResetStatics();
         GameSaveData.ResetStatics();

@@ -4,4 +4,6 @@ namespace Zelna.Game.UI;
 public static class MenuPlay
 {
     public static void DisablePowerup() { }
+
+    public static void CollectMonthlyToken() { }
 }

@@ -29,6 +29,12 @@ public sealed partial class NMenuManager : Behaviour
     /// <summary>Hides the start-boost offer of the in-run screen, which comes with the menus.</summary>
     public static void OnHideStartingConsumables() { }
 
+    /// <summary>Hides the in-run screen's boost buttons as the runner is hit.</summary>
+    public static void DisablePowerup() => MenuPlay.DisablePowerup();
+
+    /// <summary>Shows or hides the input blocker over the screens while an event's destination loads.</summary>
+    public static void ShowInterstitialBlocker(bool on) => Instance?.interstitialBlocker?.SetActive(on);
+
     protected override void Awake() => Instance = this;
 
     protected override void OnDestroy()
@@ -42,9 +48,23 @@ public sealed partial class NMenuManager : Behaviour
         runStartTime = runEndTime = default;
     }
 
-    public static void InitialiseMenus() { }
+    public static void InitialiseMenus() => MenuWeeklyHunt.OnStart();
 
     public static void UpdateCoinDisplay() { }
+
+    public static void UpdateMenuCoinDisplay() { }
+
+    public static void PlayGame(BzEventTypeEnum eventType) { }
+
+    public static void DisplayCharacterSelectMenu() { }
+
+    public static void DisplayMysteryPrizePopup() { }
+
+    public static void DisplayDailyEventPopup() { }
+
+    public static void DisplayMysteryBoxMenu() { }
+
+    public static void RewardTenMissions() { }
 
     public static void OnResurrectionUsed() { }
 
