@@ -68,5 +68,10 @@ public static class GameStatics
         GameSaveData.ResetStatics();
         QMSavingManagement.ResetStatics();
         QMGameServicesManager.ResetStatics();
+        QMAdMobManager.ResetStatics();
+        QMConsentManagement.ResetStatics();
+        QMTenjinManager.ResetStatics();
+        QMNativeUtilsManager.ResetStatics();
+        PluginController.ResetStatics();
     }
 }
