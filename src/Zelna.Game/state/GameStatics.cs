@@ -2,6 +2,7 @@ using Zelna.Game.Events;
 using Zelna.Game.Meta;
 using Zelna.Game.Metrics;
 using Zelna.Game.Platform;
+using Zelna.Game.Platform.Notifications;
 using Zelna.Game.Run;
 using Zelna.Game.Run.Coins;
 using Zelna.Game.Run.Punks;
@@ -73,5 +74,7 @@ public static class GameStatics
         QMTenjinManager.ResetStatics();
         QMNativeUtilsManager.ResetStatics();
         PluginController.ResetStatics();
+        QMNotificationsManager.ResetStatics();
+        ShowNotification.ResetStatics();
     }
 }
