@@ -9,12 +9,25 @@ namespace Zelna.Game.Tests.Platform;
 
 public sealed class GameServicesTests : IDisposable
 {
+    readonly string folder = Directory.CreateTempSubdirectory("zelna-services-").FullName;
     TestGame game = new();
     readonly List<QMAchievementData> unlocked = new();
 
     public GameServicesTests() => QMGameServicesManager.AddListenerOnAchievementUnlocked(unlocked.Add);
 
-    public void Dispose() => game.Dispose();
+    public void Dispose()
+    {
+        game.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    /// <summary>A fresh start on the data folder, signed in to the desktop's local game services.</summary>
+    LocalGameServices StartOnLocalServices()
+    {
+        game.Dispose();
+        game = new TestGame(dataFolder: folder);
+        return game.SignIn(new LocalGameServices(folder));
+    }
 
     static QMAchievementData Achievement(AchievementType type) => QMGameServicesManager.GetForType(type)!;
 
@@ -152,55 +165,39 @@ public sealed class GameServicesTests : IDisposable
     [Fact]
     public void Local_achievements_events_and_bests_survive_a_restart()
     {
-        string folder = Directory.CreateTempSubdirectory("zelna-services-").FullName;
-        try
-        {
-            game.Dispose();
-            game = new TestGame(dataFolder: folder);
-            game.SignIn(new LocalGameServices(folder));
-            Achievement(AchievementType.BabySteps).UnlockAchievement();
-            Achievement(AchievementType.BadLuckTremlo).AddProgress(12);
-            var runs = QMGameServicesManager.GetForName<QMEventData>("Runs")!;
-            runs.AddProgress(1);
-            runs.AddProgress(1);
-            var board = LeaderboardsData.Find(LeaderboardsData.ScoreBoardId)!;
-            board.ReportScore(300);
-            board.ReportScore(100);
-            game.StepFrames(2);
-            game.Runtime.Module<ApplicationModule>().ReportClosing();
+        StartOnLocalServices();
+        Achievement(AchievementType.BabySteps).UnlockAchievement();
+        Achievement(AchievementType.BadLuckTremlo).AddProgress(12);
+        var runs = QMGameServicesManager.GetForName<QMEventData>("Runs")!;
+        runs.AddProgress(1);
+        runs.AddProgress(1);
+        var board = LeaderboardsData.Find(LeaderboardsData.ScoreBoardId)!;
+        board.ReportScore(300);
+        board.ReportScore(100);
+        game.StepFrames(2);
+        game.Runtime.Module<ApplicationModule>().ReportClosing();
 
-            game.Dispose();
-            game = new TestGame(dataFolder: folder);
-            var local = game.SignIn(new LocalGameServices(folder));
-            bool loaded = false;
-            QMGameServicesManager.LoadAchievements(() => loaded = true);
-            game.StepUntil(() => loaded, 10, "loaded");
+        var local = StartOnLocalServices();
+        bool loaded = false;
+        QMGameServicesManager.LoadAchievements(() => loaded = true);
+        game.StepUntil(() => loaded, 10, "loaded");
 
-            Assert.True(Achievement(AchievementType.BabySteps).Completed);
-            Assert.False(Achievement(AchievementType.BadLuckTremlo).Completed);
-            Assert.Equal(12, Achievement(AchievementType.BadLuckTremlo).Progress);
-            Assert.Equal(2, local.EventTotal("zelna.event.runs"));
-            Assert.Equal(300, local.BestScore(LeaderboardsData.ScoreBoardId));
-        }
-        finally { Directory.Delete(folder, recursive: true); }
+        Assert.True(Achievement(AchievementType.BabySteps).Completed);
+        Assert.False(Achievement(AchievementType.BadLuckTremlo).Completed);
+        Assert.Equal(12, Achievement(AchievementType.BadLuckTremlo).Progress);
+        Assert.Equal(2, local.EventTotal("zelna.event.runs"));
+        Assert.Equal(300, local.BestScore(LeaderboardsData.ScoreBoardId));
     }
 
     [Fact]
     public void Changes_are_written_a_moment_later_in_one_go()
     {
-        string folder = Directory.CreateTempSubdirectory("zelna-services-").FullName;
-        try
-        {
-            game.Dispose();
-            game = new TestGame(dataFolder: folder);
-            game.SignIn(new LocalGameServices(folder));
-            string file = Path.Combine(folder, LocalGameServices.FileName);
-            QMGameServicesManager.GetForName<QMEventData>("Enemies")!.AddProgress(1);
-            Assert.False(File.Exists(file));
-            game.StepSeconds(LocalGameServices.WriteDelay + 0.1f);
-            Assert.Contains("\"zelna.event.enemies\": 1", File.ReadAllText(file));
-        }
-        finally { Directory.Delete(folder, recursive: true); }
+        StartOnLocalServices();
+        string file = Path.Combine(folder, LocalGameServices.FileName);
+        QMGameServicesManager.GetForName<QMEventData>("Enemies")!.AddProgress(1);
+        Assert.False(File.Exists(file));
+        game.StepSeconds(LocalGameServices.WriteDelay + 0.1f);
+        Assert.Contains("\"zelna.event.enemies\": 1", File.ReadAllText(file));
     }
 
     [Fact]
