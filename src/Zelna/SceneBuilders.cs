@@ -1,7 +1,10 @@
+using System.Collections;
+using Zelna.Engine;
 using Zelna.Game.Metrics;
 using Zelna.Game.Platform;
 using Zelna.Game.Run;
 using Zelna.Game.State;
+using Zelna.Game.State.Cloud;
 
 namespace Zelna;
 
@@ -37,6 +40,9 @@ public static class SceneBuilders
     /// <summary>Whether a new player's first run is the onboarding run.</summary>
     public static bool Onboarding { get; set; }
 
+    /// <summary>The folder standing in for the cloud's saved games; null leaves cloud saving unavailable.</summary>
+    public static string? CloudFolder { get; set; }
+
     /// <summary>The maker's services' settings, put in place after the reset to a fresh install.</summary>
     public static ServiceSettings Services { get; set; } = ServiceSettings.None;
 
@@ -46,9 +52,19 @@ public static class SceneBuilders
     static void BuildRun()
     {
         GameStatics.ResetAll();
+        RuntimeUtility.Create();
         ServiceSettings.Current = Services;
+        if (CloudFolder is { } cloud) QMSavingManagement.Client = new FolderSavedGames(cloud);
+        QMConsentManagement.Create();
         // The metrics package starts before the game scene, as on the phone.
         KXMetricsManager.Create();
+        EngineRuntime.Current.StartRoutine(StartServicesThenPlay());
+    }
+
+    /// <summary>The platform services start first, as on the phone; the street follows once they have.</summary>
+    static IEnumerator StartServicesThenPlay()
+    {
+        yield return PlatformStartup.Run();
         var scene = GameScene.Build();
         scene.Runs.month = Month;
         scene.Runs.tiltSteering = Tilt;

@@ -66,11 +66,12 @@ public partial class RunModeTests
     }
 
     /// <summary>
-    /// Frames the month test draws: the destination loads within the first three, and as no frame
-    /// steps more than 0.25 s, six frames cannot carry the run past its intro, whose gates open
-    /// 1.4 s in, however slowly the window draws. The picture is the destination's own yard.
+    /// Frames the month test draws: the platform services start and the destination loads in the
+    /// first eight, whatever the frame rate, and as no frame steps more than 0.25 s, three more
+    /// cannot carry the run past its intro, whose gates open 1.4 s in, however slowly the window
+    /// draws. The picture is the destination's own yard.
     /// </summary>
-    const int IntroFrames = 6;
+    const int IntroFrames = 11;
 
     [DisplayFact]
     public void The_month_chooses_the_destination_the_window_shows()

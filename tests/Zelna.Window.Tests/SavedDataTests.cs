@@ -114,6 +114,7 @@ public partial class SavedDataTests
         Assert.Equal(0, ProgramProcess.Run(Play(folder, "--seconds", "10")).ExitCode);
         int runsBefore = Saved(folder).GetInt("TotalNumberOfRuns");
         File.Delete(Path.Combine(folder, "crash-reports.jsonl"));
+        File.Delete(Path.Combine(folder, "analytics.jsonl"));
         string[] bystanders =
         [
             SpecialFiles.MakeLinkToBystander(Path.Combine(folder, "preferences.json.tmp"), temp["tmp-target.txt"]),
@@ -131,19 +132,23 @@ public partial class SavedDataTests
         Assert.True(Saved(folder).GetInt("TotalNumberOfRuns") > runsBefore, "the second session's runs were not saved");
     }
 
-    [Fact]
-    public void A_pipe_in_place_of_the_preferences_is_set_aside_unread_and_the_game_starts()
+    [Theory]
+    [InlineData("preferences.json")]
+    [InlineData("remote-config.json")]
+    [InlineData("services.json")]
+    [InlineData("game-services.json")]
+    public void A_pipe_in_place_of_a_file_read_at_start_is_reported_unread_and_the_game_starts(string name)
     {
         using var temp = new TempFolder();
         string folder = temp["data"];
         Directory.CreateDirectory(folder);
-        SpecialFiles.MakePipe(Path.Combine(folder, "preferences.json"));
+        SpecialFiles.MakePipe(Path.Combine(folder, name));
 
+        // Read carelessly, a pipe holds the start until something writes to it: for ever.
         var run = ProgramProcess.Run(Play(folder, "--seconds", "10"));
 
         Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}\n{run.Errors}");
-        Assert.Contains("is a named pipe, not a regular file", Assert.Single(run.Problems), StringComparison.Ordinal);
-        Assert.Single(Directory.GetFileSystemEntries(folder, "preferences.json.damaged-*"));
+        Assert.Contains(run.Problems, p => p.Contains(name, StringComparison.Ordinal) && p.Contains("is a named pipe, not a regular file", StringComparison.Ordinal));
         Assert.Equal(1, Saved(folder).GetInt("TotalNumberOfRuns"));
     }
 

@@ -124,7 +124,7 @@ public sealed class ServiceSettings
         try
         {
             if (!File.Exists(path)) return values;
-            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+            using var document = JsonDocument.Parse(Zelna.Engine.Storage.SafeFile.ReadAll(path));
             if (document.RootElement.ValueKind != JsonValueKind.Object)
             {
                 problems.Add($"{FileName} is not a JSON object; its settings are ignored.");
@@ -147,7 +147,7 @@ public sealed class ServiceSettings
         {
             problems.Add($"{FileName} is not valid JSON; its settings are ignored.");
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
         {
             problems.Add($"Could not read {FileName}: {e.Message}");
         }
