@@ -19,6 +19,7 @@ public sealed class UiModule : EngineModule
     IFontMetrics fontMetrics = ApproximateFontMetrics.Instance;
     long enableCounter;
     bool pressedOnUi;
+    int stageSlots;
 
     /// <summary>Measures text; the window backend installs the real font's metrics while it runs.</summary>
     public IFontMetrics FontMetrics
@@ -53,6 +54,9 @@ public sealed class UiModule : EngineModule
     }
 
     internal void RemoveCanvas(Canvas canvas) => canvases.Remove(canvas);
+
+    /// <summary>A stage place of its own for each model view of this engine.</summary>
+    internal int NextStageSlot() => stageSlots++;
 
     /// <summary>The topmost element at a window position in pixels (y up).</summary>
     public UiHit HitTest(Vector2 pixels) => UiHitTester.Test(canvases, pixels);
