@@ -4,6 +4,7 @@ using Zelna.Engine.Platform;
 using Zelna.Engine.Raylib;
 using Zelna.Engine.Storage;
 using Zelna.Game.Run;
+using Zelna.Game.UI.Preview;
 using Zelna.TestKit;
 
 namespace Zelna;
@@ -59,8 +60,11 @@ public static class Program
         SceneBuilders.Month = options.Month;
         SceneBuilders.Tilt = options.Tilt;
         SceneBuilders.Onboarding = options.Onboarding;
+        SceneBuilders.Open = options.Open;
         SceneBuilders.Find(options.Scene)();
-        return options.Headless ? RunHeadless(runtime, options) : RunWindow(runtime, options);
+        int code = options.Headless ? RunHeadless(runtime, options) : RunWindow(runtime, options);
+        if (options.Open is { } screen) Console.WriteLine($"screen {screen}: {ScreenCheck.Read(runtime)}");
+        return code;
     }
 
     static void ConnectDesktop(ApplicationModule app)

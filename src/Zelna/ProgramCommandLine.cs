@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
+using Zelna.Game.UI.Preview;
 
 namespace Zelna;
 
@@ -22,6 +23,7 @@ public sealed class ProgramCommandLine
     readonly Option<bool> onboarding = new("--onboarding") { Description = "Make a new player's first run the onboarding run (its prompts come with the in-run screen)." };
     readonly Option<int?> month = new("--month") { Description = "Show the destination of this month (1 to 12) instead of the calendar's.", HelpName = "N" };
     readonly Option<bool> autopilot = new("--autopilot") { Description = "Let a careful player steer: jump, slide and dodge what lies ahead (headless only)." };
+    readonly Option<string?> open = new("--open") { Description = "Open one screen alone over the street, by its name in the menu manager (menuPause, popupNotEnoughGacha...), QMMsgBox or NotificationDropdown; at the end print what it shows.", HelpName = "NAME" };
     readonly Option<bool> stats = new("--stats") { Description = "At the end, print the start-up time and frame rate of the window (windowed only)." };
 
     public ProgramCommandLine()
@@ -31,7 +33,8 @@ public sealed class ProgramCommandLine
         month.CustomParser = r => WholeNumber(r, "--month", minimum: 1, maximum: 12);
         scene.AcceptOnlyFromAmong([.. SceneBuilders.Names]);
         seconds.CustomParser = Seconds;
-        Root = new RootCommand("Brustle Zelna Run") { headless, frames, screenshot, dataDir, seed, scene, run, seconds, month, tilt, onboarding, autopilot, stats };
+        open.AcceptOnlyFromAmong([.. ScreenNames.All]);
+        Root = new RootCommand("Brustle Zelna Run") { headless, frames, screenshot, dataDir, seed, scene, run, seconds, month, tilt, onboarding, autopilot, stats, open };
         Root.Validators.Add(r =>
         {
             if (r.GetValue(headless) && r.GetValue(screenshot) is not null)
@@ -44,6 +47,8 @@ public sealed class ProgramCommandLine
                 r.AddError("--autopilot steers the headless run; add --headless.");
             if (r.GetValue(stats) && r.GetValue(headless))
                 r.AddError("--stats measures the window; it cannot be used with --headless.");
+            if (r.GetValue(open) is not null && (r.GetValue(run) || r.GetResult(scene) is { Implicit: false } && r.GetValue(scene) != SceneBuilders.RunName))
+                r.AddError($"--open shows a screen over the '{SceneBuilders.RunName}' scene; it cannot be used with --run or another --scene.");
         });
     }
 
@@ -101,6 +106,7 @@ public sealed class ProgramCommandLine
             Onboarding = result.GetValue(onboarding),
             Autopilot = result.GetValue(autopilot),
             Stats = result.GetValue(stats),
+            Open = result.GetValue(open),
         };
     }
 }

@@ -1,5 +1,7 @@
 using Zelna.Game.Run;
+using Zelna.Engine;
 using Zelna.Game.State;
+using Zelna.Game.UI.Preview;
 
 namespace Zelna;
 
@@ -32,6 +34,9 @@ public static class SceneBuilders
     /// <summary>Whether a new player's first run is the onboarding run.</summary>
     public static bool Onboarding { get; set; }
 
+    /// <summary>A screen to open alone over the street (see <see cref="ScreenOpener"/>); null plays runs.</summary>
+    public static string? Open { get; set; }
+
     public static Action Find(string name) =>
         Builders.TryGetValue(name, out var builder) ? builder : throw new ArgumentException($"No scene named '{name}'.", nameof(name));
 
@@ -42,5 +47,9 @@ public static class SceneBuilders
         scene.Runs.month = Month;
         scene.Runs.tiltSteering = Tilt;
         scene.Runs.onboarding = Onboarding;
+        if (Open is null) return;
+        var opener = new GameObject("ScreenOpener").AddComponent<ScreenOpener>();
+        opener.screenName = Open;
+        opener.runs = scene.Runs;
     }
 }

@@ -7,6 +7,12 @@ public sealed class HuxtorBearEvent : Behaviour
 {
     public Mission[] missions = [];
 
+    /// <summary>The event is switched off in this build.</summary>
+    public static bool IsEventActive => false;
+
+    /// <summary>The current mission's reward waits to be paid; never while the event is off.</summary>
+    public bool IsRewardReadyToClaim => false;
+
     /// <summary>One bear mission.</summary>
     public sealed class Mission
     {

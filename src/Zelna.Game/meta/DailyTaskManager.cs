@@ -5,7 +5,7 @@ using Zelna.Game.Run.Track;
 namespace Zelna.Game.Meta;
 
 /// <summary>The daily word task. Minimal until the task is built: no word, no letters on the street.</summary>
-public sealed class DailyTaskManager : Behaviour
+public sealed partial class DailyTaskManager : Behaviour
 {
     public static DailyTaskManager? Instance { get; private set; }
 

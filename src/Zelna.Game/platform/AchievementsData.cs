@@ -13,6 +13,9 @@ public static class AchievementsData
 
     static AchievementsData() => ResetStatics();
 
+    /// <summary>Unlocks the achievements whose goals are met; nothing to check until game services are built.</summary>
+    public static void CheckAchievements() { }
+
     internal static void ResetStatics()
     {
         achievements = new();

@@ -1,0 +1,28 @@
+using Zelna.Engine.Animation;
+using Zelna.Engine.UI;
+
+namespace Zelna.Game.UI.Kit;
+
+/// <summary>
+/// The root panel every screen builds into: stretched over the screen, faded as one by a canvas
+/// group, animated by the screen motion, with an optional scrim beneath a <see cref="Content"/>
+/// element that pops (popups) or slides (menus) as the screen comes and goes.
+/// </summary>
+public readonly record struct ScreenPanel(GameObject Panel, RectTransform Content, Animator Animator)
+{
+    public static ScreenPanel Create(Transform screen, string name, bool dimmed, bool pops)
+    {
+        var panel = UiKit.Fill(screen, name);
+        var group = panel.GameObject.AddComponent<CanvasGroup>();
+        if (dimmed) UiKit.Scrim(panel);
+        var content = UiKit.Fill(panel, "Content");
+        var animator = panel.GameObject.AddComponent<Animator>();
+        animator.Controller = ScreenMotion.CreateController();
+        var pose = panel.GameObject.AddComponent<ScreenPose>();
+        pose.animator = animator;
+        pose.group = group;
+        pose.content = content;
+        pose.pops = pops;
+        return new ScreenPanel(panel.GameObject, content, animator);
+    }
+}

@@ -1,0 +1,32 @@
+using System.Reflection;
+
+namespace Zelna.Game.UI.Preview;
+
+/// <summary>
+/// The screens that can be opened alone, by the name of the menu manager's field that holds them
+/// ("menuPause", "popupNotEnoughGacha"), and the message box and the drop-down notice by their
+/// type names. The built ones are those not marked <see cref="StandInScreenAttribute"/>.
+/// </summary>
+public static class ScreenNames
+{
+    public const string MessageBox = nameof(QMMsgBox);
+    public const string Notice = nameof(NotificationDropdown);
+
+    static readonly FieldInfo[] Fields = typeof(NMenuManager)
+        .GetFields(BindingFlags.Public | BindingFlags.Instance)
+        .Where(f => typeof(IMenu).IsAssignableFrom(f.FieldType) || typeof(IPopup).IsAssignableFrom(f.FieldType))
+        .ToArray();
+
+    /// <summary>Every name, menus then popups in the manager's order, then the message box and the notice.</summary>
+    public static IReadOnlyList<string> All { get; } = [.. Fields.Select(f => f.Name), MessageBox, Notice];
+
+    /// <summary>The names of the screens that are built: what the gallery draws.</summary>
+    public static IReadOnlyList<string> Built { get; } =
+        [.. Fields.Where(f => f.FieldType.GetCustomAttribute<StandInScreenAttribute>() is null).Select(f => f.Name), MessageBox, Notice];
+
+    public static bool Exists(string name) => All.Contains(name, StringComparer.Ordinal);
+
+    /// <summary>The screen a field name holds in this scene's manager; null for the two that are not fields.</summary>
+    public static Behaviour? Find(NMenuManager menus, string name) =>
+        Fields.FirstOrDefault(f => f.Name == name)?.GetValue(menus) as Behaviour;
+}

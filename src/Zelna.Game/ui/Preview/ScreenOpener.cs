@@ -1,0 +1,74 @@
+using System.Collections;
+using Zelna.Game.Events;
+using Zelna.Game.Run;
+using Zelna.Game.State;
+
+namespace Zelna.Game.UI.Preview;
+
+/// <summary>
+/// Opens one screen alone over the game scene, for a look or a picture: it waits until the frame
+/// driver is initialised (the month's street built), stops the runs that would start on their
+/// own, then runs the screen's preview (<see cref="IScreenPreview"/>) or, for a screen without
+/// one, pushes the menu or presents the popup. The message box and the notice are shown over a
+/// run under way.
+/// </summary>
+[ExecutionOrder(NMenuManager.MenuManagerOrder - 1)]
+public sealed class ScreenOpener : Behaviour
+{
+    public const string BoxTitle = "Main Menu";
+    public const string BoxText = "Are you sure you want to go back to the menu?";
+
+    public string screenName = "";
+
+    /// <summary>The runs back to back that the game plays on its own; stopped while a screen is looked at.</summary>
+    public Behaviour? runs;
+
+    /// <summary>The screen has been asked for.</summary>
+    public bool Opened { get; private set; }
+
+    protected override void Update()
+    {
+        if (Opened || !GameManager.GameInitialised || NMenuManager.Instance is not { } menus) return;
+        Opened = true;
+        if (runs is not null) runs.Enabled = false;
+        StartCoroutine(Open(menus));
+    }
+
+    IEnumerator Open(NMenuManager menus)
+    {
+        switch (screenName)
+        {
+            case ScreenNames.MessageBox:
+                yield return RunUnderWay();
+                QMMsgBox.Show(BoxTitle, BoxText, QMMsgBoxType.YesNo);
+                yield break;
+            case ScreenNames.Notice:
+                yield return RunUnderWay();
+                NotificationDropdown.Instance?.ShowNotification(NotificationType.Mission, "", "", "Collect 500 coins.", "", "", null, "", "");
+                yield break;
+        }
+        var screen = ScreenNames.Find(menus, screenName);
+        switch (screen)
+        {
+            case IScreenPreview preview:
+                yield return preview.Preview();
+                break;
+            case IMenu menu:
+                NMenuManager.PushMenu(menu, true);
+                break;
+            case IPopup popup:
+                popup.Present(true);
+                break;
+            default:
+                Log.Warning("ScreenOpener: no screen named '" + screenName + "'");
+                break;
+        }
+    }
+
+    /// <summary>A run a couple of seconds in, so the street moves behind the screen.</summary>
+    public static IEnumerator RunUnderWay()
+    {
+        NMenuManager.PlayGame(BzEventTypeEnum.None);
+        yield return GameData.waitForSecondsTwo;
+    }
+}
