@@ -128,6 +128,8 @@ public sealed class RaylibHost
             int width = GetScreenWidth(), height = GetScreenHeight();
             scene.Draw(runtime, width, height);
             ui.Draw(runtime, width, height);
+            if (runtime.HasModule<ScreenRecorderModule>() && runtime.Module<ScreenRecorderModule>().FrameSink is { } recording)
+                ScreenFrames.Feed(recording, runtime.Clock.RealtimeExact);
             // frames counts finished frames, so this one is the last when one more reaches the limit.
             bool last = frames + 1 >= options.MaxFrames || app.QuitRequested;
             if (last && options.ScreenshotPath is { } path) ScreenshotWritten = Screenshot.Write(path);

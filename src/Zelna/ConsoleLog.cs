@@ -2,21 +2,21 @@ using Zelna.Engine;
 
 namespace Zelna;
 
-/// <summary>Prints the engine's log: information to standard output, warnings and errors to standard error.</summary>
+/// <summary>Prints the engine's log: information to standard output (or with the rest, when the output carries results), warnings and errors to standard error.</summary>
 public static class ConsoleLog
 {
-    public static void Attach(EngineRuntime runtime)
+    public static void Attach(EngineRuntime runtime, bool infoToErrors = false)
     {
         ArgumentNullException.ThrowIfNull(runtime);
-        runtime.LogWritten += Write;
+        runtime.LogWritten += entry => Write(entry, infoToErrors ? Console.Error : Console.Out);
     }
 
-    static void Write(LogEntry entry)
+    static void Write(LogEntry entry, TextWriter info)
     {
         switch (entry.Type)
         {
             case LogType.Info:
-                Console.Out.WriteLine(entry.Text);
+                info.WriteLine(entry.Text);
                 break;
             case LogType.Warning:
                 Console.Error.WriteLine($"warning: {entry.Text}");

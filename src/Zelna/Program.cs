@@ -1,8 +1,10 @@
 using System.Globalization;
+using System.Reflection;
 using Zelna.Engine;
 using Zelna.Engine.Platform;
 using Zelna.Engine.Raylib;
 using Zelna.Engine.Storage;
+using Zelna.Game.Platform;
 using Zelna.Game.Run;
 using Zelna.Game.UI.Preview;
 using Zelna.TestKit;
@@ -54,9 +56,14 @@ public static class Program
             Seed = options.Seed ?? Environment.TickCount,
             DataFolder = options.DataFolder,
             Headless = options.Headless,
+            Version = Version,
         });
-        ConsoleLog.Attach(runtime);
+        // A run's summary is the one line of standard output.
+        ConsoleLog.Attach(runtime, infoToErrors: options.Run);
         ConnectDesktop(runtime.Module<ApplicationModule>());
+        SceneBuilders.Services = ReadServiceSettings(options.DataFolder);
+        if (!options.Headless)
+            runtime.Module<ScreenRecorderModule>().Recorder = FfmpegScreenRecorder.FromPath(Environment.GetEnvironmentVariable("PATH"));
         SceneBuilders.Month = options.Month;
         SceneBuilders.Tilt = options.Tilt;
         SceneBuilders.Onboarding = options.Onboarding;
@@ -65,6 +72,25 @@ public static class Program
         int code = options.Headless ? RunHeadless(runtime, options) : RunWindow(runtime, options);
         if (options.Open is { } screen) Console.WriteLine($"screen {screen}: {ScreenCheck.Read(runtime)}");
         return code;
+    }
+
+    /// <summary>The build's version without its source metadata: "1.0.0", or "1.0.0-a" for an in-house build.</summary>
+    static string Version
+    {
+        get
+        {
+            string text = typeof(Program).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "1.0.0";
+            int plus = text.IndexOf('+', StringComparison.Ordinal);
+            return plus < 0 ? text : text[..plus];
+        }
+    }
+
+    static ServiceSettings ReadServiceSettings(string dataFolder)
+    {
+        var problems = new List<string>();
+        var settings = ServiceSettings.Read(Environment.GetEnvironmentVariable, dataFolder, problems);
+        foreach (string problem in problems) Log.Warning(problem);
+        return settings;
     }
 
     static void ConnectDesktop(ApplicationModule app)

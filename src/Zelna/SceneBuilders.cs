@@ -1,5 +1,7 @@
-using Zelna.Game.Run;
 using Zelna.Engine;
+using Zelna.Game.Metrics;
+using Zelna.Game.Platform;
+using Zelna.Game.Run;
 using Zelna.Game.State;
 using Zelna.Game.UI.Preview;
 
@@ -37,12 +39,18 @@ public static class SceneBuilders
     /// <summary>A screen to open alone over the street (see <see cref="ScreenOpener"/>); null plays runs.</summary>
     public static string? Open { get; set; }
 
+    /// <summary>The maker's services' settings, put in place after the reset to a fresh install.</summary>
+    public static ServiceSettings Services { get; set; } = ServiceSettings.None;
+
     public static Action Find(string name) =>
         Builders.TryGetValue(name, out var builder) ? builder : throw new ArgumentException($"No scene named '{name}'.", nameof(name));
 
     static void BuildRun()
     {
         GameStatics.ResetAll();
+        ServiceSettings.Current = Services;
+        // The metrics package starts before the game scene, as on the phone.
+        KXMetricsManager.Create();
         var scene = GameScene.Build();
         scene.Runs.month = Month;
         scene.Runs.tiltSteering = Tilt;

@@ -77,6 +77,34 @@ public class TestEngine : IDisposable
         throw new TimeoutException($"Not reached within {maxFrames} frames: {what ?? "condition"}.");
     }
 
+    /// <summary>
+    /// Steps frames of no time until the condition holds, for what other threads finish (web
+    /// requests): the game's clocks stay put while the network answers. Fails after
+    /// <paramref name="seconds"/> of real time.
+    /// </summary>
+    public void PumpUntil(Func<bool> condition, double seconds = 10, string? what = null)
+    {
+        ArgumentNullException.ThrowIfNull(condition);
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (waited.Elapsed.TotalSeconds > seconds) throw new TimeoutException($"Not reached within {seconds} s: {what ?? "condition"}.");
+            Thread.Sleep(1);
+            StepFrame(0f);
+        }
+    }
+
+    /// <summary>Steps frames of no time for a short while of real time, for checking that nothing arrives.</summary>
+    public void PumpFor(double seconds)
+    {
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (waited.Elapsed.TotalSeconds < seconds)
+        {
+            Thread.Sleep(1);
+            StepFrame(0f);
+        }
+    }
+
     public virtual void Dispose()
     {
         Runtime.Dispose();

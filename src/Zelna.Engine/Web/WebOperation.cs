@@ -1,15 +1,17 @@
+using System.Text;
 using Zelna.Engine.Routines;
 
 namespace Zelna.Engine.Web;
 
 /// <summary>
-/// One web request on its way. It is done, with its status, text and error, at the start of a
-/// frame on the main thread, and <see cref="Completed"/> fires then, before any routine waiting
-/// on it resumes. Subscribing after it is done calls back at once.
+/// One web request on its way. It is done, with its status, result kind, body and error, at the
+/// start of a frame on the main thread, and <see cref="Completed"/> fires then, before any
+/// routine waiting on it resumes. Subscribing after it is done calls back at once.
 /// </summary>
 public sealed class WebOperation : IAsyncOperation
 {
     Action<WebOperation>? completed;
+    string? text;
 
     internal WebOperation(string method, string url)
     {
@@ -26,13 +28,18 @@ public sealed class WebOperation : IAsyncOperation
     /// <summary>The response's status code; 0 when no response came (refused, timed out, bad address).</summary>
     public int StatusCode { get; private set; }
 
-    /// <summary>The response body as text; empty when there was none.</summary>
-    public string Text { get; private set; } = "";
+    public WebResult Result { get; private set; } = WebResult.InProgress;
+
+    /// <summary>The response body as it came; empty when there was none.</summary>
+    public byte[] Bytes { get; private set; } = [];
+
+    /// <summary>The response body as UTF-8 text.</summary>
+    public string Text => text ??= Encoding.UTF8.GetString(Bytes);
 
     /// <summary>Null on success; otherwise what went wrong, an error status included.</summary>
     public string? Error { get; private set; }
 
-    public bool IsSuccess => IsDone && Error is null;
+    public bool IsSuccess => Result == WebResult.Success;
 
     public event Action<WebOperation> Completed
     {
@@ -45,11 +52,12 @@ public sealed class WebOperation : IAsyncOperation
         remove => completed -= value;
     }
 
-    internal void Complete(int statusCode, string text, string? error)
+    internal void Complete(WebResult result, int statusCode, byte[] body, string? error)
     {
         if (IsDone) return;
+        Result = result;
         StatusCode = statusCode;
-        Text = text;
+        Bytes = body;
         Error = error;
         IsDone = true;
         var handlers = completed;

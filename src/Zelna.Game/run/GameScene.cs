@@ -7,6 +7,7 @@ using Zelna.Game.Content.Coins;
 using Zelna.Game.Content.Punks;
 using Zelna.Game.Content.Sounds;
 using Zelna.Game.Meta;
+using Zelna.Game.Platform.ErrorReports;
 using Zelna.Game.Run.Coins;
 using Zelna.Game.Run.Punks;
 using Zelna.Game.Run.Runner;
@@ -64,6 +65,8 @@ public sealed class GameScene
         PunkContent.Fill(new GameObject("Punks").AddComponent<ChavManager>());
         new GameObject("DailyTask").AddComponent<DailyTaskManager>();
         new GameObject("Menus").AddComponent<NMenuManager>();
+        new GameObject("ErrorHandler").AddComponent<ErrorHandler>();
+        new GameObject("CrashHandler").AddComponent<CrashHandler>();
         GamePlayerFactory.CreateInput();
         var player = GamePlayerFactory.Create();
         var runs = new GameObject("Runs").AddComponent<StandaloneRunLoop>();

@@ -1,5 +1,6 @@
 using Zelna.Game.Events;
 using Zelna.Game.Meta;
+using Zelna.Game.Metrics;
 using Zelna.Game.Platform;
 using Zelna.Game.Run;
 using Zelna.Game.Run.Coins;
@@ -52,5 +53,8 @@ public static class GameStatics
         BZCharacterData.ResetStatics();
         EventManager.ResetStatics();
         MenuWeeklyHunt.ResetStatics();
+        ServiceSettings.ResetStatics();
+        KXMetricsManager.ResetStatics();
+        RecordingFiles.ResetStatics();
     }
 }

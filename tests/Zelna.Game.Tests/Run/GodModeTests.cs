@@ -1,0 +1,28 @@
+using Zelna.Game.Run;
+using Zelna.Game.State;
+using Zelna.TestKit;
+
+namespace Zelna.Game.Tests.Run;
+
+/// <summary>God mode, the developer's switch that keeps the runner alive.</summary>
+public sealed class GodModeTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_runner_nobody_steers_dies_on_an_obstacle_unless_god_mode_is_on(bool godMode)
+    {
+        using var game = new TestGame(seed: 7);
+        var scene = GameScene.Build();
+        GameData.isGodMode = godMode;
+
+        game.StepSeconds(40f);
+
+        if (godMode)
+        {
+            Assert.Equal(0, scene.Runs.Deaths);
+            Assert.True(GameData.distanceThisRun > 400, $"only {GameData.distanceThisRun} m");
+        }
+        else Assert.True(scene.Runs.Deaths > 0, "she ran 40 s unsteered without a hit: no obstacle was met");
+    }
+}
