@@ -68,6 +68,7 @@ public static class Program
         SceneBuilders.Tilt = options.Tilt;
         SceneBuilders.Onboarding = options.Onboarding;
         SceneBuilders.Open = options.Open;
+        SceneBuilders.QuitWhenOpen = options.ScreenshotPath is not null;
         SceneBuilders.Find(options.Scene)();
         int code = options.Headless ? RunHeadless(runtime, options) : RunWindow(runtime, options);
         if (options.Open is { } screen) Console.WriteLine($"screen {screen}: {ScreenCheck.Read(runtime)}");

@@ -11,6 +11,9 @@ public sealed class ProgramCommandLine
     /// <summary>Frames a screenshot run draws when --frames is not given: enough for loads to land.</summary>
     public const int ScreenshotFrames = 120;
 
+    /// <summary>The most frames a picture of one screen may take: it quits as soon as the screen has settled.</summary>
+    public const int OpenScreenshotFrames = 1800;
+
     readonly Option<bool> headless = new("--headless") { Description = "Run without a window, as fast as frames compute, at a fixed 1/60 s step." };
     readonly Option<int?> frames = new("--frames") { Description = "Stop after this many frames.", HelpName = "N" };
     readonly Option<string?> screenshot = new("--screenshot") { Description = "Write a PNG of the last frame, then exit (windowed only).", HelpName = "FILE" };
@@ -90,7 +93,7 @@ public sealed class ProgramCommandLine
         string? shot = result.GetValue(screenshot);
         int? frameCount = result.GetValue(frames)
             ?? (result.GetValue(seconds) is { } s ? (int)Math.Ceiling(s * 60 - 1e-6) : (int?)null)
-            ?? (shot is null ? null : ScreenshotFrames);
+            ?? (shot is null ? null : result.GetValue(open) is null ? ScreenshotFrames : OpenScreenshotFrames);
         bool runMode = result.GetValue(run);
         return new ProgramOptions
         {

@@ -39,6 +39,9 @@ public static class SceneBuilders
     /// <summary>A screen to open alone over the street (see <see cref="ScreenOpener"/>); null plays runs.</summary>
     public static string? Open { get; set; }
 
+    /// <summary>With <see cref="Open"/>: quit once the screen has settled, for its picture.</summary>
+    public static bool QuitWhenOpen { get; set; }
+
     /// <summary>The maker's services' settings, put in place after the reset to a fresh install.</summary>
     public static ServiceSettings Services { get; set; } = ServiceSettings.None;
 
@@ -59,5 +62,6 @@ public static class SceneBuilders
         var opener = new GameObject("ScreenOpener").AddComponent<ScreenOpener>();
         opener.screenName = Open;
         opener.runs = scene.Runs;
+        if (QuitWhenOpen) opener.quitAfterSeconds = ScreenOpener.SettleSeconds;
     }
 }

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Zelna.Engine.Animation;
 using Zelna.Engine.UI;
+using Zelna.Game.Metrics;
 using Zelna.Game.Platform;
 using Zelna.Game.State;
 using Zelna.Game.State.RemoteConfig;
@@ -103,6 +104,7 @@ public abstract class IMenu : Behaviour
         }
         SetupBanner();
         SetUpMenuForBanner();
+        KXMetricsManager.LogEvent("ScreenView", KXParameterName.ScreenName, Panel.Name);
     }
 
     void ShowMissionPanel(NMenuManager manager)

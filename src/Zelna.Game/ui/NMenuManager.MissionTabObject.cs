@@ -39,17 +39,17 @@ public sealed partial class NMenuManager
         {
             var skin = Skin.Current;
             var tab = new MissionTabObject();
-            var row = UiKit.Row(parent, name, 92f);
+            var row = UiKit.Row(parent, name, skin.TouchTarget + 4f);
             var texts = UiKit.Column(row, "Texts", 4f);
             texts.SizeDelta = new System.Numerics.Vector2(skin.DialogWidth - 200f, 80f);
             tab.descriptionText = UiKit.Label(texts, "Description", "", TextRole.Small, TextAnchor.MiddleLeft);
             tab.descriptionText.Color = skin.TextOnPanel;
             tab.descriptionText.BestFit = true;
-            tab.descriptionText.MinFontSize = skin.SmallSize * 0.9f;
+            tab.descriptionText.MinFontSize = skin.MinTextSize;
             tab.progressBarSlider = UiKit.ProgressBar(texts, "Progress");
             tab.progressText = tab.progressBarSlider.label;
 
-            var right = UiKit.Element(row, "Action", 140f, 80f);
+            var right = UiKit.Element(row, "Action", 140f, skin.TouchTarget);
             var skip = UiKit.Button(right, "Skip", "", ButtonRole.Primary);
             skip.RectTransform.Stretch();
             var price = UiKit.IconNumber(skip.Transform.Find("Face")!, "Price", Kit.Icon.Coin);

@@ -51,6 +51,7 @@ public sealed partial class NotificationDropdown
         heading = UiKit.Label(texts, "Heading", "", TextRole.Heading, TextAnchor.MiddleLeft);
         heading.BestFit = true;
         heading.Wrap = false;
+        heading.MinFontSize = Skin.Current.MinTextSize;
         line = UiKit.Label(texts, "Line", "", TextRole.Body, TextAnchor.MiddleLeft);
         line.BestFit = true;
         line.MinFontSize = Skin.Current.SmallSize;

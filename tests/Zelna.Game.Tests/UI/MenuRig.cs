@@ -30,6 +30,14 @@ public sealed class MenuRig : IDisposable
 
     public void Seconds(float seconds) => Game.StepSeconds(seconds);
 
+    /// <summary>Sets remote values as a fetch would bring them, and activates them.</summary>
+    public void Remote(params (string Key, string Value)[] values)
+    {
+        foreach (var (key, value) in values) Game.RemoteConfig.RemoteValues[key] = value;
+        Game.SetUpServices();
+        Game.StepUntil(() => Zelna.Game.State.Analytics.QMFirebaseManager.RemoteConfig.HasFetched, 20, "remote values activated");
+    }
+
     /// <summary>Pushes a menu and steps until it is on top and the transition is over.</summary>
     public void Open(IMenu menu)
     {

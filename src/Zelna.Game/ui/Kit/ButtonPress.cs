@@ -17,14 +17,17 @@ public sealed class ButtonPress : Behaviour
     Image? faceImage;
     Image? baseImage;
     Vector2 rest;
+    bool bound;
     bool sunk;
     bool greyed;
 
     /// <summary>The face is down on the lip.</summary>
     public bool IsSunk => sunk;
 
-    protected override void Awake()
+    /// <summary>Reads the button's parts once the kit has set them, before the first press can come.</summary>
+    void Bind()
     {
+        bound = true;
         control = GetComponent<Selectable>();
         faceImage = face?.GameObject.GetComponent<Image>();
         baseImage = control?.TargetGraphic as Image;
@@ -35,6 +38,7 @@ public sealed class ButtonPress : Behaviour
 
     protected override void LateUpdate()
     {
+        if (!bound) Bind();
         if (control is null || face is null) return;
         Sink(control.IsPressed);
         bool grey = !control.IsInteractable();

@@ -57,6 +57,9 @@ public sealed class Skin
     public float NumberSize { get; } = 32f;
     public float BodySize { get; } = 26f;
     public float SmallSize { get; } = 22f;
+
+    /// <summary>No text is drawn smaller, even where a label shrinks to fit.</summary>
+    public float MinTextSize { get; } = 20f;
     public float DialogWidth { get; } = 560f;
     public float DialogPadding { get; } = 34f;
     public float Spacing { get; } = 20f;

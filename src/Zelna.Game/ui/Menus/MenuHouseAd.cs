@@ -7,8 +7,9 @@ namespace Zelna.Game.UI.Menus;
 /// <summary>
 /// The cross-promotion after a run: a picture as wide as the layout, and a close button that goes
 /// on to the end-of-run screen. The desktop edition has no other game to promote, so nothing
-/// opens it; it is kept ready for a promotion to fill.
+/// opens it; it waits, picture-less, for a promotion to fill it.
 /// </summary>
+[StandInScreen]
 public sealed class MenuHouseAd : IMenu
 {
     public Button? closeButton;

@@ -61,8 +61,8 @@ public sealed class PopupNotEnoughGacha : IPopup, IScreenPreview
         var culture = CultureInfo.CurrentCulture;
         if (mainText is not null)
             mainText.Value = string.Format(culture, "You need {0} Tokens!\nWould you like to buy {1} more for {2}?", amountNeeded, amountNeeded, cost);
-        if (amountText is not null) amountText.Value = amountNeeded.ToString(culture);
-        if (priceText is not null) priceText.Value = cost.ToString(culture);
+        if (amountText is not null) amountText.Value = amountNeeded.ToString("N0", culture);
+        if (priceText is not null) priceText.Value = cost.ToString("N0", culture);
     }
 
     /// <summary>Alone, it is what a player with 3 tokens and 12,500 coins sees on trying to spend 10.</summary>

@@ -14,7 +14,7 @@ public static class ScreenNames
 
     static readonly FieldInfo[] Fields = typeof(NMenuManager)
         .GetFields(BindingFlags.Public | BindingFlags.Instance)
-        .Where(f => typeof(IMenu).IsAssignableFrom(f.FieldType) || typeof(IPopup).IsAssignableFrom(f.FieldType))
+        .Where(f => !f.FieldType.IsAbstract && (typeof(IMenu).IsAssignableFrom(f.FieldType) || typeof(IPopup).IsAssignableFrom(f.FieldType)))
         .ToArray();
 
     /// <summary>Every name, menus then popups in the manager's order, then the message box and the notice.</summary>

@@ -1,4 +1,6 @@
 using System.Collections;
+using Zelna.Engine.Platform;
+using Zelna.Engine.Routines;
 using Zelna.Game.Events;
 using Zelna.Game.Run;
 using Zelna.Game.State;
@@ -15,6 +17,9 @@ namespace Zelna.Game.UI.Preview;
 [ExecutionOrder(NMenuManager.MenuManagerOrder - 1)]
 public sealed class ScreenOpener : Behaviour
 {
+    /// <summary>Long enough for a popup's pop, a menu's slide and a notice's drop to end.</summary>
+    public const float SettleSeconds = 1f;
+
     public const string BoxTitle = "Main Menu";
     public const string BoxText = "Are you sure you want to go back to the menu?";
 
@@ -22,6 +27,9 @@ public sealed class ScreenOpener : Behaviour
 
     /// <summary>The runs back to back that the game plays on its own; stopped while a screen is looked at.</summary>
     public Behaviour? runs;
+
+    /// <summary>When set, the game quits this many seconds after the screen was opened: it has settled, for a picture.</summary>
+    public float? quitAfterSeconds;
 
     /// <summary>The screen has been asked for.</summary>
     public bool Opened { get; private set; }
@@ -36,6 +44,16 @@ public sealed class ScreenOpener : Behaviour
 
     IEnumerator Open(NMenuManager menus)
     {
+        yield return Show(menus, screenName);
+        if (quitAfterSeconds is not { } seconds) yield break;
+        yield return new WaitForSeconds(seconds);
+        Application.Quit();
+    }
+
+    /// <summary>Sets up and opens the screen of a name, as <c>--open</c> does.</summary>
+    public static IEnumerator Show(NMenuManager menus, string screenName)
+    {
+        ArgumentNullException.ThrowIfNull(menus);
         switch (screenName)
         {
             case ScreenNames.MessageBox:

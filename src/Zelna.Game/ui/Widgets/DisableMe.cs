@@ -10,6 +10,8 @@ public sealed class DisableMe : Behaviour
 
     protected override void OnEnable() => StartCoroutine(Later());
 
+    protected override void OnDisable() => StopAllCoroutines();
+
     IEnumerator Later()
     {
         yield return new WaitForSeconds(delayTime);

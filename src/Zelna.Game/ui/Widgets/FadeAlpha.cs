@@ -12,6 +12,8 @@ public sealed class FadeAlpha : Behaviour
 
     protected override void OnEnable() => Fade();
 
+    protected override void OnDisable() => StopAllCoroutines();
+
     public void Fade()
     {
         if (myImage is null || !GameObject.ActiveInHierarchy) return;

@@ -15,6 +15,8 @@ public sealed class RockMe : Behaviour
 
     protected override void OnEnable() => StartCoroutine(Rock());
 
+    protected override void OnDisable() => StopAllCoroutines();
+
     IEnumerator Rock()
     {
         if (startDelay > 0f) yield return new WaitForSeconds(startDelay);

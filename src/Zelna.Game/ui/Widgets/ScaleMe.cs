@@ -16,6 +16,8 @@ public sealed class ScaleMe : Behaviour
 
     protected override void OnEnable() => StartCoroutine(Scale());
 
+    protected override void OnDisable() => StopAllCoroutines();
+
     IEnumerator Scale()
     {
         if (startDelay > 0f) yield return new WaitForSeconds(startDelay);

@@ -12,6 +12,8 @@ public sealed class ThreeDots : Behaviour
 
     protected override void OnEnable() => StartCoroutine(Dots());
 
+    protected override void OnDisable() => StopAllCoroutines();
+
     IEnumerator Dots()
     {
         string[] steps = [prefixText + ".", prefixText + "..", prefixText + "..."];
