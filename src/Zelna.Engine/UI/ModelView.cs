@@ -9,7 +9,7 @@ namespace Zelna.Engine.UI;
 /// the world where nothing else stands, and a camera on that stage that draws only the "UI" layer
 /// into the picture, see-through where no model is, unfogged and lit by the scene's sun; a
 /// <see cref="RawImage"/> on the element shows it. Models given to <see cref="Show"/> stand at the
-/// stage's origin facing the camera. Disabling the element (its panel hidden) switches the stage
+/// stage's origin facing the camera, which frames them whole whatever their size. Disabling the element (its panel hidden) switches the stage
 /// and camera off, so a view costs nothing while it is not on screen; destroying it destroys them.
 /// </summary>
 public sealed class ModelView : Behaviour
@@ -43,7 +43,10 @@ public sealed class ModelView : Behaviour
 
     public RectTransform RectTransform => (RectTransform)Transform;
 
-    /// <summary>Puts a model on the stage at its origin, on the "UI" layer, and returns it.</summary>
+    /// <summary>Room left round a framed model, as a share of its height.</summary>
+    public float Margin { get; set; } = 0.12f;
+
+    /// <summary>Puts a model on the stage at its origin, on the "UI" layer, frames it and returns it.</summary>
     public GameObject Show(GameObject model)
     {
         ArgumentNullException.ThrowIfNull(model);
@@ -51,7 +54,36 @@ public sealed class ModelView : Behaviour
         model.Transform.SetParent(stage!.Transform, false);
         model.Transform.LocalPosition = Vector3.Zero;
         SetLayer(model.Transform, Layers.UI);
+        FrameModel(model);
         return model;
+    }
+
+    /// <summary>Points the camera at the middle of the model's meshes, from as far as lets its height and width fit.</summary>
+    public void FrameModel(GameObject model)
+    {
+        ArgumentNullException.ThrowIfNull(model);
+        Bounds? box = null;
+        var renderers = new List<MeshRenderer>();
+        model.GetComponentsInChildren(renderers, includeInactive: true);
+        foreach (var renderer in renderers)
+        {
+            if (renderer.Mesh is not { } mesh) continue;
+            var world = renderer.Transform.LocalToWorld;
+            var b = mesh.Bounds;
+            for (int corner = 0; corner < 8; corner++)
+            {
+                var local = b.Center + b.Extents * new Vector3((corner & 1) == 0 ? -1 : 1, (corner & 2) == 0 ? -1 : 1, (corner & 4) == 0 ? -1 : 1);
+                var p = Vector3.Transform(local, world) - stage!.Transform.Position;
+                box = box is { } known ? known.Encapsulate(p) : new Bounds(p, Vector3.Zero);
+            }
+        }
+        if (box is not { } fit || fit.Size.Y <= 0f) return;
+        var size = RectTransform.Rect.Size;
+        float aspect = size.Y > 0f ? size.X / size.Y : 1f;
+        float half = MathF.Max(fit.Extents.Y, fit.Extents.X / aspect) * (1f + Margin);
+        LookHeight = fit.Center.Y;
+        CameraDistance = half / MathF.Tan(FieldOfView * MathF.PI / 360f) + fit.Extents.Z;
+        Frame();
     }
 
     /// <summary>Moves the camera for the models now on stage (after a change of distance or look height).</summary>

@@ -4,8 +4,8 @@ namespace Zelna.Game.UI.Preview;
 
 /// <summary>
 /// The screens that can be opened alone, by the name of the menu manager's field that holds them
-/// ("menuPause", "popupNotEnoughGacha"), and the message box and the drop-down notice by their
-/// type names. The built ones are those not marked <see cref="StandInScreenAttribute"/>.
+/// ("menuPause", "popupNotEnoughGacha"), the message box and the drop-down notice by their type
+/// names, and the kit's sheet (<see cref="KitSheet"/>). The built ones are those not marked <see cref="StandInScreenAttribute"/>.
 /// </summary>
 public static class ScreenNames
 {
@@ -17,12 +17,12 @@ public static class ScreenNames
         .Where(f => !f.FieldType.IsAbstract && (typeof(IMenu).IsAssignableFrom(f.FieldType) || typeof(IPopup).IsAssignableFrom(f.FieldType)))
         .ToArray();
 
-    /// <summary>Every name, menus then popups in the manager's order, then the message box and the notice.</summary>
-    public static IReadOnlyList<string> All { get; } = [.. Fields.Select(f => f.Name), MessageBox, Notice];
+    /// <summary>Every name, menus then popups in the manager's order, then the message box, the notice and the kit's sheet.</summary>
+    public static IReadOnlyList<string> All { get; } = [.. Fields.Select(f => f.Name), MessageBox, Notice, KitSheet.Name];
 
     /// <summary>The names of the screens that are built: what the gallery draws.</summary>
     public static IReadOnlyList<string> Built { get; } =
-        [.. Fields.Where(f => f.FieldType.GetCustomAttribute<StandInScreenAttribute>() is null).Select(f => f.Name), MessageBox, Notice];
+        [.. Fields.Where(f => f.FieldType.GetCustomAttribute<StandInScreenAttribute>() is null).Select(f => f.Name), MessageBox, Notice, KitSheet.Name];
 
     public static bool Exists(string name) => All.Contains(name, StringComparer.Ordinal);
 

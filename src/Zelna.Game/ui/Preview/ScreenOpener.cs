@@ -64,6 +64,9 @@ public sealed class ScreenOpener : Behaviour
                 yield return RunUnderWay();
                 NotificationDropdown.Instance?.ShowNotification(NotificationType.Mission, "", "", "Collect 500 coins.", "", "", null, "", "");
                 yield break;
+            case KitSheet.Name:
+                KitSheet.Show(menus);
+                yield break;
         }
         var screen = ScreenNames.Find(menus, screenName);
         switch (screen)
