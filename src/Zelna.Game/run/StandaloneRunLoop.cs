@@ -65,11 +65,11 @@ public sealed class StandaloneRunLoop : Behaviour
         switch (GameData.gameState)
         {
             case GameState.MainMenu:
-                StartRun(game, again: false);
+                StartRun(again: false);
                 break;
             case GameState.Death:
                 deadFor += Time.DeltaTime;
-                if (deadFor >= RestartDelay) StartRun(game, again: true);
+                if (deadFor >= RestartDelay) StartRun(again: true);
                 break;
         }
     }
@@ -89,7 +89,7 @@ public sealed class StandaloneRunLoop : Behaviour
         loader.LoadTheme(Math.Clamp((month ?? Clock.Now.Month) - 1, 0, ThemeLoader.DestinationCount - 1));
     }
 
-    void StartRun(GameManager game, bool again)
+    void StartRun(bool again)
     {
         if (again)
         {
@@ -99,11 +99,10 @@ public sealed class StandaloneRunLoop : Behaviour
         }
         deadFor = 0f;
         if (!PlayerData.hasSetControls.Value) GameData.IsTiltControls = tiltSteering;
-        if (GamePlayer.Instance is { } player) player.eventType = BzEventTypeEnum.None;
-        if (again) game.RunAgain();
-        else game.StartNewGame();
+        // The play button's road: back from the last run, then the run counted, timed and on the in-run screen.
+        if (again) NMenuManager.EndGame();
+        NMenuManager.PlayGame(BzEventTypeEnum.None);
         if (GameData.gameState != GameState.Playing) return;
         RunsStarted++;
-        PlayerData.totalNumberOfRuns.Value++;
     }
 }

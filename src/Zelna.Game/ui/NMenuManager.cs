@@ -1,6 +1,7 @@
 using Zelna.Engine.Animation;
 using Zelna.Engine.UI;
 using Zelna.Game.Events;
+using Zelna.Game.Platform;
 using Zelna.Game.State;
 using Zelna.Game.State.Save;
 using Zelna.Game.UI.Kit;
@@ -142,9 +143,15 @@ public sealed partial class NMenuManager : Behaviour
         if (Instance == this) Instance = null;
     }
 
+    /// <summary>The manager's statics and those of the interface it carries.</summary>
     internal static void ResetStatics()
     {
         Instance = null;
         runStartTime = runEndTime = default;
+        QMMsgBox.ResetStatics();
+        NotificationDropdown.ResetStatics();
+        CloudSaveSyncPanel.ResetStatics();
+        QMAdMobManager.ResetStatics();
+        ScreenStatics.Reset();
     }
 }

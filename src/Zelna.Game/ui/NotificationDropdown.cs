@@ -60,6 +60,8 @@ public sealed partial class NotificationDropdown : Behaviour
         if (Instance == this) Instance = null;
     }
 
+    internal static void ResetStatics() => Instance = null;
+
     public void ShowNotification(NotificationType type, string achievementName, string achievementDescription, string missionDescription,
         string dailyWord, string collectedWord, Awards? award, string highScoreText, string highScoreTitle)
     {

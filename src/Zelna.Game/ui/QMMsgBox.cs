@@ -84,6 +84,8 @@ public sealed class QMMsgBox : Behaviour
         if (Instance == this) Instance = null;
     }
 
+    internal static void ResetStatics() => Instance = null;
+
     /// <summary>An Ok box without an answer to hear.</summary>
     public static void Show(string title, string message) => Show(title, message, QMMsgBoxType.Ok, null);
 

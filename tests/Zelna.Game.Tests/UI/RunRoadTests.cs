@@ -74,15 +74,12 @@ public class RunRoadTests
         for (int run = 1; run <= 8; run++)
         {
             GameData.totalRunsthisPlay = run;
+            rig.Log.Clear();
             NMenuManager.OnDeathMenuShow();
-            bool offered = rig.Menus.popupQueue.Contains(rig.Menus.popupWatchAdsForChar);
+            // Until the offer is built it is declined at once; either road ends on the end-of-run screen.
+            bool offered = rig.Log.Any(line => line.StartsWith("Popup: Queued PopupWatchAdsForCharacter", StringComparison.Ordinal));
             Assert.Equal(offerOverRuns1To8[run - 1] == '1', offered);
-            if (offered)
-            {
-                Assert.True(rig.Menus.popupWatchAdsForChar.showDeathMenuOnHide);
-                rig.Menus.popupWatchAdsForChar.Dismiss();
-            }
-            else rig.Game.StepUntil(() => rig.Menus.currentMenu == rig.Menus.menuDeath && !rig.Menus.isTransitioning, 120, "the end-of-run screen");
+            rig.Game.StepUntil(() => rig.Menus.currentMenu == rig.Menus.menuDeath && !rig.Menus.isTransitioning, 120, "the end-of-run screen");
             rig.Open(rig.Menus.menuPlay);
         }
     }

@@ -19,4 +19,6 @@ public sealed class CloudSaveSyncPanel : Behaviour
     {
         if (Instance == this) Instance = null;
     }
+
+    internal static void ResetStatics() => Instance = null;
 }

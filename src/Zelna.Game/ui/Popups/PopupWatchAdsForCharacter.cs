@@ -1,6 +1,9 @@
 namespace Zelna.Game.UI.Popups;
 
-/// <summary>Stands in for the character won by watching videos until it is built.</summary>
+/// <summary>
+/// Stands in for the character won by watching videos until it is built: presented after a run,
+/// the offer is declined at once and the end-of-run screen follows, as its dismissal would bring.
+/// </summary>
 [StandInScreen]
 public sealed class PopupWatchAdsForCharacter : IPopup
 {
@@ -9,4 +12,18 @@ public sealed class PopupWatchAdsForCharacter : IPopup
 
     /// <summary>Closing it shows the end-of-run screen (it was opened after a run).</summary>
     public bool showDeathMenuOnHide;
+
+    public override void Present(bool forceShow)
+    {
+        base.Present(forceShow);
+        Dismiss();
+    }
+
+    public override void Dismiss()
+    {
+        base.Dismiss();
+        if (!showDeathMenuOnHide) return;
+        showDeathMenuOnHide = false;
+        NMenuManager.ShowDeathMenu();
+    }
 }

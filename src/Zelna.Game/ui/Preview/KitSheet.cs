@@ -22,8 +22,7 @@ public static class KitSheet
         var root = UiKit.Fill(menus.popupsCanvas, Name);
         UiKit.Scrim(root);
         var dialog = UiKit.Dialog(root, "Sheet", "THE KIT", closable: true);
-        dialog.Content.AnchoredPosition = new Vector2(0f, -30f);
-        dialog.Content.GameObject.GetComponent<VerticalLayoutGroup>()!.Spacing = 14f;
+        dialog.Content.GameObject.GetComponent<VerticalLayoutGroup>()!.Spacing = 10f;
 
         var roles = UiKit.Row(dialog, "Roles", skin.ButtonHeight, shareWidth: true);
         UiKit.Button(roles, "Primary", "PLAY", ButtonRole.Primary);
@@ -41,20 +40,20 @@ public static class KitSheet
         var icons = Enum.GetValues<Icon>();
         for (int start = 0; start < icons.Length; start += 8)
         {
-            var row = UiKit.Row(dialog, "Icons" + start / 8, 52f);
+            var row = UiKit.Row(dialog, "Icons" + start / 8, 48f);
             row.GameObject.GetComponent<HorizontalLayoutGroup>()!.Spacing = 10f;
-            for (int i = start; i < Math.Min(start + 8, icons.Length); i++) UiKit.Icon(row, icons[i].ToString(), icons[i], 52f);
+            for (int i = start; i < Math.Min(start + 8, icons.Length); i++) UiKit.Icon(row, icons[i].ToString(), icons[i], 48f);
         }
 
-        var lower = UiKit.Row(dialog, "Lower", 210f);
+        var lower = UiKit.Row(dialog, "Lower", 190f);
         var card = UiKit.Card(lower, "Card");
-        card.SizeDelta = new Vector2(300f, 200f);
+        card.SizeDelta = new Vector2(300f, 190f);
         UiKit.IconNumber(card, "Coins", Kit.Icon.Coin, 12500);
         UiKit.IconNumber(card, "Gems", Kit.Icon.Gem, 35);
         var bar = UiKit.ProgressBar(card, "Progress");
         bar.Value = 0.6f;
         bar.SetText("6 / 10");
-        var view = UiKit.ModelView(lower, "Model", 160f, 200f);
+        var view = UiKit.ModelView(lower, "Model", 160f, 190f);
         var model = view.Show(CharacterModels.Build(CharacterNames.ZelnaOriginal));
         model.Transform.LocalRotation = Transform.FromEuler(new Vector3(0f, 200f, 0f));
         model.SetActive(true);
