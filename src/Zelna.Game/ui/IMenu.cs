@@ -12,9 +12,9 @@ using Zelna.Game.UI.Popups;
 namespace Zelna.Game.UI;
 
 /// <summary>
-/// Base of every full-screen menu. Life-cycle: <see cref="NMenuManager"/> makes each menu once,
-/// on its own element of the menus canvas; when woken the menu builds its <see cref="Panel"/>
-/// (<see cref="Build"/>) and hides it; when it first runs, <see cref="Prepare"/>. From then on
+/// Base of every full-screen menu. Life-cycle: <see cref="NMenuManager"/> makes each menu once;
+/// when woken the menu builds its <see cref="Panel"/> on the menus canvas (<see cref="Build"/>)
+/// and hides it; when it first runs, <see cref="Prepare"/>. From then on
 /// only the manager's stack shows and hides it (<see cref="Show"/>, <see cref="Hide"/>); while
 /// it is on top it gets <see cref="OnUpdate"/> every frame and <see cref="OnBackButtonPressed"/>
 /// on the back key. A screen never shows another: it asks the manager.
@@ -52,7 +52,7 @@ public abstract class IMenu : Behaviour
 
     protected override void Awake()
     {
-        var made = ScreenPanel.Create(Transform, GetType().Name + "Panel", Dimmed, pops: false);
+        var made = ScreenPanel.Create(PanelParent(Transform, NMenuManager.Instance?.menusCanvas), GetType().Name + "Panel", Dimmed, pops: false);
         Panel = made.Panel;
         Content = made.Content;
         Build();
@@ -63,6 +63,13 @@ public abstract class IMenu : Behaviour
     {
         if (!prepared) Prepare();
     }
+
+    /// <summary>
+    /// Where a screen's panel hangs: on the screen's own element when it has one, else on its
+    /// canvas, so a hidden screen leaves nothing in the interface tree to lay out each frame.
+    /// </summary>
+    internal static Transform PanelParent(Transform screen, Transform? canvas) =>
+        screen is Zelna.Engine.UI.RectTransform || canvas is null ? screen : canvas;
 
     /// <summary>One-time set-up: the banner hook, the cached panel parts, and room for a banner when the menu wants one.</summary>
     public virtual void Prepare()

@@ -8,7 +8,8 @@ namespace Zelna.Game.UI;
 /// Builds the interface the menu manager carries, once, when it is woken: the canvases in their
 /// drawing order (menus, the mission panel and corner buttons, popups, the currency bar, the
 /// message box, the notices, the blockers on top), the shared elements the screens switch on and
-/// off, and hands each to the manager's field of the same name.
+/// off, and hands each to the manager's field of the same name. A canvas with nothing shown
+/// sleeps, so a run pays only for the in-run screen.
 /// </summary>
 internal static class MenuScene
 {
@@ -25,23 +26,23 @@ internal static class MenuScene
     public static void Build(NMenuManager menus)
     {
         var root = menus.Transform;
-        var menusCanvas = UiKit.Canvas("MenusCanvas", MenusOrder, root);
+        var menusCanvas = UiKit.Canvas("MenusCanvas", MenusOrder, root, sleeps: true);
         menus.menusCanvas = menusCanvas.RectTransform;
         menus.uiCanvasRect = menusCanvas.RectTransform;
         var background = UiKit.Fill(menusCanvas.Transform, "TransitionBackground");
         UiKit.Picture(background, Sprite.Gradient(S.SecondaryDark, S.Secondary), Color.White);
         menus.transitionBackground = Hidden(background.GameObject);
 
-        var missionCanvas = UiKit.Canvas("MissionCanvas", MissionOrder, root);
+        var missionCanvas = UiKit.Canvas("MissionCanvas", MissionOrder, root, sleeps: true);
         MissionPanel(menus, missionCanvas.Transform);
         CornerButtons(menus, missionCanvas.Transform);
 
-        menus.popupsCanvas = UiKit.Canvas("PopupsCanvas", PopupsOrder, root).RectTransform;
-        CurrencyBar(menus, UiKit.Canvas("CurrencyCanvas", CurrencyOrder, root).Transform);
-        menus.messageCanvas = UiKit.Canvas("MessageCanvas", MessageOrder, root).RectTransform;
-        menus.noticeCanvas = UiKit.Canvas("NoticeCanvas", NoticeOrder, root).RectTransform;
+        menus.popupsCanvas = UiKit.Canvas("PopupsCanvas", PopupsOrder, root, sleeps: true).RectTransform;
+        CurrencyBar(menus, UiKit.Canvas("CurrencyCanvas", CurrencyOrder, root, sleeps: true).Transform);
+        menus.messageCanvas = UiKit.Canvas("MessageCanvas", MessageOrder, root, sleeps: true).RectTransform;
+        menus.noticeCanvas = UiKit.Canvas("NoticeCanvas", NoticeOrder, root, sleeps: true).RectTransform;
 
-        var blockers = UiKit.Canvas("BlockerCanvas", BlockerOrder, root).Transform;
+        var blockers = UiKit.Canvas("BlockerCanvas", BlockerOrder, root, sleeps: true).Transform;
         var blocker = UiKit.Fill(blockers, "TransitionBlocker");
         blocker.GameObject.AddComponent<InputBlocker>();
         menus.transitionBlocker = Hidden(blocker.GameObject);
@@ -104,6 +105,7 @@ internal static class MenuScene
         menus.achievementsButton = UiKit.IconButton(corner, "Achievements", Kit.Icon.Trophy, ButtonRole.Secondary);
         menus.prizesButton.GameObject.SetActive(false);
         menus.achievementsButton.GameObject.SetActive(false);
+        menus.cornerButtons = Hidden(corner.GameObject);
     }
 
     static void MissionPanel(NMenuManager menus, Transform canvas)

@@ -51,6 +51,8 @@ public sealed partial class NMenuManager
     public void ShowCornerButton(IconType type)
     {
         HideCornerButton();
+        if (type == IconType.None) return;
+        cornerButtons?.SetActive(true);
         if (type == IconType.Prizes) prizesButton?.GameObject.SetActive(true);
         else if (type == IconType.Achievements) achievementsButton?.GameObject.SetActive(true);
     }
@@ -59,6 +61,7 @@ public sealed partial class NMenuManager
     {
         prizesButton?.GameObject.SetActive(false);
         achievementsButton?.GameObject.SetActive(false);
+        cornerButtons?.SetActive(false);
     }
 
     /// <summary>

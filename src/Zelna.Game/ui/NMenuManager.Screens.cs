@@ -1,6 +1,4 @@
-using Zelna.Engine.UI;
 using Zelna.Game.Meta;
-using Zelna.Game.UI.Kit;
 using Zelna.Game.UI.Menus;
 using Zelna.Game.UI.Popups;
 
@@ -9,8 +7,11 @@ namespace Zelna.Game.UI;
 // Making the screens, once, and their explicit set-up hooks.
 public sealed partial class NMenuManager
 {
+    Transform screens = null!;
+
     void MakeScreens()
     {
+        screens = new GameObject("Screens", Transform).Transform;
         menuMain = Menu<MenuMain>();
         menuPlay = Menu<MenuPlay>();
         menuPause = Menu<MenuPause>();
@@ -45,16 +46,12 @@ public sealed partial class NMenuManager
         popupICloud = Popup<iCloudPopup>();
     }
 
-    T Menu<T>() where T : IMenu, new() => Screen<T>(menusCanvas);
+    T Menu<T>() where T : IMenu, new() => Screen<T>();
 
-    T Popup<T>() where T : IPopup, new() => Screen<T>(popupsCanvas);
+    T Popup<T>() where T : IPopup, new() => Screen<T>();
 
-    /// <summary>A screen on an element of its own, over its whole canvas, named for its type.</summary>
-    static T Screen<T>(RectTransform canvas) where T : Behaviour, new()
-    {
-        var element = UiKit.Fill(canvas, typeof(T).Name);
-        return element.GameObject.AddComponent<T>();
-    }
+    /// <summary>A screen on an object of its own beside the manager, named for its type; its panel goes on its canvas.</summary>
+    T Screen<T>() where T : Behaviour, new() => new GameObject(typeof(T).Name, screens).AddComponent<T>();
 
     /// <summary>Called once by the frame driver's first initialisation: the character list, then the three menus' own set-up hooks.</summary>
     public static void InitialiseMenus()

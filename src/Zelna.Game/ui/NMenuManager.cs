@@ -93,6 +93,7 @@ public sealed partial class NMenuManager : Behaviour
     public Text? currentGemsLabel;
     public Text? currentGachaLabel;
     public GameObject? gachaCurrency;
+    public GameObject? cornerButtons;
     public Button? prizesButton;
     public Button? achievementsButton;
     public RectTransform? uiCanvasRect;
@@ -120,8 +121,8 @@ public sealed partial class NMenuManager : Behaviour
         backKey = new BackKey(this);
         MenuScene.Build(this);
         MakeScreens();
-        QMMsgBox.Create(messageCanvas);
-        NotificationDropdown.Create(noticeCanvas);
+        QMMsgBox.Create(Transform, messageCanvas);
+        NotificationDropdown.Create(Transform, noticeCanvas);
     }
 
     protected override void Start() => StartUp();

@@ -9,12 +9,11 @@ public sealed partial class NotificationDropdown
 {
     const float BannerHeight = 132f;
 
-    /// <summary>Makes the scene's drop-down banner on its canvas, parked above the top edge.</summary>
-    public static NotificationDropdown Create(Transform canvas)
+    /// <summary>Makes the scene's drop-down banner beside <paramref name="owner"/>, the banner on its canvas parked above the top edge.</summary>
+    public static NotificationDropdown Create(Transform owner, Transform canvas)
     {
         var skin = Skin.Current;
-        var root = UiKit.Fill(canvas, "NotificationDropdown");
-        var banner = UiKit.Element(root, "Banner", skin.DialogWidth, BannerHeight);
+        var banner = UiKit.Element(canvas, "NotificationBanner", skin.DialogWidth, BannerHeight);
         banner.AnchorMin = banner.AnchorMax = banner.Pivot = new Vector2(0.5f, 1f);
         var slider = banner.GameObject.AddComponent<PanelSlider>();
         slider.myRect = banner;
@@ -24,7 +23,7 @@ public sealed partial class NotificationDropdown
         panel.Content.Stretch();
         panel.Content.GameObject.GetComponent<ContentSizeFitter>()!.Enabled = false;
 
-        var dropdown = root.GameObject.AddComponent<NotificationDropdown>();
+        var dropdown = new GameObject("NotificationDropdown", owner).AddComponent<NotificationDropdown>();
         dropdown.myPanelSlider = slider;
         dropdown.gachaSprite = skin.Icon(Kit.Icon.Token);
         dropdown.gemsSprite = skin.Icon(Kit.Icon.Gem);
@@ -38,6 +37,7 @@ public sealed partial class NotificationDropdown
         dropdown.highScorePanel = Kind(panel, "HighScore", Kit.Icon.Trophy, out dropdown.highscoreTitle, out dropdown.highscoreText, out _);
         dropdown.HideAllPanels();
         slider.SetPanel(false);
+        banner.GameObject.SetActive(false);
         return dropdown;
     }
 

@@ -102,9 +102,12 @@ public sealed partial class NotificationDropdown : Behaviour
         if (notificationQueue.Count == 0)
         {
             currentlyShowingNotification = false;
+            // Parked and idle, the banner is taken out of the interface tree until the next notice.
+            myPanelSlider?.GameObject.SetActive(false);
             yield break;
         }
         currentlyShowingNotification = true;
+        myPanelSlider?.GameObject.SetActive(true);
         HideAllPanels();
         Fill(notificationQueue[0]);
         notificationQueue.RemoveAt(0);

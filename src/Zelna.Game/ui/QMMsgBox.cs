@@ -41,18 +41,17 @@ public sealed class QMMsgBox : Behaviour
     public Button? closeButton;
     public GameObject? yesButtonAdIcon;
 
-    /// <summary>Makes the scene's message box on its canvas.</summary>
-    public static QMMsgBox Create(Transform canvas)
+    /// <summary>Makes the scene's message box beside <paramref name="owner"/>, its panel on its canvas.</summary>
+    public static QMMsgBox Create(Transform owner, Transform canvas)
     {
-        var element = UiKit.Fill(canvas, "QMMsgBox");
-        var box = element.GameObject.AddComponent<QMMsgBox>();
-        box.Build(element);
+        var box = new GameObject("QMMsgBox", owner).AddComponent<QMMsgBox>();
+        box.Build(canvas);
         return box;
     }
 
-    void Build(RectTransform root)
+    void Build(Transform canvas)
     {
-        var screen = ScreenPanel.Create(root, "MessageBox", dimmed: true, pops: true);
+        var screen = ScreenPanel.Create(canvas, "MessageBox", dimmed: true, pops: true);
         screen.Animator.Speed = 2f;
         panelParent = screen.Panel;
         var dialog = UiKit.Dialog(screen.Content, "Dialog", " ", closable: true);

@@ -16,7 +16,7 @@ public class MessageBoxTests
         Assert.False(QMMsgBox.IsShowingDialog());
 
         rig.Game.StepFrame();
-        Assert.Equal("NOT ENOUGH GEMS!", rig.Game.Ui.TextOf("QMMsgBox/MessageBox/Content/Dialog/TitlePlate/Title"));
+        Assert.Equal("NOT ENOUGH GEMS!", rig.Game.Ui.TextOf("MessageBox/Content/Dialog/TitlePlate/Title"));
         Assert.True(rig.Game.Ui.Find("Ok") is not null && rig.Game.Ui.Find("Yes") is null);
 
         rig.Game.Ui.Click("Ok");
@@ -69,7 +69,7 @@ public class MessageBoxTests
         rig.Game.StepFrame();
         box.okButtonText!.Value = "YES";
 
-        rig.Game.Ui.Click("QMMsgBox/MessageBox/Content/Dialog/Close");
+        rig.Game.Ui.Click("MessageBox/Content/Dialog/Close");
         Assert.Equal(0, answers);
         Assert.False(QMMsgBox.IsShowingDialog());
         Assert.Equal("OK", box.okButtonText.Value);

@@ -57,7 +57,7 @@ public class NotEnoughTokensTests
         Assert.Equal((0, 1000), (PlayerData.gacha.Value, PlayerData.Coins));
         Assert.Same(rig.Menus.popupNotEnoughGacha, rig.Menus.popupQueue.Head);
 
-        rig.Game.Ui.Click("PopupNotEnoughGacha/PopupNotEnoughGachaPanel/Content/Dialog/Close");
+        rig.Game.Ui.Click("PopupNotEnoughGachaPanel/Content/Dialog/Close");
         rig.Seconds(0.5f);
         Assert.Empty(rig.Menus.popupQueue);
     }

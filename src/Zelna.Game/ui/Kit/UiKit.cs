@@ -19,12 +19,16 @@ public static partial class UiKit
 {
     static Skin S => Skin.Current;
 
-    /// <summary>A root canvas over the scene, drawn above every canvas of a lower <paramref name="sortingOrder"/>.</summary>
-    public static Canvas Canvas(string name, int sortingOrder, Transform? parent = null)
+    /// <summary>
+    /// A root canvas over the scene, drawn above every canvas of a lower <paramref name="sortingOrder"/>;
+    /// with <paramref name="sleeps"/> it is switched off while nothing on it shows (<see cref="CanvasSleep"/>).
+    /// </summary>
+    public static Canvas Canvas(string name, int sortingOrder, Transform? parent = null, bool sleeps = false)
     {
         var go = GameObject.Create<RectTransform>(name, parent);
         var canvas = go.AddComponent<Canvas>();
         canvas.SortingOrder = sortingOrder;
+        if (sleeps) go.AddComponent<CanvasSleep>();
         return canvas;
     }
 
