@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Zelna.Game.Meta;
 using Zelna.Game.Run;
 using Zelna.TestKit;
 
@@ -7,7 +8,7 @@ namespace Zelna;
 
 /// <summary>
 /// What a played stretch of runs came to, as one line: frames, distance, score, coins, deaths,
-/// and the mean and 99th-percentile cost of a frame in microseconds.
+/// the mean and 99th-percentile cost of a frame in microseconds, and how far the missions have come.
 /// </summary>
 public sealed class RunSummary
 {
@@ -22,7 +23,7 @@ public sealed class RunSummary
         var (mean, p99) = Costs();
         var c = CultureInfo.InvariantCulture;
         string line = string.Create(c,
-            $"frames={costs.Count} distance={runs?.TotalDistance ?? 0}m score={Math.Round(runs?.TotalScore ?? 0)} coins={runs?.TotalCoins ?? 0} deaths={runs?.Deaths ?? 0} frame_mean_us={mean:0.0} frame_p99_us={p99:0.0}");
+            $"frames={costs.Count} distance={runs?.TotalDistance ?? 0}m score={Math.Round(runs?.TotalScore ?? 0)} coins={runs?.TotalCoins ?? 0} deaths={runs?.Deaths ?? 0} frame_mean_us={mean:0.0} frame_p99_us={p99:0.0} missions_completed={Mission.CompletedCount} mission_set={Mission.currentMissionIndex.Value + 1}");
         return pilot is null ? line : string.Create(c, $"{line} jumps={pilot.Jumps} slides={pilot.Slides} lane_changes={pilot.LaneChanges}");
     }
 

@@ -23,6 +23,9 @@ public static class SceneBuilders
         [RunName] = BuildRun,
         [EmptyName] = () => { },
         [FixtureScene.Name] = FixtureScene.Build,
+        [CharacterSheetScene.BehindName] = CharacterSheetScene.BuildBehind,
+        [CharacterSheetScene.FrontName] = CharacterSheetScene.BuildFront,
+        [CharacterSheetScene.MovesName] = CharacterSheetScene.BuildMoves,
     };
 
     public static IReadOnlyCollection<string> Names => Builders.Keys;

@@ -11,10 +11,14 @@ public sealed class SavingMemoryStore : MemoryPreferenceStore
 {
     List<KeyValuePair<string, PreferenceValue>> onDisk = new();
 
+    /// <summary>How many times the store has been written, as a file would be.</summary>
+    public int Saves { get; private set; }
+
     public override void Save()
     {
         base.Save();
         onDisk = new List<KeyValuePair<string, PreferenceValue>>(Entries);
+        Saves++;
     }
 
     public SavingMemoryStore Reopen()

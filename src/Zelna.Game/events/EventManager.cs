@@ -1,28 +1,144 @@
-using System.Globalization;
 using Zelna.Engine;
 using Zelna.Engine.Storage;
+using Zelna.Engine.UI;
+using Zelna.Game.Meta;
+using Zelna.Game.Run;
+using Zelna.Game.Run.Themes;
+using Zelna.Game.State;
 
 namespace Zelna.Game.Events;
 
 /// <summary>
-/// The competitive events. Minimal until the events are built: every event is held in Paris, the
-/// scene sets the time trial's timer pick-up, and only the best score of each kind is kept, in its
-/// plain preference entry.
+/// The four competitive events. Woken with the game scene, it decides each event's record from
+/// the local clock (<see cref="CheckEvents"/>) and decides them again whenever the local date
+/// changes while no run is on, so a game left open past midnight moves on to the new day's
+/// events. Runs raise the records' best results; the World Tour, the event popup and the in-run
+/// panel read the records through the static operations here.
 /// </summary>
-public static class EventManager
+public sealed partial class EventManager : Behaviour
 {
-    public static int GetEventLocationID(BzEventTypeEnum type) => 1;
+    public static EventManager? instance;
 
-    public static int GetCurrentScore(BzEventTypeEnum type) => Prefs.GetInt(ScoreKey(type), 0);
+    public static readonly IReadOnlyDictionary<BzEventTypeEnum, string> stringEventNames = new Dictionary<BzEventTypeEnum, string>
+    {
+        [BzEventTypeEnum.DailyHighScore] = "Daily High Score",
+        [BzEventTypeEnum.Distance] = "Distance",
+        [BzEventTypeEnum.Punks] = "Punk Bash",
+        [BzEventTypeEnum.TimeTrial] = "Time Trial",
+    };
 
-    public static void SetCurrentScore(BzEventTypeEnum type, int value) => Prefs.SetInt(ScoreKey(type), value);
+    public static ZelnaRunEvent? dailyScoreEvent, punkBashEvent, distanceEvent, timeTrialEvent;
 
-    static string ScoreKey(BzEventTypeEnum type) => string.Format(CultureInfo.InvariantCulture, "{0}Score", type);
+    // The local date the records were decided for.
+    static DateTime decidedFor;
 
-    /// <summary>The time-trial run's timer pick-up, set by the scene.</summary>
-    public static GameObject? timerPrefab;
+    public List<Reward> rewards = [.. BuiltInRewards];
+    public List<int> dailyHighScoreTargets = [.. BuiltInDailyHighScoreTargets];
+    public List<int> punkBashTargets = [.. BuiltInPunkBashTargets];
+    public List<int> distanceTargets = [.. BuiltInDistanceTargets];
+    public List<int> timeTrialTargets = [.. BuiltInTimeTrialTargets];
 
-    public static GameObject? GetTimerPrefab() => timerPrefab;
+    public Sprite? coinSprite, gemSprite, gachaSprite, boostSprite;
+    public Sprite? unclaimableBGSprite, claimableBGSprite, unclaimableTagSprite, claimableTagSprite;
+    public Sprite? punkBashBG, distanceBG, timeTrialBG;
+    public Sprite? punkBashCharacter, distanceCharacter, timeTrialCharacter;
 
-    internal static void ResetStatics() => timerPrefab = null;
+    /// <summary>The time-trial run's timer pick-up, which the track places on every pick-up spot of such a run.</summary>
+    public GameObject? timerPrefab;
+
+    protected override void Awake()
+    {
+        instance = this;
+        CheckEvents();
+    }
+
+    protected override void Update()
+    {
+        if (decidedFor == Clock.Today || GameData.gameState is GameState.Playing or GameState.Pause) return;
+        CheckEvents();
+        WorldTour.eventsInitialised = false;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
+    public static ZelnaRunEvent? GetEventFromType(BzEventTypeEnum type) => type switch
+    {
+        BzEventTypeEnum.DailyHighScore => dailyScoreEvent,
+        BzEventTypeEnum.Distance => distanceEvent,
+        BzEventTypeEnum.Punks => punkBashEvent,
+        BzEventTypeEnum.TimeTrial => timeTrialEvent,
+        _ => null,
+    };
+
+    public static bool IsEventLoaded(BzEventTypeEnum type) => GetEventFromType(type) is not null;
+
+    /// <summary>The best result; without a record, the stored one.</summary>
+    public static int GetCurrentScore(BzEventTypeEnum type) =>
+        GetEventFromType(type)?.currentScore ?? Prefs.GetInt(ZelnaRunEvent.Key(type, "Score"), 0);
+
+    public static void SetCurrentScore(BzEventTypeEnum type, int value)
+    {
+        if (type == BzEventTypeEnum.None) return;
+        if (GetEventFromType(type) is { } record) record.currentScore = value;
+        Prefs.SetInt(ZelnaRunEvent.Key(type, "Score"), value);
+    }
+
+    public static bool HasEventEnded(BzEventTypeEnum type) => GetEventFromType(type)?.hasEventEnded ?? true;
+
+    public static DateTime GetEventEndTime(BzEventTypeEnum type) => GetEventFromType(type)?.endTime ?? DateTime.MinValue;
+
+    public static string GetEventLocationName(BzEventTypeEnum type) =>
+        type == BzEventTypeEnum.DailyHighScore ? BZTheme.CurrentTheme.name : LocationOf(type).ToString();
+
+    /// <summary>The destination an event run loads: its record's; 0 for the daily high score, whose runs keep the month's.</summary>
+    public static int GetEventLocationID(BzEventTypeEnum type) => type == BzEventTypeEnum.DailyHighScore ? 0 : (int)LocationOf(type);
+
+    static BZTheme.ThemeEnum LocationOf(BzEventTypeEnum type) => GetEventFromType(type)?.eventTheme ?? BZTheme.ThemeEnum.Paris;
+
+    public static GameObject? GetTimerPrefab() => instance?.timerPrefab;
+
+    public static Sprite? GetRewardSprite(RewardType type) => type switch
+    {
+        RewardType.Coins => instance?.coinSprite,
+        RewardType.Gems => instance?.gemSprite,
+        RewardType.Random => instance?.gachaSprite,
+        RewardType.Collectable => GameManager.Instance?.currentMonthlyArt?.PickupPrefabs.collectablesTokenSprite,
+        RewardType.Boost => instance?.boostSprite,
+        _ => null,
+    };
+
+    public static Sprite? GetUISprite(bool claimable, bool background) => (claimable, background) switch
+    {
+        (true, true) => instance?.claimableBGSprite,
+        (true, false) => instance?.claimableTagSprite,
+        (false, true) => instance?.unclaimableBGSprite,
+        (false, false) => instance?.unclaimableTagSprite,
+    };
+
+    public static Sprite? GetBackgroundSprite(BzEventTypeEnum type) => type switch
+    {
+        BzEventTypeEnum.Distance => instance?.distanceBG,
+        BzEventTypeEnum.Punks => instance?.punkBashBG,
+        BzEventTypeEnum.TimeTrial => instance?.timeTrialBG,
+        _ => null,
+    };
+
+    public static Sprite? GetCharacterSprite(BzEventTypeEnum type) => type switch
+    {
+        BzEventTypeEnum.DailyHighScore => BZCharacterData.Instance?.CharacterOfMonth(BZTheme.CurrentTheme.monthNumber)?.characterSprite,
+        BzEventTypeEnum.Distance => instance?.distanceCharacter,
+        BzEventTypeEnum.Punks => instance?.punkBashCharacter,
+        BzEventTypeEnum.TimeTrial => instance?.timeTrialCharacter,
+        _ => null,
+    };
+
+    internal static void ResetStatics()
+    {
+        instance = null;
+        dailyScoreEvent = punkBashEvent = distanceEvent = timeTrialEvent = null;
+        decidedFor = default;
+    }
 }

@@ -83,7 +83,7 @@ public sealed partial class BZCharacterData
     public CharacterData[] UpdateCharacterList()
     {
         var list = new List<CharacterData>(CharacterCount) { zelna, wonder, zombie, hippy, banana };
-        if (astrozelna.IsUnlocked || AstrozelnaEvent.IsEventActive) list.Add(astrozelna);
+        if (astrozelna.IsUnlocked || LoginCalendar.Astrozelna.IsEventActive) list.Add(astrozelna);
         list.AddRange([dino, penguin, superhero, panda, skaterGirl, ninja, barbarian, captainCuddles, arabPrince]);
         AddIfUnlockedOrOnOffer(list, snowman);
         list.Add(gingerbreadMan);

@@ -1,40 +1,91 @@
 using System.Numerics;
-using Zelna.Engine;
+using Zelna.Engine.Platform;
+using Zelna.Engine.Rendering;
+using Zelna.Game.Run;
 using Zelna.Game.Run.Track;
+using Zelna.Game.State;
+using Zelna.Game.State.Save;
 
 namespace Zelna.Game.Meta;
 
-/// <summary>The daily word task. Minimal until the task is built: no word, no letters on the street.</summary>
+/// <summary>
+/// The daily word. Each day one word of the list; its letters lie on the street one at a time,
+/// and taking the last one completes the day and pays along a five-day streak. The word, the
+/// letters taken and the streak are saved on this device only. The object carries the letter
+/// pick-up's template and the 26 letter pictures, places the one letter alive on a cell and
+/// forgets it when its cell goes; the word and the streak are statics (see its other files).
+/// </summary>
 public sealed partial class DailyTaskManager : Behaviour
 {
+    /// <summary>Size of a placed letter against its template.</summary>
+    public const float LetterScale = 0.3f;
+
     public static DailyTaskManager? Instance { get; private set; }
 
-    public int letterSpawned;
+    /// <summary>Letters of today's word may be placed on the street.</summary>
+    public static bool spawningLetters = true;
 
-    /// <summary>Letters of today's word may be placed; off while there is no word.</summary>
-    public static bool spawningLetters;
-
+    /// <summary>The one letter pick-up alive, or none.</summary>
     public static GameObject? letterObject;
 
+    /// <summary>Letter pick-ups alive on the street (0 or 1).</summary>
+    public int letterSpawned;
+
+    /// <summary>The letter pick-up; its copies come from the pool. Its renderer shows the letter.</summary>
+    public GameObject? letterPrefab;
+
+    /// <summary>The pictures of 'a' to 'z', in order.</summary>
+    public Texture2D?[] letterTextures = new Texture2D?[26];
+
+    public readonly Dictionary<char, Texture2D> letterToTextureDictionary = new();
+
+    /// <summary>The picture of the letter placed last; a character without a picture keeps it.</summary>
+    public Texture2D? currentTexture;
+
     protected override void Awake() => Instance = this;
+
+    protected override void Start() => timeOfLastCheck.Value = Clock.Today;
 
     protected override void OnDestroy()
     {
         if (Instance == this) Instance = null;
     }
 
-    public static void CheckForWordReset() { }
-
-    public static void AwardLetter() { }
-
-    public void KillLetter() { }
-
-    public void SpawnLetter(stCell cell, Vector3 position) { }
-
-    internal static void ResetStatics()
+    void FillLetterDictionary()
     {
-        Instance = null;
-        spawningLetters = false;
+        letterToTextureDictionary.Clear();
+        for (int k = 0; k < letterTextures.Length && k < 26; k++)
+        {
+            if (letterTextures[k] is { } texture) letterToTextureDictionary[(char)('a' + k)] = texture;
+        }
+    }
+
+    /// <summary>Places the next letter of the word at <paramref name="position"/> on <paramref name="cell"/>; nothing while one is alive.</summary>
+    public void SpawnLetter(stCell cell, Vector3 position)
+    {
+        ArgumentNullException.ThrowIfNull(cell);
+        if (EngineObject.IsAlive(letterObject) || letterPrefab is null) return;
+        var letter = PoolingManager.Create(letterPrefab, position, Quaternion.Identity);
+        letter.Transform.LocalScale = new Vector3(LetterScale);
+        letterObject = letter;
+
+        string word = currentWord.Value;
+        int index = wordLetterIndex.Value;
+        if (index >= 0 && index < word.Length && letterToTextureDictionary.TryGetValue(char.ToLowerInvariant(word[index]), out var texture))
+            currentTexture = texture;
+        if (currentTexture is not null && letter.GetComponent<MeshRenderer>() is { } renderer) renderer.MaterialInstance.Texture = currentTexture;
+
+        cell.powerUp = new PowerUpObject(letter, PowerUpType.DailyTaskLetter);
+        letterSpawned++;
+        QMDebug.Log($"Letters:: LetterSpawned {letterSpawned} active");
+    }
+
+    /// <summary>Forgets the letter when its cell goes; the cell hands the object back to the pool.</summary>
+    public void KillLetter()
+    {
+        if (!EngineObject.IsAlive(letterObject)) return;
         letterObject = null;
+        letterSpawned--;
+        QMDebug.Log($"Letters:: LetterKilled {letterSpawned} left");
     }
 }

@@ -21,7 +21,7 @@ public static partial class KXCorvelWebRequests
 
     public static readonly TimeSpan JsonTimeout = TimeSpan.FromSeconds(10);
 
-    static readonly Dictionary<string, string> JsonHeaders = new(StringComparer.Ordinal)
+    static readonly IReadOnlyDictionary<string, string> JsonHeaders = new Dictionary<string, string>(StringComparer.Ordinal)
     {
         ["Content-Type"] = "application/json",
         ["accept"] = "text/plain",

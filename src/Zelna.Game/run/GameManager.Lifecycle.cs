@@ -43,7 +43,7 @@ public sealed partial class GameManager
         if (!GameInitialised)
         {
             BZCharacterData.Instance?.UpdateCharacterList();
-            BZDailyEvents.Initialise();
+            BZDailyEvents.Instance?.Initialise();
             NMenuManager.InitialiseMenus();
         }
         // Content without a month of its own keeps the date it had.
@@ -73,7 +73,7 @@ public sealed partial class GameManager
     {
         var kind = CurrentEventType;
         if (cellManager.IsAlive()) cellManager.DestroyAllCells();
-        NMenuManager.Instance?.interstitialBlocker?.SetActive(true);
+        NMenuManager.ShowInterstitialBlocker(true);
         var pickups = currentMonthlyArt?.PickupPrefabs;
         var tokenSprite = pickups?.collectablesTokenSprite;
         var tokenPrefab = pickups?.collectablesTokenPrefab;
@@ -94,7 +94,7 @@ public sealed partial class GameManager
             newPickups.collectablesTokenSprite = tokenSprite;
             newPickups.collectablesTokenPrefab = tokenPrefab;
         }
-        NMenuManager.Instance?.interstitialBlocker?.SetActive(false);
+        NMenuManager.ShowInterstitialBlocker(false);
         ContinueLoad();
     }
 

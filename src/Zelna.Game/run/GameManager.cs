@@ -85,8 +85,8 @@ public sealed partial class GameManager : Behaviour
 
         if (cellManager.IsAlive())
         {
-            cellManager.timeSinceDickMoveTiles += frameTime;
-            cellManager.timeUntilDinosaurAvailable -= frameTime;
+            cellManager.Contents.timeSinceDickMoveTiles += frameTime;
+            cellManager.Contents.timeUntilDinosaurAvailable -= frameTime;
         }
         if (GameData.isCameraInCutscene) StepIntroCutscene();
 

@@ -4,8 +4,10 @@ using Zelna.Engine.Animation;
 using Zelna.Engine.Audio;
 using Zelna.Engine.Rendering;
 using Zelna.Game.Content.Coins;
+using Zelna.Game.Content.Pickups;
 using Zelna.Game.Content.Punks;
 using Zelna.Game.Content.Sounds;
+using Zelna.Game.Events;
 using Zelna.Game.Meta;
 using Zelna.Game.Platform.ErrorReports;
 using Zelna.Game.Run.Coins;
@@ -20,8 +22,8 @@ namespace Zelna.Game.Run;
 
 /// <summary>
 /// The composition root of the game scene: the shared state, the camera rig, the sound service,
-/// the track and its theme loader, the character table, the input and the runner, wired as the
-/// scene would carry them. <see cref="Build"/> makes them all; the first theme load then ends in
+/// the track and its theme loader, the character table, the calendar events, the input and the
+/// runner, wired as the scene would carry them. <see cref="Build"/> makes them all; the first theme load then ends in
 /// <see cref="GameManager.Initialise"/>, and the <see cref="StandaloneRunLoop"/> starts the runs.
 /// </summary>
 public sealed class GameScene
@@ -63,8 +65,12 @@ public sealed class GameScene
         new GameObject("Characters").AddComponent<BZCharacterData>();
         CoinContent.Fill(new GameObject("Coins").AddComponent<GameCoinManager>());
         PunkContent.Fill(new GameObject("Punks").AddComponent<ChavManager>());
-        new GameObject("DailyTask").AddComponent<DailyTaskManager>();
+        new GameObject("Awards").AddComponent<AwardManager>();
+        LetterArt.Fill(new GameObject("DailyTask").AddComponent<DailyTaskManager>());
+        // The game-scene loader's start-up step, before the manager's own start stamps the day.
+        DailyTaskManager.Initialise();
         new GameObject("Menus").AddComponent<NMenuManager>();
+        EventScene.Build();
         new GameObject("ErrorHandler").AddComponent<ErrorHandler>();
         new GameObject("CrashHandler").AddComponent<CrashHandler>();
         GamePlayerFactory.CreateInput();

@@ -1,5 +1,6 @@
 using Zelna.Engine;
 using Zelna.Game.Events;
+using Zelna.Game.Meta;
 using Zelna.Game.Run.Runner;
 using Zelna.Game.Run.Themes;
 using Zelna.Game.State;
@@ -10,7 +11,8 @@ namespace Zelna.Game.Run;
 /// <summary>
 /// Plays runs back to back while the game has no menus: it loads the month's destination, starts
 /// an ordinary run as soon as the frame driver is initialised, and starts the next one a moment
-/// after each run ends. It counts runs and deaths for the program's summary.
+/// after each run ends, claiming its missions as the claim screen would. It counts runs and
+/// deaths for the program's summary.
 /// </summary>
 public sealed class StandaloneRunLoop : Behaviour
 {
@@ -89,19 +91,29 @@ public sealed class StandaloneRunLoop : Behaviour
         loader.LoadTheme(Math.Clamp((month ?? Clock.Now.Month) - 1, 0, ThemeLoader.DestinationCount - 1));
     }
 
+    /// <summary>What the claim screen does after a run, until it exists: every claimable mission paid, then the next set.</summary>
+    static void ClaimMissions()
+    {
+        if (Mission.CurrentSet is not { } set || set.ClaimAll() == 0) return;
+        Mission.HasFinishedTenGachaMissions();
+        Mission.SaveAllMissions();
+        Mission.UpdateCurrentMissionSet();
+    }
+
     void StartRun(bool again)
     {
         if (again)
         {
+            ClaimMissions();
             Deaths++;
             finishedScore += GameData.scoreThisRun;
             finishedCoins += GameData.coinsCollectedOnRun;
         }
         deadFor = 0f;
         if (!PlayerData.hasSetControls.Value) GameData.IsTiltControls = tiltSteering;
-        // The play button's road: back from the last run, then the run counted, timed and on the in-run screen.
+        // The play button's road: back from the last run, then an ordinary run counted, timed and on the in-run screen.
         if (again) NMenuManager.EndGame();
-        NMenuManager.PlayGame(BzEventTypeEnum.None);
+        NMenuManager.PlayGame(BzEventTypeEnum.DailyHighScore);
         if (GameData.gameState != GameState.Playing) return;
         RunsStarted++;
     }

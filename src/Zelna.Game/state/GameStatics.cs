@@ -36,7 +36,9 @@ public static class GameStatics
         PlayerData.ResetStatics();
         GameData.ResetStatics();
         Mission.ResetStatics();
+        AwardDefinition.ResetStatics();
         AwardManager.ResetStatics();
+        ProgressNotices.ResetStatics();
         BZDailyEvents.ResetStatics();
         AchievementsData.ResetStatics();
         GameManager.ResetStatics();
@@ -53,8 +55,13 @@ public static class GameStatics
         BZCharacterData.ResetStatics();
         EventManager.ResetStatics();
         MenuWeeklyHunt.ResetStatics();
+        LoginCalendar.ResetStatics();
+        WorldTour.ResetStatics();
+        HuxtorBearMissions.ResetStatics();
         ServiceSettings.ResetStatics();
         KXMetricsManager.ResetStatics();
+        NotificationDropdown.ResetStatics();
+        UI.Menus.MenuMysteryBox.ResetStatics();
         RecordingFiles.ResetStatics();
     }
 }

@@ -116,14 +116,7 @@ public abstract class IMenu : Behaviour
 
     void ShowMissionPanel(NMenuManager manager)
     {
-        if (manager.tenMissionsPrizeImage is { } prize)
-            prize.Sprite = QMRemoteConfigData.TenMissionRewardType switch
-            {
-                TenMissionReward.Coins => manager.coinPrizeImage,
-                TenMissionReward.Gems => manager.gemPrizeImage,
-                _ => manager.tokenPrizeImage,
-            };
-        if (manager.tenMissionsPrizeAmountText is { } amount) amount.Value = "x" + QMRemoteConfigData.TenMissionRewardAmount;
+        manager.missionPanel.ShowReward();
         StartCoroutine(SettleMissionPanel());
         manager.SetMissionPanelShown(true);
         NMenuManager.UpdateAllMissionTabs();
@@ -141,7 +134,7 @@ public abstract class IMenu : Behaviour
     IEnumerator SettleMissionPanel()
     {
         yield return GameData.waitForSecondsPointFive;
-        if (NMenuManager.Instance?.missionProgressPanelRect is { } rect) rect.OffsetMin = Vector2.Zero;
+        if (NMenuManager.Instance?.missionPanel.missionProgressPanelRect is { } rect) rect.OffsetMin = Vector2.Zero;
     }
 
     /// <summary>The game shows no banner advert: every menu keeps it hidden.</summary>
@@ -164,7 +157,7 @@ public abstract class IMenu : Behaviour
             return;
         }
         animator.SetTrigger(ScreenMotion.TransitionOut);
-        if (RequiresMissionPanel) NMenuManager.Instance?.missionProgressPanelAnimator?.SetTrigger(ScreenMotion.TransitionOut);
+        if (RequiresMissionPanel) NMenuManager.Instance?.missionPanel.missionProgressPanelAnimator?.SetTrigger(ScreenMotion.TransitionOut);
         StartCoroutine(HideAfterAnimation(animator));
     }
 

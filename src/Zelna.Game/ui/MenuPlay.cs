@@ -14,6 +14,8 @@ public sealed class MenuPlay : IMenu
 
     public static void DisablePowerup() { }
 
+    public static void CollectMonthlyToken() { }
+
     public static void UpdateCoinDisplay() { }
 
     public static void UpdateResurrectionDisplay() { }

@@ -108,8 +108,9 @@ internal static class MenuScene
         menus.cornerButtons = Hidden(corner.GameObject);
     }
 
-    static void MissionPanel(NMenuManager menus, Transform canvas)
+    static void MissionPanel(NMenuManager manager, Transform canvas)
     {
+        var menus = manager.missionPanel;
         var (holder, content) = Sliding(canvas, "MissionProgressPanel", new Vector2(0.5f, 0f), new Vector2(S.DialogWidth + 32f, 420f), -80f);
         menus.missionProgressPanelAnimator = holder.GameObject.GetComponent<Zelna.Engine.Animation.Animator>();
         menus.missionProgressPanelRect = holder;
@@ -138,7 +139,7 @@ internal static class MenuScene
         menus.tenMissionsPrizeImage = prize.icon;
         menus.tenMissionsPrizeAmountText = prize.number;
 
-        for (int i = 0; i < menus.MissionTabs.Length; i++) menus.MissionTabs[i] = NMenuManager.MissionTabObject.Build(card, "Mission" + (char)('A' + i));
+        for (int i = 0; i < menus.MissionTabs.Length; i++) menus.MissionTabs[i] = MissionTabObject.Build(card, "Mission" + (char)('A' + i));
         holder.GameObject.SetActive(false);
     }
 }

@@ -1,13 +1,9 @@
-using System.Globalization;
-using Zelna.Game.Meta;
-using Zelna.Game.Run;
 using Zelna.Game.State;
-using Zelna.Game.State.RemoteConfig;
 using Zelna.Game.UI.Kit;
 
 namespace Zelna.Game.UI;
 
-// The currency bar, the corner buttons and spending the three currencies.
+// The currency bar, the corner buttons, the spend operations and what the run tells the in-run screen.
 public sealed partial class NMenuManager
 {
     /// <summary>What a spend answered; a HasEnough answer means the balance has already gone down.</summary>
@@ -31,7 +27,7 @@ public sealed partial class NMenuManager
         bar.tokens?.SetNumber(PlayerData.gacha.Value);
     }
 
-    /// <summary>Shows or hides the bar, sliding in as it comes.</summary>
+    /// <summary>Shows the bar, up to date and sliding in, or hides it.</summary>
     public void SetCurrencyBarShown(bool shown)
     {
         if (topCurrencyPanelAnimator is not { } animator) return;
@@ -64,72 +60,23 @@ public sealed partial class NMenuManager
         cornerButtons?.SetActive(false);
     }
 
-    /// <summary>
-    /// Spends coins: refused (nothing changes) when they fall short or the price is negative, which
-    /// only a bad remote price can make. Counts toward the spending award and, when asked, the
-    /// spending mission.
-    /// </summary>
-    public static PurchaseResult CanSpendAmountAndPurchase(int moneyVal, bool spendInMoneyMission)
-    {
-        if (Refused(moneyVal, "coins")) return PurchaseResult.NoCurrency;
-        int balance = PlayerData.Coins;
-        if (balance < moneyVal) return PurchaseResult.NoCurrency;
-        if (QMRemoteConfigData.AwardsOnOff) AwardManager.AddProgressToAwards(AwardType.SpendCoins, moneyVal);
-        if (spendInMoneyMission)
-        {
-            Mission.AddProgressToMissions(MissionType.SpendCoins, moneyVal);
-            Mission.SaveAll();
-        }
-        PlayerData.Coins = balance - moneyVal;
-        UpdateMenuCoinDisplay();
-        AudioManager.PlayShopUpgrade();
-        if (Instance is { } menus && menus.popupQueue.Count == 0 && menus.currentMenu is { RequiresBanner: true } menu) menu.SetupBanner();
-        return PurchaseResult.HasEnoughGold;
-    }
+    public static PurchaseResult CanSpendAmountAndPurchase(int moneyVal, bool spendInMoneyMission) => CurrencySpending.Coins(moneyVal, spendInMoneyMission);
 
-    /// <summary>Spends gems; short, it says so in a message box ("Not enough Gems!") and nothing changes.</summary>
-    public static PurchaseResult CanSpendGemAmountAndPurchase(int gemVal)
-    {
-        if (Refused(gemVal, "gems")) return PurchaseResult.NoCurrency;
-        if (PlayerData.gems.Value < gemVal)
-        {
-            QMMsgBox.Show("Not enough Gems!", "Get more gems", QMMsgBoxType.Ok);
-            return PurchaseResult.NoCurrency;
-        }
-        PlayerData.gems.Value -= gemVal;
-        UpdateMenuCoinDisplay();
-        AudioManager.PlayShopUpgrade();
-        return PurchaseResult.HasEnoughGems;
-    }
+    public static PurchaseResult CanSpendGemAmountAndPurchase(int gemVal) => CurrencySpending.Gems(gemVal);
 
-    /// <summary>Spends mystery-box tokens; short, the popup offering the missing tokens comes up over everything.</summary>
-    public static PurchaseResult CanSpendGachaAmountAndPurchase(int gachaVal)
-    {
-        if (Refused(gachaVal, "tokens")) return PurchaseResult.NoCurrency;
-        if (PlayerData.gacha.Value < gachaVal)
-        {
-            DisplayNotEnoughGachaPopup(gachaVal);
-            return PurchaseResult.NoCurrency;
-        }
-        PlayerData.gacha.Value -= gachaVal;
-        UpdateMenuCoinDisplay();
-        AudioManager.PlayShopUpgrade();
-        return PurchaseResult.HasEnoughGacha;
-    }
-
-    /// <summary>A negative price would pay the player; it is refused and reported.</summary>
-    static bool Refused(int price, string currency)
-    {
-        if (price >= 0) return false;
-        QMDebug.LogError(string.Create(CultureInfo.InvariantCulture, $"Menus: refused a spend of {price} {currency}"));
-        return true;
-    }
+    public static PurchaseResult CanSpendGachaAmountAndPurchase(int gachaVal) => CurrencySpending.Tokens(gachaVal);
 
     public static void UpdateCoinDisplay() => MenuPlay.UpdateCoinDisplay();
 
     public static void OnResurrectionUsed() => MenuPlay.UpdateResurrectionDisplay();
 
     public static void OnHideStartingConsumables() => MenuPlay.HideStartingConsumables();
+
+    /// <summary>Hides the in-run screen's boost buttons as the runner is hit.</summary>
+    public static void DisablePowerup() => MenuPlay.DisablePowerup();
+
+    /// <summary>Shows or hides the input blocker over the screens while an event's destination loads.</summary>
+    public static void ShowInterstitialBlocker(bool on) => Instance?.interstitialBlocker?.SetActive(on);
 
     /// <summary>The in-run screen's resume countdown, as a routine of the manager, with no final action.</summary>
     public static void SetPlayResumeCountdown()

@@ -120,7 +120,7 @@ public sealed partial class NMenuManager : Behaviour
         transitions = new MenuTransitions(this);
         backKey = new BackKey(this);
         MenuScene.Build(this);
-        MakeScreens();
+        ScreenSet.Make(this);
         QMMsgBox.Create(Transform, messageCanvas);
         NotificationDropdown.Create(Transform, noticeCanvas);
     }
@@ -150,7 +150,6 @@ public sealed partial class NMenuManager : Behaviour
         Instance = null;
         runStartTime = runEndTime = default;
         QMMsgBox.ResetStatics();
-        NotificationDropdown.ResetStatics();
         CloudSaveSyncPanel.ResetStatics();
         QMAdMobManager.ResetStatics();
         ScreenStatics.Reset();

@@ -9,7 +9,6 @@ internal static class ScreenStatics
     public static void Reset()
     {
         MenuCharacter.orderedCharacterData = [];
-        MenuMysteryBox.boughtAmount = 1;
         MenuSettings.showWithCloudSaveOption = false;
         ControlSelectPopup.fromSettings = false;
         PopupWatchAdsForCharacter.hasUnlocked = false;

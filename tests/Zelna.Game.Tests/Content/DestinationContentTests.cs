@@ -43,6 +43,17 @@ public sealed class DestinationContentTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(AllDestinations))]
+    public void EveryMeshStaysWithinSixteenBitIndices(BZTheme.ThemeEnum theme)
+    {
+        using var engine = new TestGame();
+        var renderers = DestinationContent.Build(theme).GetComponentsInChildren<MeshRenderer>(includeInactive: true);
+        Assert.NotEmpty(renderers);
+        Assert.All(renderers, r => Assert.InRange(r.Mesh!.VertexCount, 3, ushort.MaxValue));
+        Assert.All(renderers, r => Assert.NotNull(r.Material));
+    }
+
     [Fact]
     public void SomeDestinationsHaveCrossroadsAndSomeDoNot()
     {

@@ -1,6 +1,7 @@
 using Zelna.Game.Run.Themes;
 using Zelna.Game.Run.Track;
 using Zelna.Game.State;
+using Zelna.Game.Tests.Run.Runner;
 using Zelna.TestKit;
 
 namespace Zelna.Game.Tests.Run;

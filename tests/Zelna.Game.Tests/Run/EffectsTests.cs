@@ -1,6 +1,5 @@
 using System.Numerics;
 using Zelna.Engine;
-using Zelna.Engine.UI;
 using Zelna.Game.Run;
 using Zelna.Game.Run.Scenery;
 using Zelna.Game.State;
@@ -10,31 +9,6 @@ namespace Zelna.Game.Tests.Run;
 
 public class EffectsTests
 {
-    [Fact]
-    public void A_fade_is_opaque_a_second_after_activation_then_gone_and_off_half_a_second_later()
-    {
-        using var engine = new TestGame();
-        var go = GameObject.Create<RectTransform>("Flash");
-        var image = go.AddComponent<Image>();
-        image.Color = new Color(1f, 0.5f, 0f, 1f);
-        var fade = go.AddComponent<FadeInOut>();
-        engine.StepFrame(0.1f);
-
-        go.SetActive(true);
-        image.Color = new Color(1f, 0.5f, 0f, 1f);
-        fade.Activate();
-        Assert.Equal(0f, image.Color.A);
-        engine.StepSeconds(0.5f, 0.05f);
-        Assert.InRange(image.Color.A, 0.4f, 0.6f);
-        engine.StepSeconds(0.55f, 0.05f);
-        Assert.Equal(1f, image.Color.A);
-        Assert.Equal(0.5f, image.Color.G);
-
-        engine.StepSeconds(0.55f, 0.05f);
-        Assert.Equal(0f, image.Color.A);
-        Assert.False(go.ActiveSelf);
-    }
-
     [Fact]
     public void A_bob_swings_about_where_it_started()
     {
@@ -55,45 +29,6 @@ public class EffectsTests
         }
         Assert.Equal(1.9f, low, 2);
         Assert.Equal(2.1f, high, 2);
-    }
-
-    [Fact]
-    public void A_full_turn_happens_once_when_asked_and_not_at_start()
-    {
-        using var engine = new TestGame();
-        var go = new GameObject("Prize");
-        var turn = go.AddComponent<FullRotate>();
-        turn.timeToRotate = 1f;
-        engine.StepSeconds(0.5f);
-        Assert.Equal(0f, go.Transform.LocalEulerAngles.Y);
-
-        turn.StartRotation();
-        engine.StepSeconds(0.5f);
-        Assert.InRange(go.Transform.LocalEulerAngles.Y, 170f, 190f);
-        engine.StepSeconds(1f);
-        float rest = go.Transform.LocalEulerAngles.Y;
-        engine.StepSeconds(0.5f);
-        Assert.Equal(rest, go.Transform.LocalEulerAngles.Y);
-    }
-
-    [Fact]
-    public void A_full_turn_sets_the_world_angles_whatever_its_holder_is_turned_by()
-    {
-        using var engine = new TestGame();
-        var holder = new GameObject("Holder");
-        holder.Transform.EulerAngles = new Vector3(0f, 40f, 20f);
-        var go = new GameObject("Prize", holder.Transform);
-        var turn = go.AddComponent<FullRotate>();
-        turn.timeToRotate = 1f;
-        engine.StepFrame();
-
-        turn.StartRotation();
-        engine.StepSeconds(0.25f);
-
-        var euler = go.Transform.EulerAngles;
-        Assert.Equal(0f, euler.X, 3);
-        Assert.Equal(0f, euler.Z, 3);
-        Assert.InRange(euler.Y, 80f, 100f);
     }
 
     [Theory]

@@ -30,14 +30,14 @@ public class GameManagerTests
         using var scene = new RunSceneFixture();
         scene.Engine.StepFrame();
         GameData.gameState = GameState.Pause;
-        float dickMove = scene.Track.timeSinceDickMoveTiles, dino = scene.Track.timeUntilDinosaurAvailable;
+        float dickMove = scene.Track.Contents.timeSinceDickMoveTiles, dino = scene.Track.Contents.timeUntilDinosaurAvailable;
         int played = scene.Data.totalPlayTime.Value;
 
         scene.Engine.StepSeconds(6f);
 
         Assert.Equal(played + 5, scene.Data.totalPlayTime.Value);
-        Assert.Equal(dickMove, scene.Track.timeSinceDickMoveTiles);
-        Assert.Equal(dino, scene.Track.timeUntilDinosaurAvailable);
+        Assert.Equal(dickMove, scene.Track.Contents.timeSinceDickMoveTiles);
+        Assert.Equal(dino, scene.Track.Contents.timeUntilDinosaurAvailable);
         Assert.Equal(scene.Engine.FrameTime, GameData.deltaTime);
     }
 
@@ -47,12 +47,12 @@ public class GameManagerTests
         using var scene = new RunSceneFixture();
         scene.Engine.StepFrame();
         GameData.gameState = GameState.Playing;
-        float dickMove = scene.Track.timeSinceDickMoveTiles, dino = scene.Track.timeUntilDinosaurAvailable;
+        float dickMove = scene.Track.Contents.timeSinceDickMoveTiles, dino = scene.Track.Contents.timeUntilDinosaurAvailable;
 
         scene.Engine.StepFrames(30);
 
-        Assert.Equal(dickMove + 0.5f, scene.Track.timeSinceDickMoveTiles, 3);
-        Assert.Equal(dino - 0.5f, scene.Track.timeUntilDinosaurAvailable, 3);
+        Assert.Equal(dickMove + 0.5f, scene.Track.Contents.timeSinceDickMoveTiles, 3);
+        Assert.Equal(dino - 0.5f, scene.Track.Contents.timeUntilDinosaurAvailable, 3);
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using System.Numerics;
 using Zelna.Engine;
 using Zelna.Engine.Audio;
 using Zelna.Game.Content.Street;
+using Zelna.Game.Content.Themes;
 using Zelna.Game.Events;
 using Zelna.Game.Run;
 using Zelna.Game.Run.Scenery;
@@ -59,7 +60,7 @@ public class GameSceneTests
             Assert.True(GameData.isCutscenePlaying);
             var at = scene.Player.playerTransform!.Position;
             Assert.Equal(0f, at.Y - tile.Y, 3);
-            Assert.InRange(at.Z - tile.Z, -StreetKit.HalfCell, StartTileBuilder.ArchFront);
+            Assert.InRange(at.Z - tile.Z, -StreetKit.HalfCell, DestinationStartTile.ArchFront);
             // Her middle lies inside the camera's view, not behind it or off to a side.
             var camera = scene.Camera.Transform;
             var local = Vector3.Transform(at + new Vector3(0f, 0.15f, 0f) - camera.Position, Quaternion.Conjugate(camera.Rotation));

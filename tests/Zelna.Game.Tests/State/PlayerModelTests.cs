@@ -33,6 +33,21 @@ public sealed class PlayerModelTests : IDisposable
     }
 
     [Fact]
+    public void The_upgrade_tables_hold_the_published_figures()
+    {
+        int[] standard = [500, 1000, 2500, 5000, 10000, 30000, 60000, 0, 0, 0, 0];
+        Assert.All(new[] { PlayerData.timeSlowPrices, PlayerData.sprintPrices, PlayerData.invincibilityPrices, PlayerData.magnetPrices },
+            table => Assert.Equal(standard, table));
+        Assert.Equal([800, 1750, 5000, 9000, 17500, 35000, 90000, 0, 0, 0, 0], PlayerData.coinMultiplierPrices);
+        Assert.Equal([750, 1500, 4000, 7500, 15000, 35000, 90000, 0, 0, 0, 0], PlayerData.tripleValuePrices);
+        Assert.Equal([100, 200, 300, 400, 500, 600, 700, 800, 900, 1000, 1100], PlayerData.sprintDistances);
+        Assert.Equal(PlayerData.sprintDistances, PlayerData.invincibilityDistances);
+        Assert.Equal([5f, 6, 7, 8, 10, 12, 14, 16, 18, 20, 22], PlayerData.timeSlowLengths);
+        Assert.Equal([5f, 6, 7, 8, 10, 11, 12, 13, 14, 15, 16], PlayerData.magnetLengths);
+        Assert.Equal([1.02f, 1.04f, 1.06f, 1.08f, 1.10f, 1.12f, 1.14f, 1.16f, 1.18f, 1.20f, 1.22f], PlayerData.coinMultiplierAmounts);
+    }
+
+    [Fact]
     public void Every_price_table_is_zero_at_the_top_level()
     {
         foreach (var table in new[] { PlayerData.timeSlowPrices, PlayerData.sprintPrices, PlayerData.invincibilityPrices,

@@ -97,7 +97,7 @@ public sealed class RunStateTests : IDisposable
         PlayerData.skinSelected.Value = Penguin;
         Mission.currentMissionIndex.Value = 3;
         var daily = new GameObject("Daily").AddComponent<BZDailyEvents>();
-        daily.currentEvent = new BZEvent { Type = BZEventType.CharacterMultiplierOffset, ID = Penguin, AmountOffset = 5, DayOfWeekStarted = DayOfWeek.Monday };
+        daily.SetEvent("", "", "", BZEventType.CharacterMultiplierOffset, 1f, Penguin, 5);
 
         GameData.CalculateMultiplier();
         Assert.Equal(1, GameData.scoreMultiplier);

@@ -27,7 +27,7 @@ public sealed class UtilityTests : IDisposable
     static IEnumerable<string> ScrambledSources() =>
         new[] { "ShowingNewMissionTag", "ShowingNewDailyMissionTag", "GemValue", "CurrentMissionIndex" }
             .Concat(CharacterKeys)
-            .Concat(Enumerable.Range(1, 131).SelectMany(n => new[] { "MMission " + n, "MMission " + n + "Claimable" }));
+            .Concat(Enumerable.Range(1, 131).Select(n => "Mission " + n).Append("Mission 42B").SelectMany(stem => new[] { "M" + stem, "M" + stem + "Claimable" }));
 
     [Fact]
     public void Every_scrambled_key_in_use_is_unclamped_and_distinct_from_every_other_key()

@@ -43,10 +43,11 @@ public class NotificationTests
     {
         using var rig = new MenuRig();
         var notices = NotificationDropdown.Instance!;
-        var award = new Awards("Jump Master", "Jump & Times", [new(100), new(10000), new(50000)]);
+        var award = new Awards(AwardType.Jump, "Jump Master", "Jump & Times", [new(100, 2, 0), new(10000, 3, 0), new(50000, 5, 0)], false);
+        award.Load();
         notices.ShowNotification(NotificationType.Mission, "", "", "Busy", "", "", null, "", "");
         notices.ShowNotification(NotificationType.Award, "", "", "", "", "", award, "", "");
-        award.Level = 3;
+        award.level!.Value = 3;
 
         rig.Game.StepSeconds(3f);
         Assert.Equal("Jump Master", notices.awardTitleText!.Value);

@@ -29,7 +29,7 @@ internal static class CharacterBody
         ModelKit.Joint("ShieldPoint", spine, new Vector3(0, f.Torso * 0.55f, 0));
         CharacterHead.Build(kit, head, look, c);
 
-        return new CharacterRig
+        var rig = new CharacterRig
         {
             Figure = f,
             Hips = hips,
@@ -46,32 +46,21 @@ internal static class CharacterBody
             LeftHand = leftHand,
             RightHand = rightHand,
         };
+        Cloth.Build(kit, rig, look);
+        return rig;
     }
 
     static void Torso(ModelKit kit, Transform hips, Transform spine, CharacterLook look)
     {
         var f = look.Figure;
         var c = look.Colours;
-        if (look.Lower != LowerKind.Ball)
+        if (look.Lower == LowerKind.Ball)
+            kit.Ball(hips, c.Bottom, new Vector3(0, -f.Leg * 0.2f, 0), f.Width * 1.45f);
+        else
             kit.Ball(hips, c.Bottom, new Vector3(0, 0.002f, 0), new Vector3(f.Width * 0.86f, f.Torso * 0.34f, f.Depth * 0.92f));
         // A body that is all heart has no chest of its own to show.
         if (look.Head != HeadKind.None)
             kit.Pill(spine, c.Top, new Vector3(0, f.Torso * 0.5f, 0), new Vector3(f.Width, f.Torso, f.Depth));
-        switch (look.Lower)
-        {
-            case LowerKind.Skirt:
-                float skirt = f.Leg * 0.55f + 0.02f;
-                kit.Cone(hips, c.Bottom, new Vector3(0, 0.02f - skirt / 2f, 0), f.Width * 1.4f, skirt);
-                break;
-            case LowerKind.Robe:
-                float robe = f.Leg + 0.02f;
-                kit.Cone(hips, c.Bottom, new Vector3(0, 0.016f - robe / 2f, 0), f.Width * 1.5f, robe);
-                kit.Tube(hips, c.Accent, new Vector3(0, 0.012f - robe + 0.004f, 0), f.Width * 1.18f, 0.005f);
-                break;
-            case LowerKind.Ball:
-                kit.Ball(hips, c.Bottom, new Vector3(0, -f.Leg * 0.2f, 0), f.Width * 1.45f);
-                break;
-        }
         // A cardigan, jacket or suit buttons up the front; bare or furry bodies have none.
         if (c.Top != c.Skin && look.Lower is LowerKind.Skirt or LowerKind.Trousers && look.Head == HeadKind.Human)
         {
@@ -85,8 +74,8 @@ internal static class CharacterBody
         var f = look.Figure;
         var c = look.Colours;
         float half = f.Leg / 2f;
-        var upperColour = look.Lower is LowerKind.Trousers ? c.Bottom : look.Lower is LowerKind.Shorts ? c.Bottom : c.Legs;
-        var lowerColour = look.Lower is LowerKind.Trousers ? c.Bottom : c.Legs;
+        var upperColour = look.Lower is LowerKind.Trousers or LowerKind.Shorts or LowerKind.Tunic ? c.Bottom : c.Legs;
+        var lowerColour = look.Lower is LowerKind.Trousers or LowerKind.Tunic ? c.Bottom : c.Legs;
         var upper = ModelKit.Joint(side + "UpperLeg", hips, new Vector3(sign * f.Hips / 2f, 0, 0));
         kit.Pill(upper, upperColour, new Vector3(0, -half / 2f, 0), new Vector3(f.Limb * 1.15f, half + f.Limb, f.Limb * 1.15f));
         var lower = ModelKit.Joint(side + "LowerLeg", upper, new Vector3(0, -half, 0));

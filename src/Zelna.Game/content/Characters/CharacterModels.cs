@@ -31,22 +31,24 @@ public static class CharacterModels
     }
 
     /// <summary>Builds one model: switched off, so it draws and runs nothing until copied and switched on.</summary>
-    public static GameObject Build(CharacterNames kind)
+    public static GameObject Build(CharacterNames kind) => Build(kind.ToString(), CharacterLooks.For(kind));
+
+    internal static GameObject Build(string name, CharacterLook look)
     {
-        var look = CharacterLooks.For(kind);
-        var root = new GameObject(kind.ToString());
+        var root = new GameObject(name);
         root.SetActive(false);
         var kit = new ModelKit();
         var rig = CharacterBody.Build(kit, root.Transform, look);
         foreach (var feature in look.Features)
         {
-            if (!HairAndFace.Add(kit, rig, look, feature) && !Headwear.Add(kit, rig, look, feature) &&
-                !Costume.Add(kit, rig, look, feature) && !Props.Add(kit, rig, look, feature))
+            if (!HairAndFace.Add(kit, rig, look, feature) && !Anatomy.Add(kit, rig, look, feature) && !Headwear.Add(kit, rig, look, feature) &&
+                !Costume.Add(kit, rig, look, feature) && !Suits.Add(kit, rig, look, feature) && !Capes.Add(kit, rig, look, feature) &&
+                !Gear.Add(kit, rig, look, feature) && !Props.Add(kit, rig, look, feature))
                 throw new InvalidOperationException($"No part is built for {feature}.");
         }
         var animator = root.AddComponent<Animator>();
         animator.Controller = CharacterAnimation.Controller;
-        root.AddComponent<CharacterPose>().Bind(rig, animator);
+        root.AddComponent<CharacterPose>().Bind(rig, animator, look.Stride);
         return root;
     }
 }

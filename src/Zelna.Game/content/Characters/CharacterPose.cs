@@ -27,9 +27,12 @@ public sealed class CharacterPose : Behaviour
     public Transform? hips, spine, head;
     public Transform? leftUpperArm, leftLowerArm, rightUpperArm, rightLowerArm;
     public Transform? leftUpperLeg, leftLowerLeg, rightUpperLeg, rightLowerLeg;
+    public Transform? cape, capeHem;
+    public float capeFlow = 1f;
     public Vector3 hipsRest;
     public float stoop;
     public float depth;
+    public float stride = 1f;
 
     int lastState;
     Pose from;
@@ -39,7 +42,7 @@ public sealed class CharacterPose : Behaviour
     /// <summary>The pose shown this frame.</summary>
     internal Pose Current => current;
 
-    internal void Bind(CharacterRig rig, Animator driver)
+    internal void Bind(CharacterRig rig, Animator driver, float strideLength)
     {
         animator = driver;
         hips = rig.Hips;
@@ -53,9 +56,13 @@ public sealed class CharacterPose : Behaviour
         leftLowerLeg = rig.LeftLowerLeg;
         rightUpperLeg = rig.RightUpperLeg;
         rightLowerLeg = rig.RightLowerLeg;
+        cape = rig.Cape;
+        capeHem = rig.CapeHem;
+        capeFlow = rig.CapeFlow;
         hipsRest = rig.Hips.LocalPosition;
         stoop = rig.Figure.Stoop;
         depth = rig.Figure.Depth;
+        stride = strideLength;
     }
 
     protected override void LateUpdate()
@@ -78,7 +85,7 @@ public sealed class CharacterPose : Behaviour
 
     Pose PoseFor(int state, float p)
     {
-        if (state == RunHash) return Poses.Run(p);
+        if (state == RunHash) return Poses.Run(p, stride);
         if (state == JumpHash) return Poses.Jump(p);
         if (state == JumpFlipHash) return Poses.JumpFlip(p);
         if (state == SlideHash) return Poses.Slide(p, hipsRest.Y);
@@ -104,6 +111,9 @@ public sealed class CharacterPose : Behaviour
         rightUpperLeg!.LocalRotation = Turn(p.RightLeg, p.RightLegOut);
         leftLowerLeg!.LocalRotation = Pitch(p.LeftKnee);
         rightLowerLeg!.LocalRotation = Pitch(p.RightKnee);
+        if (cape is null) return;
+        cape.LocalRotation = Pitch(p.Cape * capeFlow);
+        capeHem!.LocalRotation = Pitch(p.CapeHem * capeFlow);
     }
 
     static Quaternion Pitch(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitX, degrees * (MathF.PI / 180f));

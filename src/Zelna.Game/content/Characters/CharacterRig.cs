@@ -19,4 +19,11 @@ internal sealed class CharacterRig
     public required Transform RightLowerLeg { get; init; }
     public required Transform LeftHand { get; init; }
     public required Transform RightHand { get; init; }
+
+    /// <summary>The joints of a cape at the shoulders and halfway down it, when the look wears one.</summary>
+    public Transform? Cape { get; set; }
+    public Transform? CapeHem { get; set; }
+
+    /// <summary>How far the cape swings with the pose: a light cape 1, a heavy cloak less.</summary>
+    public float CapeFlow { get; set; } = 1f;
 }

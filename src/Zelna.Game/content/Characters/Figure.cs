@@ -16,5 +16,8 @@ internal readonly record struct Figure(float Leg, float Torso, float Width, floa
 
     public static readonly Figure Broad = new(0.078f, 0.080f, 0.088f, 0.060f, 0.072f, 0.062f, 0.025f, 5f, 0.042f);
 
+    /// <summary>Flat as a biscuit, with chunky limbs and no neck.</summary>
+    public static readonly Figure Biscuit = new(0.076f, 0.07f, 0.072f, 0.03f, 0.062f, 0.066f, 0.026f, 0f, 0.038f);
+
     public static readonly Figure Round = new(0.058f, 0.074f, 0.086f, 0.072f, 0.058f, 0.066f, 0.022f, 0f, 0.040f);
 }

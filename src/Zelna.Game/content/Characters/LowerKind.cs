@@ -7,6 +7,8 @@ internal enum LowerKind
     Robe,
     Trousers,
     Shorts,
+    /// <summary>A long shirt over trousers, its hem just above the knee.</summary>
+    Tunic,
     /// <summary>A big round base, as a snowman has.</summary>
     Ball,
 }

@@ -3,7 +3,8 @@ namespace Zelna.Game.Content.Characters;
 /// <summary>
 /// Joint angles in degrees, and the lift of the hips in model units. Pitches are about the
 /// joint's x axis: positive leans a torso forward and swings a hanging limb back. "Out" spreads
-/// a limb sideways away from the body.
+/// a limb sideways away from the body. A cape swings back from hanging down her back by
+/// <see cref="Cape"/>, and its lower half further by <see cref="CapeHem"/>.
 /// </summary>
 internal struct Pose
 {
@@ -18,6 +19,7 @@ internal struct Pose
     public float LeftLeg, RightLeg;
     public float LeftLegOut, RightLegOut;
     public float LeftKnee, RightKnee;
+    public float Cape, CapeHem;
 
     public static Pose Lerp(in Pose a, in Pose b, float t) => new()
     {
@@ -38,6 +40,8 @@ internal struct Pose
         RightLegOut = L(a.RightLegOut, b.RightLegOut, t),
         LeftKnee = L(a.LeftKnee, b.LeftKnee, t),
         RightKnee = L(a.RightKnee, b.RightKnee, t),
+        Cape = L(a.Cape, b.Cape, t),
+        CapeHem = L(a.CapeHem, b.CapeHem, t),
     };
 
     static float L(float a, float b, float t) => a + (b - a) * t;

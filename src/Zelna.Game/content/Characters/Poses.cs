@@ -8,8 +8,11 @@ internal static class Poses
 {
     const float Tau = MathF.PI * 2f;
 
-    /// <summary>A stride pair: legs and arms swing opposite, knees fold on the way forward, a bob at each footfall.</summary>
-    public static Pose Run(float p)
+    /// <summary>
+    /// A stride pair: legs and arms swing opposite, knees fold on the way forward, a bob at each
+    /// footfall. A <paramref name="stride"/> under 1 shortens the steps and the knees' fold.
+    /// </summary>
+    public static Pose Run(float p, float stride = 1f)
     {
         float a = p * Tau;
         float s = MathF.Sin(a);
@@ -19,16 +22,19 @@ internal static class Poses
             Lift = 0.005f * (0.5f - 0.5f * MathF.Cos(2f * a)),
             Spine = 7f,
             Head = -5f,
-            LeftLeg = 38f * s,
-            RightLeg = -38f * s,
-            LeftKnee = 12f + 55f * MathF.Max(0f, -c),
-            RightKnee = 12f + 55f * MathF.Max(0f, c),
+            LeftLeg = 38f * s * stride,
+            RightLeg = -38f * s * stride,
+            LeftKnee = (12f + 55f * MathF.Max(0f, -c)) * stride,
+            RightKnee = (12f + 55f * MathF.Max(0f, c)) * stride,
             LeftArm = -34f * s,
             RightArm = 34f * s,
             LeftArmOut = 6f,
             RightArmOut = 6f,
             LeftElbow = -55f,
             RightElbow = -55f,
+            // The cape streams back and ripples twice a stride, its hem a beat behind.
+            Cape = 30f + 6f * MathF.Sin(2f * a),
+            CapeHem = 14f + 10f * MathF.Sin(2f * a - 1.2f),
         };
     }
 
@@ -41,6 +47,9 @@ internal static class Poses
         pose.LeftArm = pose.RightArm = -135f * k;
         pose.LeftArmOut = pose.RightArmOut = 30f * k;
         pose.LeftElbow = pose.RightElbow = -20f * k;
+        // The cape billows up on the way up and trails on the way down.
+        pose.Cape = 30f + 45f * k;
+        pose.CapeHem = 15f + 15f * k;
         return pose;
     }
 
@@ -52,26 +61,36 @@ internal static class Poses
         return pose;
     }
 
-    /// <summary>Leaning back low with the legs out in front, easing in and out at the ends.</summary>
+    /// <summary>
+    /// A low tuck skimming along the street, low enough for anything a slide goes under: leaning
+    /// well forward over the knees, head up to see ahead, one leg folded under her and the other stretched
+    /// out to the side like a skier's, one arm reaching forward and the other trailing a hand along
+    /// the ground, swaying as she skids. Eases in and out.
+    /// </summary>
     public static Pose Slide(float p, float restHeight)
     {
         float e = SmoothStep(0f, 0.15f, p) * (1f - SmoothStep(0.85f, 1f, p));
+        float sway = MathF.Sin(p * Tau * 3f);
         return new Pose
         {
-            Lift = -restHeight * 0.62f * e,
-            Body = -70f * e,
-            Spine = 16f * e,
-            Head = 40f * e,
-            LeftLeg = -20f * e,
-            RightLeg = 10f * e,
-            LeftKnee = 10f * e,
-            RightKnee = 55f * e,
-            LeftArm = -40f * e,
-            RightArm = -40f * e,
-            LeftArmOut = 55f * e,
-            RightArmOut = 55f * e,
-            LeftElbow = -20f * e,
-            RightElbow = -20f * e,
+            Lift = -restHeight * (0.55f + 0.02f * sway) * e,
+            Spine = 63f * e,
+            Head = -44f * e,
+            LeftLeg = -45f * e,
+            LeftLegOut = (48f + 4f * sway) * e,
+            LeftKnee = 45f * e,
+            RightLeg = -78f * e,
+            RightLegOut = 8f * e,
+            RightKnee = 140f * e,
+            LeftArm = (40f + 8f * sway) * e,
+            LeftArmOut = 42f * e,
+            LeftElbow = -10f * e,
+            RightArm = (-95f - 8f * sway) * e,
+            RightArmOut = 12f * e,
+            RightElbow = -30f * e,
+            // Leaning far forward, her back is nearly level: the cape lies along it, its hem lifted by the wind.
+            Cape = 5f * e,
+            CapeHem = 25f * e,
         };
     }
 
@@ -91,6 +110,8 @@ internal static class Poses
             RightArm = -95f * jab - 20f,
             RightElbow = -90f * (1f - jab),
             RightArmOut = -8f * jab,
+            Cape = 20f + 15f * jab,
+            CapeHem = 10f,
         };
     }
 
@@ -112,6 +133,8 @@ internal static class Poses
             RightArmOut = 50f * k,
             LeftElbow = -30f,
             RightElbow = -30f,
+            Cape = 20f + 20f * k,
+            CapeHem = 10f,
         };
     }
 
@@ -185,6 +208,8 @@ internal static class Poses
         RightArmOut = 55f * k,
         LeftElbow = -35f * k,
         RightElbow = -35f * k,
+        Cape = 25f + 40f * k,
+        CapeHem = 15f + 20f * k,
     };
 
     public static float SmoothStep(float from, float to, float x)

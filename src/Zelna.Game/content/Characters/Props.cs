@@ -7,14 +7,10 @@ namespace Zelna.Game.Content.Characters;
 /// <summary>What is carried: built on a hand, so it swings with the arm.</summary>
 internal static class Props
 {
-    static readonly Color Gold = Color.FromHex(0xF2C230);
     static readonly Color Burgundy = Color.FromHex(0x8E2F3C);
     static readonly Color Wood = Color.FromHex(0x8C5A32);
     static readonly Color Willow = Color.FromHex(0xE6CFA0);
-    static readonly Color Steel = Color.FromHex(0xA7ADB5);
-    static readonly Color White = Color.FromHex(0xF7F5F0);
-    static readonly Color Black = Color.FromHex(0x18181C);
-    static readonly Color Pink = Color.FromHex(0xF06292);
+    static readonly Color Steel = Color.FromHex(0xD9DEE3);
     static readonly Color Wicker = Color.FromHex(0xB98A4E);
 
     public static bool Add(ModelKit kit, CharacterRig rig, CharacterLook look, Feature feature)
@@ -27,21 +23,19 @@ internal static class Props
             case Feature.Handbag:
                 kit.Box(left, Burgundy, new Vector3(0, -0.02f, 0), new Vector3(0.012f, 0.024f, 0.03f));
                 kit.Tube(left, Burgundy, new Vector3(0, -0.006f, 0), 0.014f, 0.002f, new Vector3(90f, 0, 0));
-                kit.Box(left, Gold, new Vector3(-0.0065f, -0.012f, 0), new Vector3(0.002f, 0.004f, 0.008f));
-                return true;
-            case Feature.Skateboard:
-                kit.Box(right, Color.FromHex(0x2EC4C4), new Vector3(l * 0.9f, -0.01f, 0), new Vector3(0.004f, 0.09f, 0.026f));
-                for (int i = -1; i <= 1; i += 2)
-                    kit.Tube(right, Black, new Vector3(l * 0.9f + 0.005f, -0.01f + i * 0.032f, 0), 0.008f, 0.022f, new Vector3(90f, 0, 0));
+                kit.Box(left, Dyes.Gold, new Vector3(-0.0065f, -0.012f, 0), new Vector3(0.002f, 0.004f, 0.008f));
                 return true;
             case Feature.Axe:
-                kit.Tube(right, Wood, new Vector3(0, 0.03f, 0), 0.006f, 0.085f);
-                kit.Box(right, Steel, new Vector3(0, 0.066f, 0.014f), new Vector3(0.004f, 0.03f, 0.026f));
+                // A long haft up past his shoulder and a double blade that shows over it from behind.
+                kit.Tube(right, Wood, new Vector3(0, 0.045f, 0), 0.008f, 0.13f);
+                for (int side = -1; side <= 1; side += 2)
+                    kit.Ball(right, Steel, new Vector3(side * 0.018f, 0.1f, 0), new Vector3(0.032f, 0.05f, 0.005f));
+                kit.Box(right, Dyes.Coal, new Vector3(0, 0.1f, 0), new Vector3(0.012f, 0.016f, 0.009f));
                 return true;
             case Feature.Bow:
-                kit.Tube(left, Pink, new Vector3(0, 0, 0.006f), 0.005f, 0.09f);
-                kit.Box(left, White, new Vector3(0, 0, -0.006f), new Vector3(0.001f, 0.085f, 0.001f));
-                kit.Ball(left, Pink, new Vector3(0, 0.048f, 0.006f), 0.012f);
+                kit.Tube(left, Dyes.Pink, new Vector3(0, 0, 0.006f), 0.005f, 0.09f);
+                kit.Box(left, Dyes.White, new Vector3(0, 0, -0.006f), new Vector3(0.001f, 0.085f, 0.001f));
+                kit.Ball(left, Dyes.Pink, new Vector3(0, 0.048f, 0.006f), 0.012f);
                 return true;
             case Feature.Basket:
                 kit.Tube(left, Wicker, new Vector3(0, -0.024f, 0), 0.036f, 0.02f);
@@ -51,32 +45,36 @@ internal static class Props
                 kit.Ball(left, Color.FromHex(0xF2D53C), new Vector3(0.002f, -0.011f, 0.009f), new Vector3(0.01f, 0.013f, 0.01f));
                 return true;
             case Feature.Ball:
-                kit.Ball(left, White, new Vector3(0, -0.006f, 0.02f), 0.038f);
-                kit.Ball(left, Black, new Vector3(0, -0.006f, 0.0385f), new Vector3(0.012f, 0.012f, 0.003f));
-                kit.Ball(left, Black, new Vector3(0.017f, 0.004f, 0.026f), new Vector3(0.003f, 0.011f, 0.011f));
-                kit.Ball(left, Black, new Vector3(-0.01f, 0.013f, 0.03f), new Vector3(0.01f, 0.004f, 0.01f));
+                kit.Ball(left, Dyes.White, new Vector3(0, -0.006f, 0.02f), 0.038f);
+                kit.Ball(left, Dyes.Coal, new Vector3(0, -0.006f, 0.0385f), new Vector3(0.012f, 0.012f, 0.003f));
+                kit.Ball(left, Dyes.Coal, new Vector3(0.017f, 0.004f, 0.026f), new Vector3(0.003f, 0.011f, 0.011f));
+                kit.Ball(left, Dyes.Coal, new Vector3(-0.01f, 0.013f, 0.03f), new Vector3(0.01f, 0.004f, 0.01f));
                 return true;
             case Feature.CricketBat:
-                kit.Tube(right, Black, new Vector3(0, -0.004f, 0), 0.006f, 0.03f);
+                kit.Tube(right, Dyes.Coal, new Vector3(0, -0.004f, 0), 0.006f, 0.03f);
                 kit.Box(right, Willow, new Vector3(0, -0.05f, 0.002f), new Vector3(0.018f, 0.07f, 0.006f));
                 return true;
             case Feature.Lamp:
-                kit.Ball(right, Gold, new Vector3(0, -0.012f, 0.012f), new Vector3(0.03f, 0.014f, 0.02f));
-                kit.Cone(right, Gold, new Vector3(0, -0.008f, 0.032f), 0.008f, 0.02f, new Vector3(80f, 0, 0));
-                kit.Ball(right, Gold, new Vector3(0, -0.002f, 0.01f), 0.01f);
+                // Hung from his fist by its handle, big and gold, out at his side where it shows from behind.
+                kit.Tube(right, Dyes.Gold, new Vector3(0.01f, -0.008f, 0), 0.02f, 0.004f, new Vector3(0, 0, 90f));
+                kit.Ball(right, Dyes.Gold, new Vector3(0.02f, -0.03f, 0.006f), new Vector3(0.04f, 0.026f, 0.054f));
+                kit.Cone(right, Dyes.Gold, new Vector3(0.02f, -0.025f, 0.044f), 0.015f, 0.036f, new Vector3(75f, 0, 0));
+                kit.Ball(right, Dyes.Gold, new Vector3(0.02f, -0.015f, 0.004f), new Vector3(0.018f, 0.016f, 0.018f));
                 return true;
             case Feature.BoxingGloves:
                 foreach (var hand in (ReadOnlySpan<Transform>)[left, right])
                 {
                     kit.Ball(hand, look.Colours.Hands, new Vector3(0, -0.004f, 0.003f), new Vector3(l * 2.3f, l * 2.3f, l * 2.6f));
-                    kit.Tube(hand, White, new Vector3(0, l * 0.9f, 0), l * 1.6f, l * 0.7f);
+                    kit.Tube(hand, Dyes.White, new Vector3(0, l * 0.9f, 0), l * 1.6f, l * 0.7f);
                 }
                 return true;
             case Feature.ChequeredFlag:
-                kit.Tube(right, Steel, new Vector3(0, 0.035f, 0), 0.003f, 0.09f);
+                // Held up high and flying out to his side, facing the camera behind him.
+                kit.Tube(right, Steel, new Vector3(0, 0.06f, 0), 0.004f, 0.14f);
+                const float square = 0.015f;
                 for (int x = 0; x < 4; x++)
                     for (int y = 0; y < 3; y++)
-                        kit.Box(right, (x + y) % 2 == 0 ? Black : White, new Vector3(0, 0.072f - y * 0.008f, -0.005f - x * 0.008f), new Vector3(0.0015f, 0.008f, 0.008f));
+                        kit.Box(right, (x + y) % 2 == 0 ? Dyes.Coal : Dyes.White, new Vector3(square * (x + 0.5f) + 0.002f, 0.122f - y * square, 0), new Vector3(square, square, 0.002f));
                 return true;
         }
         return false;

@@ -5,9 +5,9 @@ using P = Zelna.Game.Content.Street.StreetPalette;
 namespace Zelna.Game.Content.Street;
 
 /// <summary>
-/// What the default street's terraces and the destinations' buildings are both made of: a row cut
-/// into buildings of varied length, a striped awning over a shop, and a tiled roof sloping up to
-/// a ridge along the street with its back slope and gable ends.
+/// What the destinations' buildings are made of: a row cut into buildings of varied length, a
+/// striped awning over a shop, and a tiled roof sloping up to a ridge along the street with its
+/// back slope and gable ends.
 /// </summary>
 internal static class Frontages
 {

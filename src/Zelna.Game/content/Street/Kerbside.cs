@@ -65,20 +65,6 @@ internal static class Kerbside
             m.Floor(x, z0, MathF.Min(x + 0.008f, x1), z1, y + 0.001f, g.PavementJoint);
     }
 
-    /// <summary>Cobbled ground across the whole street, for the yard of the start tile.</summary>
-    public static void Cobbles(StreetMesh m, float z0, float z1)
-    {
-        const float step = 0.06f;
-        var dice = new StreetDice(77);
-        for (float z = z0; z < z1 - 0.001f; z += step)
-            for (float x = -Frontage; x < Frontage - 0.001f; x += step)
-            {
-                float shade = dice.Range(0.86f, 1.08f);
-                m.Floor(x, z, MathF.Min(x + step, Frontage), MathF.Min(z + step, z1), 0.001f, P.Shade(P.Cobbles, shade));
-            }
-        m.Floor(-Frontage, z0, Frontage, z1, 0f, P.Shade(P.Cobbles, 0.7f));
-    }
-
     /// <summary>A street lamp on the right-hand pavement, its arm reaching over the road.</summary>
     public static void Lamp(StreetMesh m, StreetMesh glow, float z)
     {

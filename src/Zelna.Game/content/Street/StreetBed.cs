@@ -19,15 +19,6 @@ internal static class StreetBed
     const float MarkHeight = 0.002f;
     const float PitDepth = 0.4f;
 
-    /// <summary>The default street's tarmac, slab pavements and double yellow lines.</summary>
-    public static readonly GroundStyle DefaultGround = new()
-    {
-        Road = P.Tarmac, RoadPatch = P.TarmacPatch, LaneMark = P.LaneMark, EdgeLine = P.EdgeLine,
-        Kerb = P.Kerb, KerbTop = P.KerbTop, Pavement = P.Paving, PavementJoint = P.PavingJoint,
-        Pattern = PavementPattern.Slabs, SlabSeam = new(0.555f, 0.562f),
-        ScatteredRepairs = true, DashesOnCell = true, RimChunksEach = true, ConesOnPlusRim = true,
-    };
-
     /// <summary>A stretch of road along z; the hole, when given, is a rectangle of broken road (x0, z0, x1, z1).</summary>
     public static void Road(StreetMesh m, GroundStyle g, float z0, float z1, Vector4? hole = null, bool markings = true, StreetMesh? glow = null)
     {

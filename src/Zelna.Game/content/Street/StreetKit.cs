@@ -8,8 +8,8 @@ using Color = Zelna.Engine.Color;
 namespace Zelna.Game.Content.Street;
 
 /// <summary>
-/// What every tile of one destination's street shares: its materials, its sky, the street's
-/// cross-section and how much of the road a ledge breaks away in that destination.
+/// What every tile of one destination's street shares: its materials, the street's cross-section
+/// and how much of the road a ledge breaks away in that destination.
 /// </summary>
 internal sealed class StreetKit
 {
@@ -18,8 +18,6 @@ internal sealed class StreetKit
     public const float KerbOuter = 0.40f;
     public const float KerbHeight = 0.03f;
 
-    /// <summary>Where the house fronts stand, either side of the centre line.</summary>
-    public const float Frontage = 0.72f;
     public const float HouseDepth = 0.6f;
     public const float HalfCell = stCell.HalfLength;
 
@@ -29,14 +27,12 @@ internal sealed class StreetKit
         Surface = new Material("Street", Color.White);
         Glow = new Material("Street glow", Color.White) { Unlit = true };
         Glass = new Material("Street glass", new Color(0.55f, 0.72f, 0.82f, 0.45f)) { Transparent = true, DoubleSided = true };
-        Sky = new Material("Sky", Color.FromHex(0x9DBBD8)) { Unlit = true, Texture = SkyGradient() };
     }
 
     public BZTheme.ThemeEnum Theme { get; }
     public Material Surface { get; }
     public Material Glow { get; }
     public Material Glass { get; }
-    public Material Sky { get; }
 
     /// <summary>
     /// Where the hole of the ledge tile (broken on its own -x side, before the track turns it
@@ -62,24 +58,6 @@ internal sealed class StreetKit
         var renderer = part.AddComponent<MeshRenderer>();
         renderer.Mesh = mesh.ToMesh($"{owner.Name} {name}");
         renderer.Material = material;
-    }
-
-    static Texture2D SkyGradient()
-    {
-        var sky = new Texture2D(2, 64, "Sky gradient");
-        var top = Color.FromHex(0x5E8FC6);
-        var horizon = Color.FromHex(0xEAD9BD);
-        for (int y = 0; y < sky.Height; y++)
-        {
-            // The sky is stretched over the whole view and the horizon sits high on a tall screen,
-            // so the pale band is reached by the middle.
-            float t = Math.Min(1f, y / (sky.Height * 0.5f));
-            var c = Color.Lerp(top, horizon, t * t);
-            sky.SetPixel(0, y, c);
-            sky.SetPixel(1, y, c);
-        }
-        sky.Apply();
-        return sky;
     }
 
     /// <summary>Turns geometry built for the right-hand side round to stand on the left.</summary>

@@ -13,12 +13,13 @@ namespace Zelna.Game.Content.Themes;
 /// A destination's start tile: a yard closed behind the runner by a hall in the destination's
 /// colours, with its own motif over the loading door where the opening camera looks, and in front
 /// of her by a gateway whose double doors she bursts through. It carries the doors'
-/// <see cref="OpenDoor"/> and the cut-scene camera's <see cref="CameraAttachment"/> where the
-/// default street's start tile has them, so the opening camera path fits every destination.
+/// <see cref="OpenDoor"/> and the cut-scene camera's <see cref="CameraAttachment"/> at the same
+/// places in every destination, so one opening camera path fits them all.
 /// </summary>
 internal static class DestinationStartTile
 {
-    const float ArchFront = StartTileBuilder.ArchFront;
+    /// <summary>The street-side face of the gateway, where the door hinges stand.</summary>
+    public const float ArchFront = -0.3f;
     const float ArchBack = -0.46f;
     const float Opening = 0.3f;
     const float OpeningHeight = 0.5f;
@@ -56,11 +57,17 @@ internal static class DestinationStartTile
         doors.leftDoor = Door(tile, kit, "Left door", -Opening, 1f, wood);
         doors.rightDoor = Door(tile, kit, "Right door", Opening, -1f, wood);
         var trail = new GameObject("Camera trail", tile.Transform);
-        trail.Transform.LocalPosition = StartTileBuilder.CameraTrailPosition;
-        trail.Transform.LocalEulerAngles = StartTileBuilder.CameraTrailAngles;
+        trail.Transform.LocalPosition = CameraTrailPosition;
+        trail.Transform.LocalEulerAngles = CameraTrailAngles;
         trail.AddComponent<CameraAttachment>();
         return tile;
     }
+
+    // In the menus the camera sits on the rig, which stands on this trail turned half round and
+    // tipped 8 degrees: this pose puts the camera in the yard behind her shoulder, the gates she
+    // bursts through ahead, already facing the way the intro swings it.
+    public static readonly Vector3 CameraTrailPosition = new(-0.3f, 0.36f, -2.45f);
+    public static readonly Vector3 CameraTrailAngles = new(-16.8f, 192f, 0f);
 
     static void Gateway(StreetMesh m, StreetMesh glow, Color wall, Color trim)
     {

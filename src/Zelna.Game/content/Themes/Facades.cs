@@ -13,7 +13,7 @@ namespace Zelna.Game.Content.Themes;
 /// </summary>
 internal static class Facades
 {
-    /// <summary>Where the building fronts stand: closer to the road than the default street's, so they fill more of the view.</summary>
+    /// <summary>Where the building fronts stand: close to the road, so that they fill the sides of the view.</summary>
     public const float Front = 0.58f;
 
     const float Base = KerbHeight;

@@ -20,7 +20,7 @@ public sealed class ContentBundle
     public const int MaxParts = 256;
     const float MaxCoordinate = 100f;
 
-    static readonly Dictionary<string, Func<Mesh>> Meshes = new(StringComparer.Ordinal)
+    static readonly IReadOnlyDictionary<string, Func<Mesh>> Meshes = new Dictionary<string, Func<Mesh>>(StringComparer.Ordinal)
     {
         ["cube"] = () => PrimitiveMeshes.Cube,
         ["sphere"] = () => PrimitiveMeshes.Sphere,

@@ -1,8 +1,6 @@
-using System.Collections;
 using System.Numerics;
 using Zelna.Engine;
 using Zelna.Engine.Content;
-using Zelna.Engine.Rendering;
 using Zelna.Game.Meta;
 using Zelna.Game.Run.Track;
 using Zelna.Game.State;
@@ -17,10 +15,6 @@ public partial class GamePlayer
     public CharacterAnimator? characterAnimator;
     public GameObject? cameraTarget;
     public Transform? cameraTargetTransform;
-    public GameObject? wingsInstance;
-    public GameObject? wingsOrangeInstance;
-    public GameObject? shieldInstance;
-    public GameObject? powerupBillboard;
 
     // Only the latest request dresses the runner; an older load that lands later is handed back.
     int creationNumber;
@@ -29,7 +23,7 @@ public partial class GamePlayer
     public void CreatePlayer()
     {
         playing = false;
-        rollingForward = false;
+        Death.rollingForward = false;
         GameData.hitHighscore = false;
         if (IsAlive(playerObject)) PoolingManager.Recycle(playerObject);
         playerObject = null;
@@ -94,78 +88,9 @@ public partial class GamePlayer
 
         playerSlide = 0;
 
-        DressModel(data, at);
+        Outfit.Dress(data, at);
         StartCoroutine(FireStartingSmokeParticles());
         inGameMulti = GameData.GetCurrentInGameMultiplier();
         isDead = false;
-    }
-
-    void DressModel(CharacterData data, Vector3 at)
-    {
-        var shieldPoint = playerTransform!.FindDeep("ShieldPoint");
-        // A model without the attach point carries its extras on its root.
-        var attach = shieldPoint ?? playerTransform;
-
-        wingsInstance = MakeWings(wingPrefab, "WingsInstance", at, attach);
-        wingsOrangeInstance = MakeWings(wingOrangePrefab, "OrangeWingsInstance", at, attach);
-
-        powerupBillboard = QMUtility.CreateBillboardWithMaterial(null, 0.02f);
-        powerupBillboard.Transform.Position = at;
-        powerupBillboard.Transform.SetParent(playerTransform);
-        SetRendererOn(powerupBillboard, false);
-
-        shieldInstance = IsAlive(shieldPrefab) ? EngineObject.Instantiate(shieldPrefab) : new GameObject("ShieldInstance");
-        shieldInstance.Transform.SetParent(attach);
-        shieldInstance.Transform.LocalPosition = Vector3.Zero;
-
-        if (shieldPoint is not null)
-        {
-            shieldInstance.Transform.LocalPosition = data.shieldPositionOffset;
-            wingsInstance.Transform.LocalPosition = data.wingsPositionOffset;
-            wingsOrangeInstance.Transform.LocalPosition = data.wingsPositionOffset;
-            if (data.useWingRotationOverride)
-            {
-                wingsInstance.Transform.LocalEulerAngles = data.wingsRotation;
-                wingsOrangeInstance.Transform.LocalEulerAngles = data.wingsRotation;
-            }
-        }
-        shieldInstance.Transform.LocalScale = Vector3.One;
-        SetRendererOn(shieldInstance, false);
-    }
-
-    static GameObject MakeWings(GameObject? template, string fallbackName, Vector3 at, Transform attach)
-    {
-        GameObject wings;
-        if (IsAlive(template))
-        {
-            wings = EngineObject.Instantiate(template);
-            wings.Transform.SetPositionAndRotation(at + new Vector3(0, 0.02f, -0.001f), Transform.FromEuler(new Vector3(0, 180f, 0)));
-        }
-        else wings = new GameObject(fallbackName);
-        wings.Transform.SetParent(attach);
-        wings.Transform.LocalEulerAngles = new Vector3(0, 180f, 0);
-        wings.SetActive(false);
-        return wings;
-    }
-
-    static void SetRendererOn(GameObject obj, bool on)
-    {
-        var renderer = obj.GetComponentInChildren<Renderer>(true);
-        if (renderer is not null) renderer.Enabled = on;
-    }
-
-    /// <summary>The puff of smoke as she bursts out of the start door.</summary>
-    public IEnumerator FireStartingSmokeParticles()
-    {
-        while (GameData.isCutscenePlaying && !playing) yield return GameData.waitForEndOfFrame;
-        if (IsAlive(smokeParticles))
-        {
-            smokeParticles.Transform.Position = new Vector3(0, 0.05f, -0.5f);
-            smokeParticles.GameObject.SetActive(false);
-            smokeParticles.GameObject.SetActive(true);
-            smokeParticles.Emit(20);
-        }
-        Mission.AddProgressToMissions(MissionType.PlayGame, 1);
-        Zelna.Engine.Storage.Prefs.Save();
     }
 }

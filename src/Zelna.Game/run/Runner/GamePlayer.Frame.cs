@@ -1,4 +1,3 @@
-using System.Numerics;
 using Zelna.Engine;
 using Zelna.Game.Events;
 using Zelna.Game.Run.Track;
@@ -10,9 +9,6 @@ namespace Zelna.Game.Run.Runner;
 // The per-frame entry and its split into fixed sub-steps.
 public partial class GamePlayer
 {
-    static readonly Vector3 EffectLift = new(0, 0.05f, 0);
-    static readonly Vector3 CoinBurstTurn = new(320, 290, 180);
-
     // Remainders below this are float noise from the split, not time to simulate.
     const float SplitEpsilon = 1e-6f;
 
@@ -25,7 +21,7 @@ public partial class GamePlayer
         SubStepsLastFrame = 0;
         if (GameData.isCutscenePlaying)
         {
-            if (IsAlive(smokeParticlesTransform)) smokeParticlesTransform.Position = position + EffectLift;
+            Effects.HoldSmokeAt(position);
             return;
         }
         CutsceneNotPlaying();
@@ -36,12 +32,12 @@ public partial class GamePlayer
         playing = true;
         if (GameData.distanceThisRun > 24 || GameData.playerTimer > 0.65f) HandCameraToRunner();
         GameData.allowTilting = true;
-        if (GameData.isTiltControls) currentLane = LaneOfTilt(tilt);
+        if (GameData.isTiltControls) currentLane = LaneSteering.LaneOfTilt(tilt);
         if (GameData.distanceThisRun > 74) PastTheStart();
 
         RunSubSteps(GameData.deltaTime);
 
-        FollowModelWithEffects();
+        if (IsAlive(playerTransform)) Effects.Follow(playerTransform);
         if (IsAlive(cameraSmoothFollow)) cameraSmoothFollow.targetDistance = isDead ? 1f : 0.6f;
     }
 
@@ -54,13 +50,13 @@ public partial class GamePlayer
             // No cell under her (the track ran out ahead): wait for the track to grow next frame.
             if (!HasCurrentCell()) break;
             fakeSixtyOffset = MathF.Min(newDT, SubStepLength);
-            SmoothTiltingStart(fakeSixtyOffset);
+            Tilting.SmoothTiltingStart(fakeSixtyOffset);
             UpdatePlayer(fakeSixtyOffset);
             SubStepsLastFrame++;
             newDT -= fakeSixtyOffset;
-            if (trackRanOut) break;
+            if (Obstacles.trackRanOut) break;
         }
-        trackRanOut = false;
+        Obstacles.trackRanOut = false;
         newDT = 0;
     }
 
@@ -69,7 +65,7 @@ public partial class GamePlayer
         GameData.isCameraInCutscene = false;
         if (IsAlive(cameraSmoothFollow))
         {
-            if (rollingForward) cameraSmoothFollow.target = null;
+            if (Death.rollingForward) cameraSmoothFollow.target = null;
             else
             {
                 cameraSmoothFollow.target = cameraTargetTransform;
@@ -90,31 +86,6 @@ public partial class GamePlayer
         if (GameData.timeRemaining <= 0) KillPlayer(false);
     }
 
-    void FollowModelWithEffects()
-    {
-        if (!IsAlive(playerTransform)) return;
-        var at = playerTransform.Position + EffectLift;
-        if (IsAlive(dustParticlesTransform)) dustParticlesTransform.Position = at;
-        if (IsAlive(coinParticlesTransform))
-        {
-            coinParticlesTransform.Position = at;
-            coinParticlesTransform.EulerAngles = playerTransform.EulerAngles + CoinBurstTurn;
-        }
-        if (IsAlive(powerupStarsParticles)) powerupStarsParticles.Transform.Position = at;
-    }
-
-    void SmoothTiltingStart(float dt)
-    {
-        if (GameData.distanceThisRun < 25)
-        {
-            tiltSpeed = 0;
-            return;
-        }
-        if (!GameData.isTiltControls) return;
-        GameData.allowTilting = true;
-        if (tiltSpeed < 0.1f) tiltSpeed = Math.Clamp(tiltSpeed + playerUpdateTimeMultiplier * dt * 0.1f, 0f, 0.1f);
-    }
-
     void UpdatePlayer(float dt)
     {
         if (isInResurrectionMenu) return;
@@ -123,22 +94,22 @@ public partial class GamePlayer
             // Until the model has loaded there is nothing to move or test.
             if (IsAlive(playerTransform)) UpdateAlive(dt);
         }
-        else UpdateDeadMotion(dt);
-        AwardAchievementsBeforeEnd();
+        else Death.UpdateDeadMotion(dt);
+        RunAchievements.AwardAchievementsBeforeEnd();
     }
 
     void UpdateAlive(float dt)
     {
-        if (IsAlive(powerupBillboard)) powerupBillboard.Transform.Position = playerTransform!.Position + new Vector3(0, 0.3f, -0.03f);
-        UpdateInput();
+        Outfit.HoldPowerUpPictureOver(playerTransform!);
+        Controls.UpdateInput();
         UpdateTimer(dt);
         UpdatePosition(dt);
-        if (GameData.isTiltControls) UpdateLean(dt);
-        UpdateCollisions();
+        if (GameData.isTiltControls) Tilting.UpdateLean(dt);
+        Collisions.UpdateCollisions();
         if (IsAlive(characterAnimator)) characterAnimator.UpdateAnimationSpeeds();
-        UpdatePowerupEffects(dt);
+        PowerUps.UpdatePowerupEffects(dt);
         UpdateTutorial();
-        UpdateResurrectionTimers(dt);
+        Wings.UpdateResurrectionTimers(dt);
     }
 
     /// <summary>A runner without a cell takes the first live one; false when the track has none.</summary>

@@ -33,8 +33,8 @@ public partial class GamePlayer
         var cell = GameData.playerCurrentCell!;
         var c = cell.cellPosition;
         position = new Vector3(GameData.isTiltControls ? c.X : tilt, 0, c.Z + GameData.playerTimer * CellLength - CellLength / 2);
-        UpdateJump(dt);
-        UpdateSlide(dt);
+        Vertical.UpdateJump(dt);
+        Vertical.UpdateSlide(dt);
 
         if (IsAlive(playerTransform)) playerTransform.SetPositionAndRotation(position, Quaternion.Identity);
         if (IsAlive(cameraTargetTransform))

@@ -1,28 +1,16 @@
 using System.Globalization;
 using Zelna.Engine;
-using Zelna.Engine.Rendering;
 using Zelna.Game.Meta;
 using Zelna.Game.State;
 using Zelna.Game.State.Analytics;
 
 namespace Zelna.Game.Run.Runner;
 
-// The runner's scene-set templates and effects, and what she does once per game scene.
+// What she does once per game scene: the start-up checks, the follow camera, the touch input.
 public partial class GamePlayer
 {
     const int CoinSanityCap = 99999999;
 
-    public GameObject? wingPrefab;
-    public GameObject? wingOrangePrefab;
-    public GameObject? shieldPrefab;
-    public ParticleSystem? smokeParticles;
-    public ParticleSystem? slideDustParticles;
-    public ParticleSystem? coinParticles;
-    public ParticleSystem? powerupStarsParticles;
-
-    public Transform? smokeParticlesTransform;
-    public Transform? dustParticlesTransform;
-    public Transform? coinParticlesTransform;
     public csSmoothFollow? cameraSmoothFollow;
 
     bool subscribed;
@@ -41,29 +29,27 @@ public partial class GamePlayer
 
         var camera = CameraManager.Instance?.mainCamera;
         if (IsAlive(camera)) cameraSmoothFollow = camera.Transform.Parent?.GameObject.GetComponent<csSmoothFollow>();
-        smokeParticlesTransform = IsAlive(smokeParticles) ? smokeParticles.Transform : null;
-        dustParticlesTransform = IsAlive(slideDustParticles) ? slideDustParticles.Transform : null;
-        coinParticlesTransform = IsAlive(coinParticles) ? coinParticles.Transform : null;
+        Effects.FindTransforms();
         SubscribeInput();
     }
 
-    static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);
+    internal static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);
 
     void SubscribeInput()
     {
         if (subscribed) return;
-        InputManager.TouchSwipe += OnSwipeReceived;
-        InputManager.TouchBegin += HandleInputManagerTouchBegin;
-        InputManager.TouchEnded += HandleInputManagerTouchEnded;
+        InputManager.TouchSwipe += Controls.OnSwipeReceived;
+        InputManager.TouchBegin += Wings.HandleInputManagerTouchBegin;
+        InputManager.TouchEnded += Wings.HandleInputManagerTouchEnded;
         subscribed = true;
     }
 
     void UnsubscribeInput()
     {
         if (!subscribed) return;
-        InputManager.TouchSwipe -= OnSwipeReceived;
-        InputManager.TouchBegin -= HandleInputManagerTouchBegin;
-        InputManager.TouchEnded -= HandleInputManagerTouchEnded;
+        InputManager.TouchSwipe -= Controls.OnSwipeReceived;
+        InputManager.TouchBegin -= Wings.HandleInputManagerTouchBegin;
+        InputManager.TouchEnded -= Wings.HandleInputManagerTouchEnded;
         subscribed = false;
     }
 }

@@ -13,6 +13,12 @@ namespace Zelna.Game.Run.Runner;
 /// lanes. Swipes arrive from <see cref="InputManager"/>, keys are read once per frame. The run
 /// ends through the death path, which hands her objects back to the pool.
 /// </summary>
+/// <remarks>
+/// The runner keeps her movement state (the fields below) and the step that drives it; the rest
+/// is handed to the small owners she holds (controls, jumps and slides, steering, power-ups,
+/// pick-ups, wings, what she wears, the effects that follow her, collisions, obstacles, death
+/// and the run end). Her public operations forward to them.
+/// </remarks>
 public partial class GamePlayer : Behaviour
 {
     /// <summary>Longest slice of game time one movement and collision step may cover.</summary>
@@ -42,6 +48,8 @@ public partial class GamePlayer : Behaviour
     public bool isAllowedToLeanLeft = true;
     public bool isAllowedToLeanRight = true;
     public bool isArrowShowing;
+    /// <summary>The revival offer is open: her steps wait for its answer.</summary>
+    public bool isInResurrectionMenu;
 
     public Vector3 position;
     public CurrentLane currentLane = CurrentLane.Middle;
@@ -49,6 +57,41 @@ public partial class GamePlayer : Behaviour
     public int leftTutorialSwipes;
     public int rightTutorialSwipes;
     public BzEventTypeEnum eventType = BzEventTypeEnum.None;
+
+    public GamePlayer()
+    {
+        Controls = new RunnerControls(this);
+        Vertical = new JumpAndSlide(this);
+        Lanes = new LaneSteering(this);
+        Tilting = new TiltSteering(this);
+        PowerUps = new RunnerPowerUps(this);
+        Pickups = new RunnerPickups(this);
+        Wings = new RunnerWings(this);
+        Outfit = new RunnerOutfit(this);
+        Effects = new RunnerEffects(this);
+        Collisions = new RunnerCollisions(this);
+        Obstacles = new RunnerObstacles(this);
+        Death = new RunnerDeath(this);
+        RunEnd = new RunEnd(this);
+    }
+
+    public RunnerControls Controls { get; }
+    public JumpAndSlide Vertical { get; }
+    public LaneSteering Lanes { get; }
+    public TiltSteering Tilting { get; }
+    public RunnerPowerUps PowerUps { get; }
+    public RunnerPickups Pickups { get; }
+    public RunnerWings Wings { get; }
+    public RunnerOutfit Outfit { get; }
+    public RunnerEffects Effects { get; }
+    public RunnerCollisions Collisions { get; }
+    public RunnerObstacles Obstacles { get; }
+    public RunnerDeath Death { get; }
+    public RunEnd RunEnd { get; }
+
+    internal bool IsOnGround => playerJumpHeight <= 0;
+
+    internal bool IsSliding => playerSlide > 0;
 
     protected override void Awake() => Instance = this;
 

@@ -16,13 +16,15 @@ public static class GamePlayerFactory
     {
         var root = new GameObject("GamePlayer", parent);
         var player = root.AddComponent<GamePlayer>();
-        player.smokeParticles = Effect(root, "SmokeParticles", new Color(0.85f, 0.85f, 0.82f, 0.8f), size: 0.09f, speed: 0.35f, life: 1.2f, gravity: -0.05f, spread: 70f);
-        player.slideDustParticles = Effect(root, "SlideDustParticles", new Color(0.62f, 0.52f, 0.40f, 0.7f), size: 0.03f, speed: 0.15f, life: 0.4f, gravity: 0.1f, spread: 40f);
-        player.coinParticles = Effect(root, "CoinParticles", new Color(1f, 0.82f, 0.2f), size: 0.025f, speed: 0.6f, life: 0.6f, gravity: 1f, spread: 35f);
-        player.wingPrefab = WingsArt.Build(orange: false, root.Transform);
-        player.wingOrangePrefab = WingsArt.Build(orange: true, root.Transform);
-        player.shieldPrefab = ShieldArt.Build(root.Transform);
-        player.powerupStarsParticles = Effect(root, "PowerupStarsParticles", new Color(1f, 1f, 0.75f), size: 0.02f, speed: 0.5f, life: 0.7f, gravity: 0f, spread: 180f);
+        var effects = player.Effects;
+        var outfit = player.Outfit;
+        effects.smokeParticles = Effect(root, "SmokeParticles", new Color(0.85f, 0.85f, 0.82f, 0.8f), size: 0.09f, speed: 0.35f, life: 1.2f, gravity: -0.05f, spread: 70f);
+        effects.slideDustParticles = Effect(root, "SlideDustParticles", new Color(0.62f, 0.52f, 0.40f, 0.7f), size: 0.03f, speed: 0.15f, life: 0.4f, gravity: 0.1f, spread: 40f);
+        effects.coinParticles = Effect(root, "CoinParticles", new Color(1f, 0.82f, 0.2f), size: 0.025f, speed: 0.6f, life: 0.6f, gravity: 1f, spread: 35f);
+        outfit.wingPrefab = WingsArt.Build(orange: false, root.Transform);
+        outfit.wingOrangePrefab = WingsArt.Build(orange: true, root.Transform);
+        outfit.shieldPrefab = ShieldArt.Build(root.Transform);
+        effects.powerupStarsParticles = Effect(root, "PowerupStarsParticles", new Color(1f, 1f, 0.75f), size: 0.02f, speed: 0.5f, life: 0.7f, gravity: 0f, spread: 180f);
         return player;
     }
 

@@ -17,9 +17,14 @@ namespace Zelna.Game.Run.Track;
 /// six cells are ever live. Restarts rebuild the track with <see cref="DestroyAllCells"/> and
 /// <see cref="CreateCells"/>; a revival rebuilds it with <see cref="CreateResurrectionCells"/>.
 /// </summary>
+/// <remarks>
+/// The track keeps the live cells; the window's growth, what a cell becomes, its pick-up, its
+/// coins, its model, the art-set switch and the dinosaur's sounds are small owners it holds, and
+/// its public operations forward to them.
+/// </remarks>
 public sealed partial class CellManager : Behaviour
 {
-    public const float SecondsBetweenTransitions = 20.0f;
+    public const float SecondsBetweenTransitions = ArtSetSwitch.SecondsBetweenTransitions;
 
     /// <summary>The most cells one build fills the window to.</summary>
     public const int WindowSize = 6;
@@ -30,15 +35,19 @@ public sealed partial class CellManager : Behaviour
     public List<stCell> cellsToSpawn = new();
     public GameObject? cutsceneTile;
     public int startFrom;
-    public DateTime timeOfTransitionChange;
-    public float timeSinceDickMoveTiles = 20f;
-    public float timeUntilDinosaurAvailable;
-    public double lastCollectableTime;
-    public bool keepPlayingDinoStuff;
-    public bool playingDinoStuff;
 
-    // Recycled cell records, reused so that a running track allocates nothing.
-    readonly Stack<stCell> spareCells = new();
+    public CellManager()
+    {
+        Window = new CellWindow(this);
+        Pickups = new PickupPlacement(this);
+        DinoSounds = new DinoSounds(this);
+    }
+
+    public CellWindow Window { get; }
+    public CellContents Contents { get; } = new();
+    public PickupPlacement Pickups { get; }
+    public ArtSetSwitch ArtSets { get; } = new();
+    public DinoSounds DinoSounds { get; }
 
     protected override void Awake() => Instance = this;
 
@@ -47,37 +56,28 @@ public sealed partial class CellManager : Behaviour
         if (Instance == this) Instance = null;
     }
 
-    static MonthlyUpdateContainer LoadedTheme =>
+    internal static MonthlyUpdateContainer LoadedTheme =>
         GameManager.Instance?.currentMonthlyArt ?? throw new InvalidOperationException("The track needs a loaded theme.");
 
-    static MonthlyUpdateContainer? LoadedThemeOrNull => GameManager.Instance.IsAlive() ? GameManager.Instance.currentMonthlyArt : null;
+    internal static MonthlyUpdateContainer? LoadedThemeOrNull => GameManager.Instance.IsAlive() ? GameManager.Instance.currentMonthlyArt : null;
 
     /// <summary>A fresh track for newly loaded theme content.</summary>
     public void Init()
     {
-        lastCollectableTime = Time.GameTime;
+        Pickups.lastCollectableTime = Time.GameTime;
         CreateCells(false);
-        ResetTheme();
-    }
-
-    void ResetTheme()
-    {
-        timeOfTransitionChange = Clock.Now;
-        // Clearing a track before any theme has loaded leaves nothing to reset; building one needs a theme.
-        if (LoadedThemeOrNull is not { } theme) return;
-        if (theme.ArtSets.Length == 0) throw new InvalidOperationException("The loaded theme has no art sets.");
-        GameManager.Instance!.currentArtSet = theme.ArtSets[0];
+        ArtSets.ResetTheme();
     }
 
     /// <summary>Lays a track at the origin behind any cells still live; callers other than <see cref="Init"/> clear the track first.</summary>
     public void CreateCells(bool forceTutorial)
     {
         var theme = LoadedTheme;
-        ResetTheme();
+        ArtSets.ResetTheme();
         GameData.currentTheme = enCellTheme.CurrentPack;
         var game = GameManager.Instance!;
 
-        var start = TakeCell(new Vector3(0f, 0f, 0f), enCellType.Run);
+        var start = Window.TakeCell(new Vector3(0f, 0f, 0f), enCellType.Run);
         start.artSet = game.currentArtSet;
         cellsSpawned.Add(start);
 
@@ -106,16 +106,16 @@ public sealed partial class CellManager : Behaviour
 
         cutsceneTile.Transform.SetParent(Transform, true);
         start.CellModel = cutsceneTile;
-        CreateNewCellsIfNeeded(true);
+        Window.CreateNewCellsIfNeeded(true);
     }
 
     /// <summary>The per-frame step while a run plays: coin culling, the window, cars, the dinosaur sounds, the punk cool-down.</summary>
     public void OnUpdate()
     {
         if (GameData.usingDistanceCulling) CullLeftCells();
-        CreateNewCellsIfNeeded(false);
+        Window.CreateNewCellsIfNeeded(false);
         foreach (var cell in cellsSpawned) cell.carManager?.OnUpdate();
-        CheckDinoSounds();
+        DinoSounds.CheckDinoSounds();
         if (GameData.chavTimeUntilAvailable > 0f) GameData.chavTimeUntilAvailable -= GameData.deltaTime;
     }
 
@@ -142,16 +142,16 @@ public sealed partial class CellManager : Behaviour
         for (int i = cellsSpawned.Count - 1; i >= 0; i--)
         {
             var cell = cellsSpawned[i];
-            ReturnDeco(cell);
+            CellWindow.ReturnDeco(cell);
             GameCoinManager.Instance?.DestroyAllCoins();
             cell.Coins.Clear();
-            ReturnPickups(cell, onlyVisited: false);
+            Window.ReturnPickups(cell, onlyVisited: false);
             PoolingManager.Recycle(cell.CellModel);
             DestroyCarManager(cell);
             cellsSpawned.RemoveAt(i);
-            Retire(cell);
+            Window.Retire(cell);
         }
-        ResetTheme();
+        ArtSets.ResetTheme();
     }
 
     /// <summary>After a revival: a plain cell where she fell, then three plain cells she continues on.</summary>
@@ -163,18 +163,18 @@ public sealed partial class CellManager : Behaviour
         DestroyAllCells();
         ChavManager.Instance?.DestroyAll();
 
-        var rebuilt = TakeCell(new Vector3(position.X, 0f, position.Z), enCellType.Run);
+        var rebuilt = Window.TakeCell(new Vector3(position.X, 0f, position.Z), enCellType.Run);
         rebuilt.artSet = GameManager.Instance!.currentArtSet;
         rebuilt.cellTheme = theme;
         // She never enters this cell, so it counts as entered to leave the window like any other.
         rebuilt.hasSpawned = true;
-        CreateCellModel(rebuilt);
+        CellModels.CreateCellModel(rebuilt);
         cellsSpawned.Add(rebuilt);
 
         GameData.tileForceSpawnList.Clear();
         cellsToSpawn.Clear();
         for (int i = 0; i < 3; i++) GameData.tileForceSpawnList.Add(enCellType.Run);
-        CreateNewCellsIfNeeded(true);
+        Window.CreateNewCellsIfNeeded(true);
         GameData.playerCurrentCell = cellsSpawned[1];
     }
 
@@ -184,7 +184,7 @@ public sealed partial class CellManager : Behaviour
         CreateCells(false);
     }
 
-    static void DestroyCarManager(stCell cell)
+    internal static void DestroyCarManager(stCell cell)
     {
         if (cell.carManager is null) return;
         Destroy(cell.carManager);

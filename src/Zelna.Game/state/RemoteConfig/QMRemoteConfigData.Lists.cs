@@ -5,6 +5,9 @@ namespace Zelna.Game.State.RemoteConfig;
 /// <summary>The settings whose values are converted beyond a plain read.</summary>
 public sealed partial class QMRemoteConfigData
 {
+    /// <summary>A setting read as an int, for tables that name their settings (the award targets).</summary>
+    public static int IntValue(RemoteConfigType type) => ToInt(GetValue(type).DoubleValue);
+
     public static float PunkTileChance => (float)GetValue(RemoteConfigType.PunkTileChance).DoubleValue;
 
     public static TenMissionReward TenMissionRewardType => GetValue(RemoteConfigType.TenMissionRewardType).DoubleValue switch

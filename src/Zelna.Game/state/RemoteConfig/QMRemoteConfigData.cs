@@ -127,5 +127,7 @@ public sealed partial class QMRemoteConfigData : QMRemoteConfigDataBase
         characterOrder = null;
         adRewardCharacterArray = null;
         Array.Clear(priceLists);
+        defaultForms = null;
+        defaultFormsCulture = null;
     }
 }

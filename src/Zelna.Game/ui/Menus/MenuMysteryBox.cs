@@ -6,4 +6,6 @@ public sealed class MenuMysteryBox : IMenu
 {
     /// <summary>How many balls the next opening plays.</summary>
     public static int boughtAmount = 1;
+
+    internal static void ResetStatics() => boughtAmount = 1;
 }

@@ -1,0 +1,176 @@
+using System.Globalization;
+using Zelna.Game.State;
+
+namespace Zelna.Game.Events;
+
+/// <summary>
+/// What the in-run event panel shows: how far the run is from the next reward tier of the event
+/// it counts for (an ordinary run counts for the daily high score). The in-run screen calls
+/// <see cref="Initialise"/> with reset when a run starts and <see cref="OnUpdate"/> each frame,
+/// then draws the read-outs below; a reached tier is saved as the event's score at once and
+/// tracking moves on to the next tier above it.
+/// </summary>
+public sealed class InGameScores
+{
+    public int targetScore;
+    public int calculation;
+    public float previousTarget;
+    public bool track;
+    public BzEventTypeEnum eventType = BzEventTypeEnum.None;
+
+    // The read-outs' texts are made again only when their numbers change.
+    int shownNumber = int.MinValue;
+    int shownMultiplier = int.MinValue;
+
+    /// <summary>The target read-out; hidden for distance and punk events and once every tier is reached.</summary>
+    public bool ShowTargetScore { get; private set; }
+
+    public bool ShowEarth { get; private set; }
+
+    public bool ShowTimer { get; private set; }
+
+    public bool ShowTarget { get; private set; }
+
+    public bool ShowBarLabel { get; private set; }
+
+    /// <summary>The time-trial clock is frozen.</summary>
+    public bool TimerFrozen { get; private set; }
+
+    /// <summary>What is left to the target, or the seconds left in a time trial.</summary>
+    public string TargetScoreText { get; private set; } = "";
+
+    public string BarLabel { get; private set; } = "";
+
+    public float BarValue { get; private set; }
+
+    /// <summary>The drop-down notice of the tier reached last: its title and text.</summary>
+    public string NoticeTitle { get; private set; } = "";
+
+    public string NoticeText { get; private set; } = "";
+
+    /// <summary>Tracks the next tier of a kind; with <paramref name="reset"/> a new run of that kind starts.</summary>
+    public void Initialise(BzEventTypeEnum kind, bool reset)
+    {
+        if (reset)
+        {
+            TimerFrozen = false;
+            eventType = kind;
+            previousTarget = 0;
+        }
+        if (EventManager.GetNextRewardTier(eventType) is { } tier)
+        {
+            ShowTargetScore = true;
+            targetScore = tier.targetScore;
+            track = true;
+        }
+        else
+        {
+            track = false;
+            ShowTargetScore = false;
+        }
+        switch (eventType)
+        {
+            case BzEventTypeEnum.Distance:
+            case BzEventTypeEnum.Punks:
+                ShowTargetScore = false;
+                ShowTarget = true;
+                ShowBarLabel = false;
+                break;
+            case BzEventTypeEnum.TimeTrial:
+                ShowTimer = true;
+                ShowEarth = false;
+                ShowTarget = true;
+                ShowBarLabel = false;
+                break;
+            case BzEventTypeEnum.DailyHighScore:
+                ShowTimer = false;
+                ShowEarth = true;
+                ShowTarget = false;
+                ShowBarLabel = true;
+                break;
+        }
+        shownNumber = int.MinValue;
+        BarLabel = eventType switch
+        {
+            BzEventTypeEnum.Distance or BzEventTypeEnum.TimeTrial => Thousands(targetScore),
+            BzEventTypeEnum.Punks => targetScore.ToString(CultureInfo.InvariantCulture),
+            _ => BarLabel,
+        };
+    }
+
+    /// <summary>One frame of tracking; true when a tier was reached in it (the panel then shows the notice).</summary>
+    public bool OnUpdate()
+    {
+        if (!track) return false;
+        int value = RunValue(eventType);
+        calculation = targetScore - value;
+        UpdateReadouts(value);
+        if (calculation > 0) return false;
+
+        if (eventType != BzEventTypeEnum.DailyHighScore) previousTarget = targetScore;
+        (NoticeTitle, NoticeText) = Notice(eventType, targetScore);
+        EventManager.SetCurrentScore(eventType, value);
+        Initialise(eventType, false);
+        return true;
+    }
+
+    /// <summary>The run's value for a kind: the score for the daily high score and the time trial, else metres or punks.</summary>
+    public static int RunValue(BzEventTypeEnum kind) => kind switch
+    {
+        BzEventTypeEnum.Distance => GameData.distanceThisRun,
+        BzEventTypeEnum.Punks => GameData.chavsBashedOnRun,
+        _ => (int)GameData.scoreThisRun,
+    };
+
+    void UpdateReadouts(int value)
+    {
+        switch (eventType)
+        {
+            case BzEventTypeEnum.DailyHighScore:
+                SetNumber(calculation);
+                int multiplier = GameData.GetCurrentInGameMultiplier();
+                if (multiplier != shownMultiplier)
+                {
+                    shownMultiplier = multiplier;
+                    BarLabel = string.Format(CultureInfo.InvariantCulture, "x{0:N0}", multiplier);
+                }
+                BarValue = GameData.multiplierHeight > 0 ? GameData.multiplierHeight : 0.01f;
+                break;
+            case BzEventTypeEnum.TimeTrial:
+                SetNumber((int)GameData.timeRemaining);
+                TimerFrozen = GameData.timeFrozen;
+                BarValue = Progress(value);
+                break;
+            default:
+                BarValue = Progress(value);
+                break;
+        }
+    }
+
+    float Progress(int value)
+    {
+        float span = targetScore - previousTarget;
+        return span > 0 ? (value - previousTarget) / span : 1f;
+    }
+
+    void SetNumber(int number)
+    {
+        if (number == shownNumber) return;
+        shownNumber = number;
+        TargetScoreText = number.ToString(CultureInfo.InvariantCulture);
+    }
+
+    static string Thousands(int target) => (target / 1000m).ToString(CultureInfo.InvariantCulture) + "k";
+
+    static (string Title, string Text) Notice(BzEventTypeEnum kind, int target)
+    {
+        string t = target.ToString(CultureInfo.InvariantCulture);
+        return kind switch
+        {
+            BzEventTypeEnum.Distance => ("Distance Event", t + "m Ran"),
+            BzEventTypeEnum.Punks => ("Punk Event", t + " Punks Bashed"),
+            BzEventTypeEnum.TimeTrial => ("Time Trial Event", t + " Achieved"),
+            _ => ("Daily High Score", t + " Achieved"),
+        };
+    }
+}
