@@ -36,7 +36,7 @@ public sealed class ProgramCommandLine
         month.CustomParser = r => WholeNumber(r, "--month", minimum: 1, maximum: 12);
         scene.AcceptOnlyFromAmong([.. SceneBuilders.Names]);
         seconds.CustomParser = Seconds;
-        open.AcceptOnlyFromAmong([.. ScreenNames.All]);
+        open.CustomParser = ScreenName;
         Root = new RootCommand("Brustle Zelna Run") { headless, frames, screenshot, dataDir, seed, scene, run, seconds, month, tilt, onboarding, autopilot, stats, open };
         Root.Validators.Add(r =>
         {
@@ -50,7 +50,7 @@ public sealed class ProgramCommandLine
                 r.AddError("--autopilot steers the headless run; add --headless.");
             if (r.GetValue(stats) && r.GetValue(headless))
                 r.AddError("--stats measures the window; it cannot be used with --headless.");
-            if (r.GetValue(open) is not null && (r.GetValue(run) || r.GetResult(scene) is { Implicit: false } && r.GetValue(scene) != SceneBuilders.RunName))
+            if (r.GetResult(open) is { Implicit: false } && (r.GetValue(run) || r.GetResult(scene) is { Implicit: false } && r.GetValue(scene) != SceneBuilders.RunName))
                 r.AddError($"--open shows a screen over the '{SceneBuilders.RunName}' scene; it cannot be used with --run or another --scene.");
         });
     }
@@ -80,6 +80,13 @@ public sealed class ProgramCommandLine
         }
         if (value <= 0 || value > MaxSeconds) result.AddError($"--seconds must be above 0 and at most {MaxSeconds}.");
         return value;
+    }
+
+    static string? ScreenName(ArgumentResult result)
+    {
+        string name = result.Tokens[0].Value;
+        if (!ScreenNames.Exists(name)) result.AddError($"No screen named '{name}'; one of: {string.Join(", ", ScreenNames.All)}.");
+        return name;
     }
 
     /// <summary>The longest simulated stretch one invocation may ask for: a week of frames still fits an int.</summary>

@@ -58,4 +58,18 @@ public partial class GalleryTests
         if (commonest > 0.8) return $"{name}: one colour covers {commonest:P0}";
         return "";
     }
+
+    [Fact]
+    public void A_screen_opened_headless_reports_what_it_shows()
+    {
+        using var temp = new TempFolder();
+        var run = ProgramProcess.Run(["--headless", "--open", "menuPause", "--seconds", "4", "--data-dir", temp["data"]]);
+
+        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}\n{run.Errors}");
+        var report = ReportLine().Match(run.Output);
+        Assert.True(report.Success, run.Output);
+        Assert.Equal("menuPause", report.Groups[1].Value);
+        Assert.True(int.Parse(report.Groups[2].Value, CultureInfo.InvariantCulture) >= 3, report.Value);
+        Assert.Equal("0", report.Groups[3].Value);
+    }
 }

@@ -2,6 +2,7 @@ using System.Collections;
 using Zelna.Engine.Platform;
 using Zelna.Engine.Routines;
 using Zelna.Game.Events;
+using Zelna.Game.Meta;
 using Zelna.Game.Run;
 using Zelna.Game.State;
 
@@ -67,6 +68,9 @@ public sealed class ScreenOpener : Behaviour
             case KitSheet.Name:
                 KitSheet.Show(menus);
                 yield break;
+            case ScreenNames.SharedElements:
+                ShowSharedElements(menus);
+                yield break;
         }
         var screen = ScreenNames.Find(menus, screenName);
         switch (screen)
@@ -84,6 +88,20 @@ public sealed class ScreenOpener : Behaviour
                 Log.Warning("ScreenOpener: no screen named '" + screenName + "'");
                 break;
         }
+    }
+
+    /// <summary>What the main menu carries over the street: the balances, the corner button and the mission panel part way.</summary>
+    static void ShowSharedElements(NMenuManager menus)
+    {
+        PlayerData.Coins = 2750;
+        PlayerData.gacha.Value = 4;
+        Mission.fullyCompletedTenMissionsCounter.Value = 3;
+        if (Mission.CurrentSet is { } set) set.missionA.Progress = set.missionA.Goal / 2;
+        menus.SetCurrencyBarShown(true);
+        menus.ShowCornerButton(IconType.Prizes);
+        menus.missionPanel.ShowReward();
+        menus.SetMissionPanelShown(true);
+        NMenuManager.UpdateAllMissionTabs();
     }
 
     /// <summary>A run a couple of seconds in, so the street moves behind the screen.</summary>
