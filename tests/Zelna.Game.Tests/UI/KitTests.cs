@@ -38,6 +38,28 @@ public class KitTests
     }
 
     [Fact]
+    public void A_balance_that_rises_on_screen_counts_up_to_it_and_one_that_falls_is_written_at_once()
+    {
+        using var rig = new MenuRig();
+        Zelna.Game.State.PlayerData.Coins = 100;
+        rig.Menus.SetCurrencyBarShown(true);
+        var label = rig.Menus.currentCoinsLabel!;
+        Assert.Equal("100", label.Value);
+
+        Zelna.Game.State.PlayerData.Coins = 1100;
+        NMenuManager.UpdateMenuCoinDisplay();
+        rig.Seconds(IconNumber.CountSeconds / 2f);
+        int halfway = int.Parse(label.Value, System.Globalization.NumberStyles.AllowThousands, System.Globalization.CultureInfo.CurrentCulture);
+        Assert.InRange(halfway, 400, 1099);
+        rig.Seconds(IconNumber.CountSeconds);
+        Assert.Equal("1,100", label.Value);
+
+        Zelna.Game.State.PlayerData.Coins = 50;
+        NMenuManager.UpdateMenuCoinDisplay();
+        Assert.Equal("50", label.Value);
+    }
+
+    [Fact]
     public void Every_icon_is_drawn_once_into_its_own_picture()
     {
         var sprites = Enum.GetValues<Icon>().Select(Skin.Current.Icon).ToList();

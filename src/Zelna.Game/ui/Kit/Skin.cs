@@ -53,7 +53,7 @@ public sealed class Skin
     public float TouchTarget { get; } = 88f;
     public float TitleSize { get; } = 50f;
     public float HeadingSize { get; } = 34f;
-    public float ButtonTextSize { get; } = 36f;
+    public float ButtonTextSize { get; } = 40f;
     public float NumberSize { get; } = 32f;
     public float BodySize { get; } = 26f;
     public float SmallSize { get; } = 22f;

@@ -145,9 +145,10 @@ public sealed class MenuPause : IMenu, IScreenPreview
 
     public override string ToString() => "Pause";
 
-    /// <summary>Alone, it pauses a run a couple of seconds in.</summary>
+    /// <summary>Alone, it pauses a run a couple of seconds in, two letters of the day's word found.</summary>
     public IEnumerator Preview()
     {
+        DailyTaskManager.wordLetterIndex.Value = 2;
         yield return ScreenOpener.RunUnderWay();
         NMenuManager.DisplayPauseMenu();
     }
