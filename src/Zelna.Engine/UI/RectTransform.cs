@@ -23,9 +23,10 @@ public class RectTransform : Transform
     /// <summary>The canvas on this object when it is a root canvas, whose size it then takes.</summary>
     internal Canvas? RootCanvas => Parent is RectTransform ? null : GameObjectOrNull?.GetComponent<Canvas>();
 
-    public Vector2 AnchorMin { get => anchorMin; set { SyncChain(); anchorMin = value; Sync(); } }
-    public Vector2 AnchorMax { get => anchorMax; set { SyncChain(); anchorMax = value; Sync(); } }
-    public Vector2 Pivot { get => pivot; set { SyncChain(); pivot = value; Sync(); } }
+    // Setting a value it already has changes nothing: layout groups set every child each pass.
+    public Vector2 AnchorMin { get => anchorMin; set { if (value == anchorMin) return; SyncChain(); anchorMin = value; Sync(); } }
+    public Vector2 AnchorMax { get => anchorMax; set { if (value == anchorMax) return; SyncChain(); anchorMax = value; Sync(); } }
+    public Vector2 Pivot { get => pivot; set { if (value == pivot) return; SyncChain(); pivot = value; Sync(); } }
 
     public Vector2 AnchoredPosition
     {
@@ -33,7 +34,7 @@ public class RectTransform : Transform
         set { SyncChain(); anchoredPosition = value; Sync(); }
     }
 
-    public Vector2 SizeDelta { get => sizeDelta; set { SyncChain(); sizeDelta = value; Sync(); } }
+    public Vector2 SizeDelta { get => sizeDelta; set { if (value == sizeDelta) return; SyncChain(); sizeDelta = value; Sync(); } }
 
     /// <summary>The lower-left corner relative to the lower-left anchor.</summary>
     public Vector2 OffsetMin
