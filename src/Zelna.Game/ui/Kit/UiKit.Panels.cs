@@ -27,6 +27,17 @@ public static partial class UiKit
         return new Dialog(root, heading, close);
     }
 
+    /// <summary>
+    /// A panel of a fixed size that lays nothing out: its children are placed by their own
+    /// anchors. The cheapest panel to keep on screen (a notice over the running street).
+    /// </summary>
+    public static RectTransform Panel(Transform parent, string name, float width, float height)
+    {
+        var root = Element(parent, name, width, height);
+        PanelLook(root, S.PanelRadius, S.PanelEdgeWidth, S.PanelEdge, S.PanelFill, shadow: true);
+        return root;
+    }
+
     /// <summary>A lighter panel inside a panel, to group a few lines (a reward, a row of a list); as tall as its content.</summary>
     public static RectTransform Card(Transform parent, string name)
     {
