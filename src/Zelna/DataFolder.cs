@@ -16,4 +16,15 @@ public static class DataFolder
         string home = environment("HOME") is { Length: > 0 } h ? h : Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
         return Path.Combine(home, ".local", "share", FolderName);
     }
+
+    /// <summary>
+    /// The given cloud folder, else one beside the data folder named after it with "-cloud": each
+    /// data folder is a device with a cloud of its own unless two are pointed at one.
+    /// </summary>
+    public static string ResolveCloud(string? given, string dataFolder)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(dataFolder);
+        if (!string.IsNullOrEmpty(given)) return Path.GetFullPath(given);
+        return Path.TrimEndingDirectorySeparator(Path.GetFullPath(dataFolder)) + "-cloud";
+    }
 }

@@ -64,6 +64,7 @@ public static class Program
         SceneBuilders.Services = ReadServiceSettings(options.DataFolder);
         if (!options.Headless)
             runtime.Module<ScreenRecorderModule>().Recorder = FfmpegScreenRecorder.FromPath(Environment.GetEnvironmentVariable("PATH"));
+        SceneBuilders.CloudFolder = options.CloudFolder;
         SceneBuilders.Month = options.Month;
         SceneBuilders.Tilt = options.Tilt;
         SceneBuilders.Onboarding = options.Onboarding;

@@ -18,6 +18,7 @@ public sealed class ProgramCommandLine
     readonly Option<int?> frames = new("--frames") { Description = "Stop after this many frames.", HelpName = "N" };
     readonly Option<string?> screenshot = new("--screenshot") { Description = "Write a PNG of the last frame, then exit (windowed only).", HelpName = "FILE" };
     readonly Option<string?> dataDir = new("--data-dir") { Description = "Folder for saved data (default: $XDG_DATA_HOME/brustle-zelna-run or ~/.local/share/brustle-zelna-run).", HelpName = "DIR" };
+    readonly Option<string?> cloudDir = new("--cloud-dir") { Description = "Folder that stands in for the cloud's saved games (default: beside the data folder, its name + \"-cloud\"); two data folders sharing one are two devices.", HelpName = "DIR" };
     readonly Option<int?> seed = new("--seed") { Description = "Seed for the game's chance.", HelpName = "N" };
     readonly Option<string> scene = new("--scene") { Description = "What to show.", HelpName = "NAME", DefaultValueFactory = _ => SceneBuilders.DefaultName };
     readonly Option<bool> run = new("--run") { Description = "Play runs back to back and print one summary line at the end (the run scene)." };
@@ -37,7 +38,7 @@ public sealed class ProgramCommandLine
         scene.AcceptOnlyFromAmong([.. SceneBuilders.Names]);
         seconds.CustomParser = Seconds;
         open.CustomParser = ScreenName;
-        Root = new RootCommand("Brustle Zelna Run") { headless, frames, screenshot, dataDir, seed, scene, run, seconds, month, tilt, onboarding, autopilot, stats, open };
+        Root = new RootCommand("Brustle Zelna Run") { headless, frames, screenshot, dataDir, cloudDir, seed, scene, run, seconds, month, tilt, onboarding, autopilot, stats, open };
         Root.Validators.Add(r =>
         {
             if (r.GetValue(headless) && r.GetValue(screenshot) is not null)
@@ -102,12 +103,14 @@ public sealed class ProgramCommandLine
             ?? (result.GetValue(seconds) is { } s ? (int)Math.Ceiling(s * 60 - 1e-6) : (int?)null)
             ?? (shot is null ? null : result.GetValue(open) is null ? ScreenshotFrames : OpenScreenshotFrames);
         bool runMode = result.GetValue(run);
+        string data = DataFolder.Resolve(result.GetValue(dataDir), environment);
         return new ProgramOptions
         {
             Headless = result.GetValue(headless),
             Frames = frameCount,
             ScreenshotPath = shot is null ? null : Path.GetFullPath(shot),
-            DataFolder = DataFolder.Resolve(result.GetValue(dataDir), environment),
+            DataFolder = data,
+            CloudFolder = DataFolder.ResolveCloud(result.GetValue(cloudDir), data),
             Seed = result.GetValue(seed),
             Scene = runMode ? SceneBuilders.RunName : result.GetValue(scene) ?? SceneBuilders.DefaultName,
             Run = runMode,

@@ -12,6 +12,9 @@ public sealed record ProgramOptions
 
     public required string DataFolder { get; init; }
 
+    /// <summary>The folder that stands in for the cloud's saved games.</summary>
+    public required string CloudFolder { get; init; }
+
     public int? Seed { get; init; }
 
     public string Scene { get; init; } = SceneBuilders.DefaultName;

@@ -1,8 +1,10 @@
+using System.Collections;
 using Zelna.Engine;
 using Zelna.Game.Metrics;
 using Zelna.Game.Platform;
 using Zelna.Game.Run;
 using Zelna.Game.State;
+using Zelna.Game.State.Cloud;
 using Zelna.Game.UI.Preview;
 
 namespace Zelna;
@@ -45,6 +47,9 @@ public static class SceneBuilders
     /// <summary>With <see cref="Open"/>: quit once the screen has settled, for its picture.</summary>
     public static bool QuitWhenOpen { get; set; }
 
+    /// <summary>The folder standing in for the cloud's saved games; null leaves cloud saving unavailable.</summary>
+    public static string? CloudFolder { get; set; }
+
     /// <summary>The maker's services' settings, put in place after the reset to a fresh install.</summary>
     public static ServiceSettings Services { get; set; } = ServiceSettings.None;
 
@@ -54,14 +59,24 @@ public static class SceneBuilders
     static void BuildRun()
     {
         GameStatics.ResetAll();
+        RuntimeUtility.Create();
         ServiceSettings.Current = Services;
+        if (CloudFolder is { } cloud) QMSavingManagement.Client = new FolderSavedGames(cloud);
+        QMConsentManagement.Create();
         // The metrics package starts before the game scene, as on the phone.
         KXMetricsManager.Create();
+        EngineRuntime.Current.StartRoutine(StartServicesThenPlay());
+    }
+
+    /// <summary>The platform services start first, as on the phone; the street follows once they have.</summary>
+    static IEnumerator StartServicesThenPlay()
+    {
+        yield return PlatformStartup.Run();
         var scene = GameScene.Build();
         scene.Runs.month = Month;
         scene.Runs.tiltSteering = Tilt;
         scene.Runs.onboarding = Onboarding;
-        if (Open is null) return;
+        if (Open is null) yield break;
         var opener = new GameObject("ScreenOpener").AddComponent<ScreenOpener>();
         opener.screenName = Open;
         opener.runs = scene.Runs;

@@ -1,5 +1,7 @@
 using Zelna.Engine.Platform;
 using Zelna.Engine.Storage;
+using Zelna.Game.Platform;
+using Zelna.Game.State.Cloud;
 using Zelna.Game.State;
 using Zelna.Game.State.Analytics;
 using Zelna.Game.State.RemoteConfig;
@@ -17,6 +19,7 @@ public class TestGame : TestEngine
         : base(seed, clock, store ?? new SavingMemoryStore(), dataFolder)
     {
         GameStatics.ResetAll();
+        RuntimeUtility.Create();
         Runtime.Module<ApplicationModule>().Device = DeviceFacts.Fixed;
         QMFirebaseManager.Platform = Services;
     }
@@ -31,6 +34,22 @@ public class TestGame : TestEngine
 
     /// <summary>The store as a saving store, for restarts; throws when the test handed in a plain one.</summary>
     public SavingMemoryStore SavingStore => (SavingMemoryStore)Store;
+
+    /// <summary>Game services behind the facade (a fake unless the test hands in others), created and signed in.</summary>
+    public T SignIn<T>(T services) where T : IGameServicesPlatform
+    {
+        QMGameServicesManager.Platform = services;
+        QMGameServicesManager.Create(AchievementsData.achievements, LeaderboardsData.leaderboards, GameServicesEventsData.events);
+        StepUntil(() => QMGameServicesManager.IsSignedIn != GameServicesSignedIn.StillSigningIn, 60, "signed in");
+        return services;
+    }
+
+    /// <summary>Signed in to scripted game services, with the cloud snapshot over <paramref name="savedGames"/>.</summary>
+    public void UseCloud(ISavedGamesClient savedGames)
+    {
+        if (QMGameServicesManager.IsSignedIn != GameServicesSignedIn.SignedIn) SignIn(new FakeGameServices());
+        QMSavingManagement.Client = savedGames;
+    }
 
     /// <summary>Creates the services as the boot sequence does and steps until they have set up (or failed).</summary>
     public void SetUpServices(int maxFrames = 10)

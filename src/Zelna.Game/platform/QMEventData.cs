@@ -1,8 +1,7 @@
 namespace Zelna.Game.Platform;
 
-/// <summary>A game-service event counter.</summary>
+/// <summary>A game-service event counter; the service keeps the total.</summary>
 public sealed class QMEventData : QMServiceDataBase
 {
-    /// <summary>Adds to the service's counter; there is no service to reach yet.</summary>
-    public void AddProgress(long amount) { }
+    public void AddProgress(long amount) => QMGameServicesManager.IncrementEvent(this, amount);
 }

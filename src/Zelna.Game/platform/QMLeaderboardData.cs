@@ -1,7 +1,7 @@
 namespace Zelna.Game.Platform;
 
-/// <summary>A game-service leaderboard. Minimal until game services are built: scores are not sent.</summary>
+/// <summary>A game-service leaderboard; the service keeps the best score sent.</summary>
 public sealed class QMLeaderboardData : QMServiceDataBase
 {
-    public void ReportScore(long score) { }
+    public void ReportScore(long score) => QMGameServicesManager.ReportScore(this, score);
 }

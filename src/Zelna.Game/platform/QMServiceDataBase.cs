@@ -7,4 +7,9 @@ public abstract class QMServiceDataBase
     public string androidId = "";
     public string iosId = "";
     public int type;
+
+    /// <summary>The id the service knows the record by on this platform.</summary>
+    public string Id => androidId;
+
+    public bool HasId(string id) => !string.IsNullOrEmpty(id) && (androidId == id || iosId == id);
 }

@@ -10,6 +10,7 @@ using Zelna.Game.Content.Sounds;
 using Zelna.Game.Events;
 using Zelna.Game.Meta;
 using Zelna.Game.Platform.ErrorReports;
+using Zelna.Game.Platform.Notifications;
 using Zelna.Game.Run.Coins;
 using Zelna.Game.Run.Punks;
 using Zelna.Game.Run.Runner;
@@ -73,6 +74,7 @@ public sealed class GameScene
         EventScene.Build();
         new GameObject("ErrorHandler").AddComponent<ErrorHandler>();
         new GameObject("CrashHandler").AddComponent<CrashHandler>();
+        new GameObject("Notifications").AddComponent<ShowNotification>();
         GamePlayerFactory.CreateInput();
         var player = GamePlayerFactory.Create();
         var runs = new GameObject("Runs").AddComponent<StandaloneRunLoop>();

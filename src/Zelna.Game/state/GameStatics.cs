@@ -2,12 +2,14 @@ using Zelna.Game.Events;
 using Zelna.Game.Meta;
 using Zelna.Game.Metrics;
 using Zelna.Game.Platform;
+using Zelna.Game.Platform.Notifications;
 using Zelna.Game.Run;
 using Zelna.Game.Run.Coins;
 using Zelna.Game.Run.Punks;
 using Zelna.Game.Run.Runner;
 using Zelna.Game.Run.Track;
 using Zelna.Game.State.Analytics;
+using Zelna.Game.State.Cloud;
 using Zelna.Game.State.RemoteConfig;
 using Zelna.Game.State.Save;
 using Zelna.Game.UI;
@@ -63,5 +65,16 @@ public static class GameStatics
         NotificationDropdown.ResetStatics();
         UI.Menus.MenuMysteryBox.ResetStatics();
         RecordingFiles.ResetStatics();
+        RuntimeUtility.ResetStatics();
+        GameSaveData.ResetStatics();
+        QMSavingManagement.ResetStatics();
+        QMGameServicesManager.ResetStatics();
+        QMAdMobManager.ResetStatics();
+        QMConsentManagement.ResetStatics();
+        QMTenjinManager.ResetStatics();
+        QMNativeUtilsManager.ResetStatics();
+        PluginController.ResetStatics();
+        QMNotificationsManager.ResetStatics();
+        ShowNotification.ResetStatics();
     }
 }

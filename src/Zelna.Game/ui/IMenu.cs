@@ -37,6 +37,7 @@ public abstract class IMenu : Behaviour
 
     bool prepared;
     bool bannerShifted;
+    Action<bool>? bannerHook;
 
     /// <summary>The menu's root panel: active while the menu is shown.</summary>
     public GameObject Panel { get; private set; } = null!;
@@ -71,18 +72,23 @@ public abstract class IMenu : Behaviour
     internal static Transform PanelParent(Transform screen, Transform? canvas) =>
         screen is Zelna.Engine.UI.RectTransform || canvas is null ? screen : canvas;
 
-    /// <summary>One-time set-up: the banner hook, the cached panel parts, and room for a banner when the menu wants one.</summary>
+    /// <summary>One-time set-up: the banner's show laying the menu out again, the cached panel parts, and room for a banner when the menu wants one.</summary>
     public virtual void Prepare()
     {
         if (prepared) return;
         prepared = true;
-        QMAdMobManager.Banner.BannerShown += SetUpMenuForBanner;
+        bannerHook = shown =>
+        {
+            if (shown) SetUpMenuForBanner();
+        };
+        QMAdMobManager.Events.BannerLabel += bannerHook;
         menuAnimator = Panel.GetComponent<Animator>();
         panelRect = (RectTransform)Panel.Transform;
         if (menuAnimator is not null) menuAnimator.Speed = 2f;
         if (!RequiresBanner || bannerShifted) return;
         bannerShifted = true;
-        float height = QMAdMobManager.Banner.GetNonPaddedHeight(NMenuManager.Instance?.uiCanvasRect);
+        if (NMenuManager.Instance?.uiCanvasRect is not { } canvas) return;
+        float height = QMAdMobManager.Banner.GetNonPaddedHeight(canvas);
         panelRect.OffsetMin += new Vector2(0f, height);
         if (backgroundImageRect is not null) backgroundImageRect.OffsetMin -= new Vector2(0f, height);
     }
@@ -180,5 +186,8 @@ public abstract class IMenu : Behaviour
 
     public bool IsPanelShowing() => Panel.ActiveSelf;
 
-    protected override void OnDestroy() => QMAdMobManager.Banner.BannerShown -= SetUpMenuForBanner;
+    protected override void OnDestroy()
+    {
+        if (bannerHook is not null) QMAdMobManager.Events.BannerLabel -= bannerHook;
+    }
 }

@@ -3,6 +3,7 @@ using Zelna.Engine.UI;
 using Zelna.Game.Events;
 using Zelna.Game.Platform;
 using Zelna.Game.State;
+using Zelna.Game.State.Cloud;
 using Zelna.Game.State.Save;
 using Zelna.Game.UI.Kit;
 using Zelna.Game.UI.Menus;
@@ -151,7 +152,6 @@ public sealed partial class NMenuManager : Behaviour
         runStartTime = runEndTime = default;
         QMMsgBox.ResetStatics();
         CloudSaveSyncPanel.ResetStatics();
-        QMAdMobManager.ResetStatics();
         ScreenStatics.Reset();
     }
 }

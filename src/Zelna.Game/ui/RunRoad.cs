@@ -7,6 +7,7 @@ using Zelna.Game.Run.Runner;
 using Zelna.Game.State;
 using Zelna.Game.State.Analytics;
 using Zelna.Game.State.RemoteConfig;
+using Zelna.Game.State.Cloud;
 using Zelna.Game.State.Save;
 using Zelna.Game.UI.Popups;
 using static Zelna.Game.UI.NMenuManager;

@@ -23,8 +23,8 @@ public sealed class RunEnd(GamePlayer player)
     public const int ShortRunMetres = 750;
     const int CoinBalanceCeiling = 99999999;
 
-    /// <summary>The score leaderboard the run end reports to; none until game services are built.</summary>
-    public QMLeaderboardData? bzrScoreLeaderboard;
+    /// <summary>The score leaderboard the run end reports to.</summary>
+    public QMLeaderboardData? bzrScoreLeaderboard = LeaderboardsData.Find(LeaderboardsData.ScoreBoardId);
 
     /// <summary>Ends the run: reports it, resets and clears the runner, and saves what the run earned.</summary>
     public void SendToDeathMenu()

@@ -1,4 +1,5 @@
 using Zelna.Engine;
+using Zelna.Game.Platform;
 
 namespace Zelna.Game.Run.Themes;
 
@@ -75,5 +76,6 @@ public sealed class BZTheme : Behaviour
         collectableName = collectable,
         collectableCharacterName = character,
         collectableSaveDataKey = saveKey,
+        leaderboardData = LeaderboardsData.Find(LeaderboardsData.DistanceBoardId(name.ToLowerInvariant())),
     };
 }

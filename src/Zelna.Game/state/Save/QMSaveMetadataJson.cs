@@ -50,7 +50,7 @@ internal static class QMSaveMetadataJson
         }
     }
 
-    static T[]? Array<T>(JsonElement root, string name, Func<JsonElement, T> read)
+    internal static T[]? Array<T>(JsonElement root, string name, Func<JsonElement, T> read)
     {
         if (!root.TryGetProperty(name, out var list) || list.ValueKind == JsonValueKind.Null) return null;
         var result = new T[list.GetArrayLength()];
@@ -59,21 +59,21 @@ internal static class QMSaveMetadataJson
         return result;
     }
 
-    static void Strings(Utf8JsonWriter writer, string name, string[]? values)
+    internal static void Strings(Utf8JsonWriter writer, string name, IEnumerable<string>? values)
     {
         writer.WriteStartArray(name);
         foreach (var v in values ?? []) writer.WriteStringValue(v);
         writer.WriteEndArray();
     }
 
-    static void Ints(Utf8JsonWriter writer, string name, int[]? values)
+    internal static void Ints(Utf8JsonWriter writer, string name, IEnumerable<int>? values)
     {
         writer.WriteStartArray(name);
         foreach (var v in values ?? []) writer.WriteNumberValue(v);
         writer.WriteEndArray();
     }
 
-    static void Longs(Utf8JsonWriter writer, string name, long[]? values)
+    internal static void Longs(Utf8JsonWriter writer, string name, IEnumerable<long>? values)
     {
         writer.WriteStartArray(name);
         foreach (var v in values ?? []) writer.WriteNumberValue(v);

@@ -33,6 +33,9 @@ public static class QMSaveRegistry
         return handle;
     }
 
+    /// <summary>The storage kind of a registered key's handle; null when the key is unregistered.</summary>
+    public static QMSaveStorage? KindOf(string key) => entries.TryGetValue(key, out var h) ? h.Storage : null;
+
     public static bool IsLocalOnly(string key) => entries.TryGetValue(key, out var h) && !h.SaveToCloud;
 
     public static void InvalidateAll()

@@ -14,19 +14,26 @@ public static class QMSaveStorageIO
     };
 
     /// <summary>Stores a raw text; a number that does not parse leaves the stored value as it was.</summary>
-    public static void WriteRaw(string key, QMSaveStorage kind, string text)
+    public static void WriteRaw(string key, QMSaveStorage kind, string text) => TryWriteRaw(key, kind, text);
+
+    /// <summary>Stores a raw text when it reads as its kind; returns whether it did.</summary>
+    public static bool TryWriteRaw(string key, QMSaveStorage kind, string text)
     {
         switch (kind)
         {
             case QMSaveStorage.Int:
-                if (int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int i)) Prefs.SetInt(key, i);
-                break;
+                if (!int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int i)) return false;
+                Prefs.SetInt(key, i);
+                return true;
             case QMSaveStorage.Float:
-                if (float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float f)) Prefs.SetFloat(key, f);
-                break;
-            default:
+                if (!float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float f)) return false;
+                Prefs.SetFloat(key, f);
+                return true;
+            case QMSaveStorage.String:
                 Prefs.SetString(key, text ?? "");
-                break;
+                return true;
+            default:
+                return false;
         }
     }
 }

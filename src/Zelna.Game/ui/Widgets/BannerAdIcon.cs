@@ -11,8 +11,8 @@ public sealed class BannerAdIcon : Behaviour
 
     protected override void OnEnable()
     {
-        if (myRect is null) return;
-        float height = QMAdMobManager.Banner.GetNonPaddedHeight(NMenuManager.Instance?.uiCanvasRect);
+        if (myRect is null || NMenuManager.Instance?.uiCanvasRect is not { } canvas) return;
+        float height = QMAdMobManager.Banner.GetNonPaddedHeight(canvas);
         myRect.SizeDelta = new Vector2(myRect.SizeDelta.X, height);
     }
 }

@@ -79,13 +79,8 @@ public sealed class HitRig : IDisposable
         return mesh;
     }
 
-    /// <summary>An achievement the game services know, so that an unlock can be seen.</summary>
-    public static QMAchievementData Achievement(AchievementType type)
-    {
-        var achievement = new QMAchievementData { type = (int)type, name = type.ToString() };
-        AchievementsData.achievements.Add(achievement);
-        return achievement;
-    }
+    /// <summary>The game-service achievement of a type, so that an unlock can be seen.</summary>
+    public static QMAchievementData Achievement(AchievementType type) => QMGameServicesManager.GetForType(type)!;
 
     public void Dispose() => Rig.Dispose();
 }
