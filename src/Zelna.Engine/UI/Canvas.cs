@@ -16,6 +16,12 @@ public sealed class Canvas : Behaviour
 
     public int SortingOrder { get; set; }
 
+    /// <summary>
+    /// Off for a canvas that only shows (a notice): the pointer passes through it, and it is laid
+    /// out only before drawing, not again at the frame's start for the pointer.
+    /// </summary>
+    public bool TakesPointer { get; set; } = true;
+
     Vector2 referenceResolution = new(ReferenceWidth, ReferenceHeight);
     CanvasScaleMode scaleMode = CanvasScaleMode.Expand;
     float matchWidthOrHeight;

@@ -13,7 +13,7 @@ namespace Zelna.Game.UI;
 
 /// <summary>
 /// Base of every full-screen menu. Life-cycle: <see cref="NMenuManager"/> makes each menu once;
-/// when woken the menu builds its <see cref="Panel"/> on the menus canvas (<see cref="Build"/>)
+/// when woken the menu builds its <see cref="Panel"/>, a canvas of its own (<see cref="Build"/>),
 /// and hides it; when it first runs, <see cref="Prepare"/>. From then on
 /// only the manager's stack shows and hides it (<see cref="Show"/>, <see cref="Hide"/>); while
 /// it is on top it gets <see cref="OnUpdate"/> every frame and <see cref="OnBackButtonPressed"/>
@@ -53,7 +53,7 @@ public abstract class IMenu : Behaviour
 
     protected override void Awake()
     {
-        var made = ScreenPanel.Create(PanelParent(Transform, NMenuManager.Instance?.menusCanvas), GetType().Name + "Panel", Dimmed, pops: false);
+        var made = ScreenPanel.Create(Transform, GetType().Name + "Panel", Dimmed, pops: false, MenuScene.MenusOrder);
         Panel = made.Panel;
         Content = made.Content;
         Build();
@@ -65,12 +65,6 @@ public abstract class IMenu : Behaviour
         if (!prepared) Prepare();
     }
 
-    /// <summary>
-    /// Where a screen's panel hangs: on the screen's own element when it has one, else on its
-    /// canvas, so a hidden screen leaves nothing in the interface tree to lay out each frame.
-    /// </summary>
-    internal static Transform PanelParent(Transform screen, Transform? canvas) =>
-        screen is Zelna.Engine.UI.RectTransform || canvas is null ? screen : canvas;
 
     /// <summary>One-time set-up: the banner's show laying the menu out again, the cached panel parts, and room for a banner when the menu wants one.</summary>
     public virtual void Prepare()

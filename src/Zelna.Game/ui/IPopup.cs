@@ -11,7 +11,7 @@ namespace Zelna.Game.UI;
 
 /// <summary>
 /// Base of every popup. Life-cycle: <see cref="NMenuManager"/> makes each popup once; when woken
-/// it builds its <see cref="panel"/> on the popups canvas (<see cref="Build"/>) over a scrim, hides it and runs <see cref="OnCreate"/>; when it first runs, <see cref="Prepare"/>.
+/// it builds its <see cref="panel"/>, a canvas of its own above the menus (<see cref="Build"/>), over a scrim, hides it and runs <see cref="OnCreate"/>; when it first runs, <see cref="Prepare"/>.
 /// <see cref="Present"/> queues it with the manager and shows it now (forced, or when nothing is on
 /// screen) or when the popups ahead of it are gone; <see cref="Dismiss"/> closes it and brings the
 /// next one up. While it heads the queue it gets <see cref="OnUpdate"/> every frame, and the back
@@ -39,7 +39,7 @@ public abstract class IPopup : Behaviour
 
     protected override void Awake()
     {
-        var made = ScreenPanel.Create(IMenu.PanelParent(Transform, NMenuManager.Instance?.popupsCanvas), GetType().Name + "Panel", dimmed: true, pops: true);
+        var made = ScreenPanel.Create(Transform, GetType().Name + "Panel", dimmed: true, pops: true, MenuScene.PopupsOrder);
         panel = made.Panel;
         Content = made.Content;
         Build();

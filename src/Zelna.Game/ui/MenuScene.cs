@@ -8,8 +8,9 @@ namespace Zelna.Game.UI;
 /// Builds the interface the menu manager carries, once, when it is woken: the canvases in their
 /// drawing order (menus, the mission panel and corner buttons, popups, the currency bar, the
 /// message box, the notices, the blockers on top), the shared elements the screens switch on and
-/// off, and hands each to the manager's field of the same name. A canvas with nothing shown
-/// sleeps, so a run pays only for the in-run screen.
+/// off, and hands each to the manager's field of the same name. Each screen's panel is a canvas
+/// of its own at its layer's order, and a shared canvas with nothing shown sleeps, so a run pays
+/// only for the in-run screen.
 /// </summary>
 internal static class MenuScene
 {
@@ -26,7 +27,8 @@ internal static class MenuScene
     public static void Build(NMenuManager menus)
     {
         var root = menus.Transform;
-        var menusCanvas = UiKit.Canvas("MenusCanvas", MenusOrder, root, sleeps: true);
+        // Beneath the menus, whose panels are canvases of their own at the menus' order.
+        var menusCanvas = UiKit.Canvas("MenusCanvas", MenusOrder - 1, root, sleeps: true);
         menus.menusCanvas = menusCanvas.RectTransform;
         menus.uiCanvasRect = menusCanvas.RectTransform;
         var background = UiKit.Fill(menusCanvas.Transform, "TransitionBackground");
@@ -39,8 +41,10 @@ internal static class MenuScene
 
         menus.popupsCanvas = UiKit.Canvas("PopupsCanvas", PopupsOrder, root, sleeps: true).RectTransform;
         CurrencyBar(menus, UiKit.Canvas("CurrencyCanvas", CurrencyOrder, root, sleeps: true).Transform);
-        menus.messageCanvas = UiKit.Canvas("MessageCanvas", MessageOrder, root, sleeps: true).RectTransform;
-        menus.noticeCanvas = UiKit.Canvas("NoticeCanvas", NoticeOrder, root, sleeps: true).RectTransform;
+        var notices = UiKit.Canvas("NoticeCanvas", NoticeOrder, root, sleeps: true);
+        // A notice over the running street must not take the swipe that starts beneath it.
+        notices.TakesPointer = false;
+        menus.noticeCanvas = notices.RectTransform;
 
         var blockers = UiKit.Canvas("BlockerCanvas", BlockerOrder, root, sleeps: true).Transform;
         var blocker = UiKit.Fill(blockers, "TransitionBlocker");

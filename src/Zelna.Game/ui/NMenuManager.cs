@@ -101,7 +101,6 @@ public sealed partial class NMenuManager : Behaviour
     public RectTransform? bannerLabelRect;
     internal RectTransform menusCanvas = null!;
     internal RectTransform popupsCanvas = null!;
-    internal RectTransform messageCanvas = null!;
     internal RectTransform noticeCanvas = null!;
 
     MenuTransitions transitions = null!;
@@ -122,7 +121,7 @@ public sealed partial class NMenuManager : Behaviour
         backKey = new BackKey(this);
         MenuScene.Build(this);
         ScreenSet.Make(this);
-        QMMsgBox.Create(Transform, messageCanvas);
+        QMMsgBox.Create(Transform);
         NotificationDropdown.Create(Transform, noticeCanvas);
     }
 

@@ -41,17 +41,17 @@ public sealed class QMMsgBox : Behaviour
     public Button? closeButton;
     public GameObject? yesButtonAdIcon;
 
-    /// <summary>Makes the scene's message box beside <paramref name="owner"/>, its panel on its canvas.</summary>
-    public static QMMsgBox Create(Transform owner, Transform canvas)
+    /// <summary>Makes the scene's message box beside <paramref name="owner"/>, its panel a canvas above the popups.</summary>
+    public static QMMsgBox Create(Transform owner)
     {
         var box = new GameObject("QMMsgBox", owner).AddComponent<QMMsgBox>();
-        box.Build(canvas);
+        box.Build();
         return box;
     }
 
-    void Build(Transform canvas)
+    void Build()
     {
-        var screen = ScreenPanel.Create(canvas, "MessageBox", dimmed: true, pops: true);
+        var screen = ScreenPanel.Create(Transform, "MessageBox", dimmed: true, pops: true, MenuScene.MessageOrder);
         screen.Animator.Speed = 2f;
         panelParent = screen.Panel;
         var dialog = UiKit.Dialog(screen.Content, "Dialog", " ", closable: true);

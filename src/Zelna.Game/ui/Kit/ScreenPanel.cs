@@ -6,13 +6,16 @@ namespace Zelna.Game.UI.Kit;
 /// <summary>
 /// The root panel every screen builds into: stretched over the screen, faded as one by a canvas
 /// group, animated by the screen motion, with an optional scrim beneath a <see cref="Content"/>
-/// element that pops (popups) or slides (menus) as the screen comes and goes.
+/// element that pops (popups) or slides (menus) as the screen comes and goes. Made under an
+/// object that is not an interface element, the panel is a canvas of its own at
+/// <paramref name="sortingOrder"/>: hidden, it leaves nothing for the interface to walk.
 /// </summary>
 public readonly record struct ScreenPanel(GameObject Panel, RectTransform Content, Animator Animator)
 {
-    public static ScreenPanel Create(Transform screen, string name, bool dimmed, bool pops)
+    public static ScreenPanel Create(Transform screen, string name, bool dimmed, bool pops, int sortingOrder = 0)
     {
-        var panel = UiKit.Fill(screen, name);
+        ArgumentNullException.ThrowIfNull(screen);
+        var panel = screen is RectTransform ? UiKit.Fill(screen, name) : UiKit.Canvas(name, sortingOrder, screen).RectTransform;
         var group = panel.GameObject.AddComponent<CanvasGroup>();
         if (dimmed) UiKit.Scrim(panel);
         var content = UiKit.Fill(panel, "Content");
