@@ -20,12 +20,18 @@ public sealed class PanelSlider : Behaviour
 
     Coroutine? sliding;
 
+    /// <summary>A slide is under way (the panel is between its places).</summary>
+    public bool IsSliding { get; private set; }
+
     protected override void Awake() => myRect ??= Transform as RectTransform;
+
+    protected override void OnDisable() => IsSliding = false;
 
     public void SlidePanel(bool slideOn)
     {
         if (!GameObject.ActiveInHierarchy || myRect is null) return;
         StopCoroutine(sliding);
+        IsSliding = false;
         sliding = StartCoroutine(Slide(slideOn ? offScreenPosition : onScreenPosition, slideOn ? onScreenPosition : offScreenPosition));
         isOn = slideOn;
     }
@@ -34,6 +40,7 @@ public sealed class PanelSlider : Behaviour
     {
         myRect ??= Transform as RectTransform;
         StopCoroutine(sliding);
+        IsSliding = false;
         if (myRect is not null) myRect.AnchoredPosition = setOn ? onScreenPosition : offScreenPosition;
         isOn = setOn;
     }
@@ -41,6 +48,7 @@ public sealed class PanelSlider : Behaviour
     IEnumerator Slide(Vector2 from, Vector2 to)
     {
         var rect = myRect!;
+        IsSliding = true;
         rect.AnchoredPosition = from;
         float duration = NMenuManager.Instance?.transitionDuration ?? 0.5f;
         float timer = 0f;
@@ -51,5 +59,6 @@ public sealed class PanelSlider : Behaviour
             timer += GameData.deltaTime;
         }
         rect.AnchoredPosition = to;
+        IsSliding = false;
     }
 }

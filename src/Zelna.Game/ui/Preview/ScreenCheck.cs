@@ -6,7 +6,8 @@ namespace Zelna.Game.UI.Preview;
 /// <summary>
 /// What a picture of the interface should show, read from the tree: how many labels show text,
 /// and which drawn elements the window's edge cuts (partly in, partly out). An element wholly
-/// outside, such as a notice parked above the top, is not drawn and does not count.
+/// outside, such as a notice parked above the top, is not drawn and does not count; nor does one
+/// sliding in or out across the edge.
 /// </summary>
 public static class ScreenCheck
 {
@@ -38,7 +39,7 @@ public static class ScreenCheck
         var go = t.GameObject;
         if (!go.ActiveSelf) return;
         if (go.GetComponent<CanvasGroup>() is { IsActiveAndEnabled: true } group) alpha *= group.Alpha;
-        if (alpha <= 0.01f) return;
+        if (alpha <= 0.01f || go.GetComponent<PanelSlider>() is { IsSliding: true }) return;
         if (t is RectTransform rt && go.GetComponent<Graphic>() is { IsActiveAndEnabled: true } graphic && graphic.Color.A * alpha > 0.01f)
         {
             bool shows = graphic is not Text text || text.GetLayout().VisibleText.Trim().Length > 0;

@@ -63,7 +63,11 @@ public sealed class ScreenOpener : Behaviour
                 yield break;
             case ScreenNames.Notice:
                 yield return RunUnderWay();
-                NotificationDropdown.Instance?.ShowNotification(NotificationType.Mission, "", "", "Collect 500 coins.", "", "", null, "", "");
+                if (NotificationDropdown.Instance is not { } notices) yield break;
+                // The run's own notices go first, so that the one shown is the one asked for.
+                notices.notificationQueue.Clear();
+                while (notices.currentlyShowingNotification) yield return null;
+                notices.ShowNotification(NotificationType.Mission, "", "", "Collect 500 coins.", "", "", null, "", "");
                 yield break;
             case KitSheet.Name:
                 KitSheet.Show(menus);
