@@ -37,7 +37,11 @@ internal sealed class RaylibFont
         var codepoints = Codepoints();
         var font = LoadFontEx(path, BaseSize, codepoints, codepoints.Length);
         if (!IsFontValid(font) || font.GlyphCount == 0) throw new InvalidOperationException($"Font could not be loaded: {path}");
-        SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        // Small labels are drawn well below the atlas size: mipmaps keep them from shimmering.
+        var texture = font.Texture;
+        GenTextureMipmaps(ref texture);
+        font.Texture = texture;
+        SetTextureFilter(font.Texture, TextureFilter.Trilinear);
         return new RaylibFont(font);
     }
 
@@ -52,14 +56,10 @@ internal sealed class RaylibFont
         fallbackAdvance = advances.TryGetValue('?', out float q) ? q : BaseSize * 0.5f;
     }
 
-    /// <summary>The advance width of a text at a size, as the atlas will draw it.</summary>
-    public float Measure(ReadOnlySpan<char> text, float fontSize)
-    {
-        float sum = 0;
-        foreach (var rune in text.EnumerateRunes())
-            sum += advances.TryGetValue(rune.Value, out float a) ? a : fallbackAdvance;
-        return sum * fontSize / BaseSize;
-    }
+    public bool HasGlyph(int codepoint) => advances.ContainsKey(codepoint);
+
+    /// <summary>A glyph's advance at the atlas size; a glyph the face lacks advances like '?'.</summary>
+    public float Advance(int codepoint) => advances.TryGetValue(codepoint, out float a) ? a : fallbackAdvance;
 
     public void Unload() => UnloadFont(Font);
 }

@@ -80,7 +80,7 @@ public sealed class RaylibHost
         minimised = IsWindowMinimized();
         scene.Load();
         sceneLoaded = true;
-        ui.Load(options.FontPath);
+        ui.Load(options.FontFolder, scene);
         uiLoaded = true;
         if (audio is not null)
         {

@@ -27,14 +27,15 @@ internal static class RaylibImageDrawer
 
     static void DrawSliced(Rect r, Sprite sprite, Raylib_cs.Texture2D texture, Raylib_cs.Color color)
     {
-        var b = sprite.Border; // left, bottom, right, top
+        var b = sprite.BorderUnits; // left, bottom, right, top
+        var px = sprite.Border;
         float sx = b.X + b.Z > r.Width && b.X + b.Z > 0 ? r.Width / (b.X + b.Z) : 1f;
         float sy = b.Y + b.W > r.Height && b.Y + b.W > 0 ? r.Height / (b.Y + b.W) : 1f;
         Span<float> xs = [r.XMin, r.XMin + b.X * sx, r.XMax - b.Z * sx, r.XMax];
-        Span<float> us = [0f, b.X / sprite.Width, 1f - b.Z / sprite.Width, 1f];
+        Span<float> us = [0f, px.X / sprite.Width, 1f - px.Z / sprite.Width, 1f];
         // Rows from the top: the top border first.
         Span<float> ys = [-r.YMax, -r.YMax + b.W * sy, -r.YMin - b.Y * sy, -r.YMin];
-        Span<float> vs = [0f, b.W / sprite.Height, 1f - b.Y / sprite.Height, 1f];
+        Span<float> vs = [0f, px.W / sprite.Height, 1f - px.Y / sprite.Height, 1f];
         for (int row = 0; row < 3; row++)
             for (int col = 0; col < 3; col++)
                 RaylibQuads.Quad(texture, xs[col], ys[row], xs[col + 1], ys[row + 1], us[col], vs[row], us[col + 1], vs[row + 1], color);

@@ -171,7 +171,7 @@ public sealed class RaylibSceneRenderer
         var sun = module.Sun;
         var direction = sun?.Direction ?? Vector3.Normalize(new Vector3(0.3f, -1f, 0.5f));
         var light = sun is null ? new Vector3(0.85f) : Rgb(sun.Color) * sun.Intensity;
-        shader.SetScene(direction, light, Rgb(s.AmbientColor), camera.Transform.Position, s.Fog, Rgb(s.FogColor), s.FogStart, s.FogEnd);
+        shader.SetScene(direction, light, Rgb(s.AmbientColor), camera.Transform.Position, s.Fog && camera.AllowFog, Rgb(s.FogColor), s.FogStart, s.FogEnd);
     }
 
     static Vector3 Rgb(Engine.Color c) => new(c.R, c.G, c.B);

@@ -11,38 +11,38 @@ namespace Zelna.Engine.Raylib;
 /// and a white texture). Each frame, inside the host's drawing: <see cref="Draw"/> walks every
 /// active canvas from the lowest sorting order up, each tree parents before children and earlier
 /// siblings before later ones, with canvas-group alpha, masks as scissor rectangles, and the real
-/// font's metrics installed in the engine so layout matches the drawing. Shut-down: <see cref="Unload"/>.
+/// fonts' metrics installed in the engine so layout matches the drawing. Pictures that cameras
+/// drew into render textures come from the scene renderer. Shut-down: <see cref="Unload"/>.
 /// </summary>
 public sealed class RaylibUiRenderer
 {
     readonly RaylibSpriteTextures textures = new();
-    RaylibFont? regular;
-    RaylibFont? bold;
+    RaylibFontSet? fonts;
+    RaylibSceneRenderer? scene;
     RaylibTextDrawer? textDrawer;
     RaylibFontMetrics? metrics;
     UiModule? installedIn;
     int screenHeight;
     Matrix4x4 canvasToScreen;
 
-    /// <summary>The regular face shipped beside the program.</summary>
-    public static string DefaultFontPath => Path.Combine(AppContext.BaseDirectory, "Fonts", "DejaVuSans.ttf");
+    /// <summary>The font folder shipped beside the program.</summary>
+    public static string DefaultFontFolder => Path.Combine(AppContext.BaseDirectory, "Fonts");
 
-    public bool IsLoaded => regular is not null;
+    public bool IsLoaded => fonts is not null;
 
     /// <summary>
-    /// Loads the regular face and, for bold text, the face of the same name with "-Bold" when it
-    /// lies beside it (else the regular face serves for both).
+    /// Loads the default face from <paramref name="fontFolder"/> (other faces load there on first
+    /// use); <paramref name="scene"/> supplies the pictures of render textures.
     /// </summary>
-    public void Load(string fontPath)
+    public void Load(string fontFolder, RaylibSceneRenderer? scene = null)
     {
-        ArgumentNullException.ThrowIfNull(fontPath);
+        ArgumentNullException.ThrowIfNull(fontFolder);
         if (IsLoaded) Unload();
-        regular = RaylibFont.Load(fontPath);
-        string boldPath = Path.Combine(Path.GetDirectoryName(fontPath) ?? "", Path.GetFileNameWithoutExtension(fontPath) + "-Bold" + Path.GetExtension(fontPath));
-        bold = File.Exists(boldPath) ? RaylibFont.Load(boldPath) : regular;
+        fonts = new RaylibFontSet(fontFolder);
+        this.scene = scene;
         textures.Load();
-        textDrawer = new RaylibTextDrawer(regular, bold, textures);
-        metrics = new RaylibFontMetrics(regular, bold);
+        textDrawer = new RaylibTextDrawer(fonts, textures);
+        metrics = new RaylibFontMetrics(fonts);
     }
 
     /// <summary>The real font's metrics (null until loaded).</summary>
@@ -145,9 +145,22 @@ public sealed class RaylibUiRenderer
                 case Text text:
                     textDrawer!.Draw(text, tint);
                     break;
+                case RawImage raw:
+                    DrawRaw(raw, tint);
+                    break;
             }
         }
         if (pushed) Rlgl.PopMatrix();
+    }
+
+    void DrawRaw(RawImage raw, Engine.Color tint)
+    {
+        if (raw.Texture is not { } target || scene is null || !scene.TryGetTexture(target, out var texture)) return;
+        var color = (raw.Color * tint).ToRaylib();
+        if (color.A == 0) return;
+        var r = raw.RectTransform.Rect;
+        // GL keeps the picture bottom row first, so v runs up the rectangle.
+        RaylibQuads.Quad(texture, r.XMin, -r.YMax, r.XMax, -r.YMin, 0, 1, 1, 0, color);
     }
 
     Rect ScreenBounds(Rect local, in Matrix4x4 matrix)
@@ -174,9 +187,9 @@ public sealed class RaylibUiRenderer
             installedIn.FontMetrics = ApproximateFontMetrics.Instance;
         installedIn = null;
         textures.Unload();
-        if (bold is not null && bold != regular) bold.Unload();
-        regular?.Unload();
-        regular = bold = null;
+        fonts?.Unload();
+        fonts = null;
+        scene = null;
         textDrawer = null;
         metrics = null;
     }

@@ -14,6 +14,6 @@ public sealed record WindowOptions
     /// <summary>Absolute path of a PNG of the last frame to write; null writes none.</summary>
     public string? ScreenshotPath { get; init; }
 
-    /// <summary>The interface font; by default the one shipped beside the backend.</summary>
-    public string FontPath { get; init; } = Path.Combine(AppContext.BaseDirectory, "Fonts", "DejaVuSans.ttf");
+    /// <summary>Where the interface's font files lie; by default the folder shipped beside the backend.</summary>
+    public string FontFolder { get; init; } = RaylibUiRenderer.DefaultFontFolder;
 }

@@ -120,8 +120,12 @@ public class Transform : Component
             var parentScale = parent?.LossyScale ?? Vector3.One;
             localScale = new Vector3(Div(worldScale.X, parentScale.X), Div(worldScale.Y, parentScale.Y), Div(worldScale.Z, parentScale.Z));
         }
+        OnParentChanged();
         if (wasActive != GameObject.ActiveInHierarchy) objects.HierarchyActivationChanged(GameObject);
     }
+
+    /// <summary>After the parent changed (interface rectangles take their size from it).</summary>
+    protected internal virtual void OnParentChanged() { }
 
     static float Div(float a, float b) => b == 0 ? a : a / b;
 
@@ -188,6 +192,7 @@ public class Transform : Component
     {
         parent = null;
         children = new List<Transform>();
+        OnParentChanged();
     }
 
     public static Quaternion FromEuler(Vector3 degrees)

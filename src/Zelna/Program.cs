@@ -7,6 +7,7 @@ using Zelna.Engine.Storage;
 using Zelna.Game.Platform;
 using Zelna.Game.Run;
 using Zelna.Game.State;
+using Zelna.Game.UI.Preview;
 using Zelna.TestKit;
 
 namespace Zelna;
@@ -88,7 +89,10 @@ public static class Program
             SceneBuilders.Month = options.Month;
             SceneBuilders.Tilt = options.Tilt;
             SceneBuilders.Onboarding = options.Onboarding;
+            SceneBuilders.Open = options.Open;
+            SceneBuilders.QuitWhenOpen = options.ScreenshotPath is not null;
             int code = Play(runtime, options, interrupt);
+            if (options.Open is { } screen) Console.WriteLine($"screen {screen}: {ScreenCheck.Read(runtime)}");
             return Close(store, code, options.Verbose);
         }
     }

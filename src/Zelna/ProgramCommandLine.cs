@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
+using Zelna.Game.UI.Preview;
 
 namespace Zelna;
 
@@ -9,6 +10,9 @@ public sealed class ProgramCommandLine
 {
     /// <summary>Frames a screenshot run draws when --frames is not given: enough for loads to land.</summary>
     public const int ScreenshotFrames = 120;
+
+    /// <summary>The most frames a picture of one screen may take: it quits as soon as the screen has settled.</summary>
+    public const int OpenScreenshotFrames = 1800;
 
     readonly Option<bool> headless = new("--headless") { Description = "Run without a window, as fast as frames compute, at a fixed 1/60 s step." };
     readonly Option<int?> frames = new("--frames") { Description = "Stop after this many frames.", HelpName = "N" };
@@ -23,6 +27,7 @@ public sealed class ProgramCommandLine
     readonly Option<bool> onboarding = new("--onboarding") { Description = "Make a new player's first run the onboarding run (its prompts come with the in-run screen)." };
     readonly Option<int?> month = new("--month") { Description = "Show the destination of this month (1 to 12) instead of the calendar's.", HelpName = "N" };
     readonly Option<bool> autopilot = new("--autopilot") { Description = "Let a careful player steer: jump, slide and dodge what lies ahead (headless only)." };
+    readonly Option<string?> open = new("--open") { Description = "Open one screen alone over the street, by its name in the menu manager (menuPause, popupNotEnoughGacha...), QMMsgBox or NotificationDropdown; at the end print what it shows.", HelpName = "NAME" };
     readonly Option<bool> stats = new("--stats") { Description = "At the end, print the start-up time and frame rate of the window (windowed only)." };
     readonly Option<bool> verbose = new("--verbose") { Description = "Print the stack traces of errors, and what becomes of the data folder and the saves." };
 
@@ -33,7 +38,8 @@ public sealed class ProgramCommandLine
         month.CustomParser = r => WholeNumber(r, "--month", minimum: 1, maximum: 12);
         scene.AcceptOnlyFromAmong([.. SceneBuilders.Names]);
         seconds.CustomParser = Seconds;
-        Root = new RootCommand("Brustle Zelna Run") { headless, frames, screenshot, dataDir, cloudDir, seed, scene, run, seconds, month, tilt, onboarding, autopilot, stats, verbose };
+        open.CustomParser = ScreenName;
+        Root = new RootCommand("Brustle Zelna Run") { headless, frames, screenshot, dataDir, cloudDir, seed, scene, run, seconds, month, tilt, onboarding, autopilot, stats, verbose, open };
         Root.Validators.Add(r =>
         {
             if (r.GetValue(headless) && r.GetValue(screenshot) is not null)
@@ -46,6 +52,8 @@ public sealed class ProgramCommandLine
                 r.AddError("--autopilot steers the headless run; add --headless.");
             if (r.GetValue(stats) && r.GetValue(headless))
                 r.AddError("--stats measures the window; it cannot be used with --headless.");
+            if (r.GetResult(open) is { Implicit: false } && (r.GetValue(run) || r.GetResult(scene) is { Implicit: false } && r.GetValue(scene) != SceneBuilders.RunName))
+                r.AddError($"--open shows a screen over the '{SceneBuilders.RunName}' scene; it cannot be used with --run or another --scene.");
         });
     }
 
@@ -76,6 +84,13 @@ public sealed class ProgramCommandLine
         return value;
     }
 
+    static string? ScreenName(ArgumentResult result)
+    {
+        string name = result.Tokens[0].Value;
+        if (!ScreenNames.Exists(name)) result.AddError($"No screen named '{name}'; one of: {string.Join(", ", ScreenNames.All)}.");
+        return name;
+    }
+
     /// <summary>The longest simulated stretch one invocation may ask for: a week of frames still fits an int.</summary>
     public const double MaxSeconds = 7 * 24 * 3600;
 
@@ -88,7 +103,7 @@ public sealed class ProgramCommandLine
         string? shot = result.GetValue(screenshot);
         int? frameCount = result.GetValue(frames)
             ?? (result.GetValue(seconds) is { } s ? (int)Math.Ceiling(s * 60 - 1e-6) : (int?)null)
-            ?? (shot is null ? null : ScreenshotFrames);
+            ?? (shot is null ? null : result.GetValue(open) is null ? ScreenshotFrames : OpenScreenshotFrames);
         bool runMode = result.GetValue(run);
         string data = DataFolder.Resolve(result.GetValue(dataDir), environment);
         return new ProgramOptions
@@ -107,6 +122,7 @@ public sealed class ProgramCommandLine
             Autopilot = result.GetValue(autopilot),
             Stats = result.GetValue(stats),
             Verbose = result.GetValue(verbose),
+            Open = result.GetValue(open),
         };
     }
 }

@@ -34,6 +34,9 @@ public sealed record ProgramOptions
     /// <summary>A careful player steers the headless run.</summary>
     public bool Autopilot { get; init; }
 
+    /// <summary>The screen to open alone over the street; null plays as usual.</summary>
+    public string? Open { get; init; }
+
     /// <summary>Print the window's start-up time and frame rate at the end.</summary>
     public bool Stats { get; init; }
 

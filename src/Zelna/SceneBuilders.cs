@@ -5,6 +5,7 @@ using Zelna.Game.Platform;
 using Zelna.Game.Run;
 using Zelna.Game.State;
 using Zelna.Game.State.Cloud;
+using Zelna.Game.UI.Preview;
 
 namespace Zelna;
 
@@ -40,6 +41,12 @@ public static class SceneBuilders
     /// <summary>Whether a new player's first run is the onboarding run.</summary>
     public static bool Onboarding { get; set; }
 
+    /// <summary>A screen to open alone over the street (see <see cref="ScreenOpener"/>); null plays runs.</summary>
+    public static string? Open { get; set; }
+
+    /// <summary>With <see cref="Open"/>: quit once the screen has settled, for its picture.</summary>
+    public static bool QuitWhenOpen { get; set; }
+
     /// <summary>The folder standing in for the cloud's saved games; null leaves cloud saving unavailable.</summary>
     public static string? CloudFolder { get; set; }
 
@@ -69,5 +76,10 @@ public static class SceneBuilders
         scene.Runs.month = Month;
         scene.Runs.tiltSteering = Tilt;
         scene.Runs.onboarding = Onboarding;
+        if (Open is null) yield break;
+        var opener = new GameObject("ScreenOpener").AddComponent<ScreenOpener>();
+        opener.screenName = Open;
+        opener.runs = scene.Runs;
+        if (QuitWhenOpen) opener.quitAfterSeconds = ScreenOpener.SettleSeconds;
     }
 }

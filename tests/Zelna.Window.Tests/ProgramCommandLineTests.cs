@@ -13,6 +13,9 @@ public class ProgramCommandLineTests
     [InlineData("--no-such-option", "--no-such-option")]
     [InlineData("--month 0", "--month must be at least 1")]
     [InlineData("--month 13", "--month must be at most 12")]
+    [InlineData("--open menuNowhere", "'menuNowhere'")]
+    [InlineData("--open menuPause --run", "--open shows a screen over the 'run' scene")]
+    [InlineData("--open menuPause --scene empty", "--open shows a screen over the 'run' scene")]
     public void A_bad_option_is_explained_and_exits_with_code_2(string arguments, string message)
     {
         using var temp = new TempFolder();

@@ -14,6 +14,7 @@ public static class BenchScenes
         ["empty"] = _ => { },
         [DefaultName] = _ => Behaviours(),
         ["run"] = RunScene.Build,
+        ["paused"] = PausedScene.Build,
     };
 
     public static IReadOnlyCollection<string> Names => Builders.Keys;

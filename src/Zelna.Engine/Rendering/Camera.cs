@@ -54,6 +54,9 @@ public sealed class Camera : Behaviour
 
     public TransparencySort TransparencySort { get; set; } = TransparencySort.Perspective;
 
+    /// <summary>Off, the scene's fog is not applied to what this camera draws (a model shown in a panel stays clear).</summary>
+    public bool AllowFog { get; set; } = true;
+
     public bool Draws(int layer) => Layers.Contains(CullingMask, layer);
 
     /// <summary>World to camera space (x right, y up, z forward), row-vector convention; scale is ignored.</summary>

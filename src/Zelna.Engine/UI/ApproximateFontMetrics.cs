@@ -8,11 +8,11 @@ public sealed class ApproximateFontMetrics : IFontMetrics
 {
     public static readonly ApproximateFontMetrics Instance = new();
 
-    public float Measure(ReadOnlySpan<char> text, float fontSize, bool bold)
+    public float Measure(ReadOnlySpan<char> text, float fontSize, bool bold, FontFace? face)
     {
         float em = 0f;
         foreach (char c in text) em += Width(c);
-        return em * fontSize * (bold ? 1.08f : 1f);
+        return em * fontSize * (bold ? 1.08f : 1f) * (face?.ApproximateWidth ?? 1f);
     }
 
     public float LineHeight(float fontSize) => fontSize * 1.2f;

@@ -16,13 +16,35 @@ public sealed class Canvas : Behaviour
 
     public int SortingOrder { get; set; }
 
-    public Vector2 ReferenceResolution { get; set; } = new(ReferenceWidth, ReferenceHeight);
+    /// <summary>
+    /// Off for a canvas that only shows (a notice): the pointer passes through it, and it is laid
+    /// out only before drawing, not again at the frame's start for the pointer.
+    /// </summary>
+    public bool TakesPointer { get; set; } = true;
+
+    Vector2 referenceResolution = new(ReferenceWidth, ReferenceHeight);
+    CanvasScaleMode scaleMode = CanvasScaleMode.Expand;
+    float matchWidthOrHeight;
+
+    public Vector2 ReferenceResolution
+    {
+        get => referenceResolution;
+        set { referenceResolution = value; RectTransform.SizesChanged(); }
+    }
 
     /// <summary>Expand by default, so that no part of the layout leaves a window of any shape.</summary>
-    public CanvasScaleMode ScaleMode { get; set; } = CanvasScaleMode.Expand;
+    public CanvasScaleMode ScaleMode
+    {
+        get => scaleMode;
+        set { scaleMode = value; RectTransform.SizesChanged(); }
+    }
 
     /// <summary>For <see cref="CanvasScaleMode.MatchWidthOrHeight"/>: 0 matches the width, 1 the height.</summary>
-    public float MatchWidthOrHeight { get; set; }
+    public float MatchWidthOrHeight
+    {
+        get => matchWidthOrHeight;
+        set { matchWidthOrHeight = value; RectTransform.SizesChanged(); }
+    }
 
     internal long EnableOrder;
 
@@ -91,8 +113,14 @@ public sealed class Canvas : Behaviour
 
     protected override void OnEnable()
     {
+        // A root that gains or loses its canvas changes size.
+        UI.RectTransform.SizesChanged();
         if (Transform is UI.RectTransform) EngineRuntime.Current.Module<UiModule>().AddCanvas(this);
     }
 
-    protected override void OnDisable() => EngineRuntime.Current.Module<UiModule>().RemoveCanvas(this);
+    protected override void OnDisable()
+    {
+        UI.RectTransform.SizesChanged();
+        EngineRuntime.Current.Module<UiModule>().RemoveCanvas(this);
+    }
 }

@@ -32,13 +32,14 @@ public sealed class Image : Graphic
     /// <summary>Keeps the sprite's proportions inside the rectangle (simple and filled images).</summary>
     public bool PreserveAspect { get; set; }
 
-    /// <summary>Sizes the rectangle to the sprite's pixels.</summary>
+    /// <summary>Sizes the rectangle to the sprite's own size in reference units.</summary>
     public void SetNativeSize()
     {
         if (Sprite is null) return;
         var rt = RectTransform;
-        rt.SetSizeWithCurrentAnchors(0, Sprite.Width);
-        rt.SetSizeWithCurrentAnchors(1, Sprite.Height);
+        var size = Sprite.UnitSize;
+        rt.SetSizeWithCurrentAnchors(0, size.X);
+        rt.SetSizeWithCurrentAnchors(1, size.Y);
     }
 
     /// <summary>The part of the local rectangle the sprite covers, shrunk to its aspect when asked.</summary>

@@ -56,7 +56,8 @@ public abstract class LayoutGroup : Behaviour
         child.AnchorMax = upperLeft;
         child.SizeDelta = new Vector2(width, height);
         var pivot = child.Pivot;
-        child.AnchoredPosition = new Vector2(x + width * pivot.X, -(y + height * (1f - pivot.Y)));
+        var at = new Vector2(x + width * pivot.X, -(y + height * (1f - pivot.Y)));
+        if (child.AnchoredPosition != at) child.AnchoredPosition = at;
     }
 
     /// <summary>Where content of a length starts inside a span, by the alignment fraction (0 start, 1 end).</summary>

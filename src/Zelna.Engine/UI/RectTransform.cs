@@ -20,12 +20,34 @@ public class RectTransform : Transform
     Vector2 sizeDelta = new(100f, 100f);
     Vector2 syncedLocal;
 
-    /// <summary>The canvas on this object when it is a root canvas, whose size it then takes.</summary>
-    internal Canvas? RootCanvas => Parent is RectTransform ? null : GameObjectOrNull?.GetComponent<Canvas>();
+    Canvas? rootCanvas;
 
-    public Vector2 AnchorMin { get => anchorMin; set { SyncChain(); anchorMin = value; Sync(); } }
-    public Vector2 AnchorMax { get => anchorMax; set { SyncChain(); anchorMax = value; Sync(); } }
-    public Vector2 Pivot { get => pivot; set { SyncChain(); pivot = value; Sync(); } }
+    // Sizes are kept between changes: any change of a size's inputs anywhere (anchors, size delta,
+    // a parent, a canvas's scaling) moves the version on, and the screen's size is part of the key.
+    static int sizeVersion;
+    int sizeKeptAt = -1;
+    int sizeKeptWidth, sizeKeptHeight;
+    Vector2 keptSize;
+
+    /// <summary>Marks every kept size stale; a change to what sizes are made from calls it.</summary>
+    internal static void SizesChanged() => sizeVersion++;
+
+    /// <summary>The canvas on this object when it is a root canvas, whose size it then takes.</summary>
+    internal Canvas? RootCanvas
+    {
+        get
+        {
+            if (Parent is RectTransform) return null;
+            // Every rectangle's size reads its root's canvas: the find is kept while that canvas lives.
+            if (rootCanvas is { IsDestroyed: false } kept && ReferenceEquals(kept.GameObjectOrNull, GameObjectOrNull)) return kept;
+            return rootCanvas = GameObjectOrNull?.GetComponent<Canvas>();
+        }
+    }
+
+    // Setting a value it already has changes nothing: layout groups set every child each pass.
+    public Vector2 AnchorMin { get => anchorMin; set { if (value == anchorMin) return; SyncChain(); anchorMin = value; SizesChanged(); Sync(); } }
+    public Vector2 AnchorMax { get => anchorMax; set { if (value == anchorMax) return; SyncChain(); anchorMax = value; SizesChanged(); Sync(); } }
+    public Vector2 Pivot { get => pivot; set { if (value == pivot) return; SyncChain(); pivot = value; Sync(); } }
 
     public Vector2 AnchoredPosition
     {
@@ -33,7 +55,7 @@ public class RectTransform : Transform
         set { SyncChain(); anchoredPosition = value; Sync(); }
     }
 
-    public Vector2 SizeDelta { get => sizeDelta; set { SyncChain(); sizeDelta = value; Sync(); } }
+    public Vector2 SizeDelta { get => sizeDelta; set { if (value == sizeDelta) return; SyncChain(); sizeDelta = value; SizesChanged(); Sync(); } }
 
     /// <summary>The lower-left corner relative to the lower-left anchor.</summary>
     public Vector2 OffsetMin
@@ -42,8 +64,10 @@ public class RectTransform : Transform
         set
         {
             var offset = value - OffsetMin;
+            if (offset == Vector2.Zero) return;
             sizeDelta -= offset;
             anchoredPosition += offset * (Vector2.One - pivot);
+            SizesChanged();
             Sync();
         }
     }
@@ -55,8 +79,10 @@ public class RectTransform : Transform
         set
         {
             var offset = value - OffsetMax;
+            if (offset == Vector2.Zero) return;
             sizeDelta += offset;
             anchoredPosition += offset * pivot;
+            SizesChanged();
             Sync();
         }
     }
@@ -69,6 +95,7 @@ public class RectTransform : Transform
         anchorMax = Vector2.One;
         anchoredPosition = Vector2.Zero;
         sizeDelta = Vector2.Zero;
+        SizesChanged();
         Sync();
     }
 
@@ -77,8 +104,10 @@ public class RectTransform : Transform
     {
         SyncChain();
         var parentSize = ParentRect.Size;
+        var was = sizeDelta;
         if (axis == 0) sizeDelta.X = size - parentSize.X * (anchorMax.X - anchorMin.X);
         else sizeDelta.Y = size - parentSize.Y * (anchorMax.Y - anchorMin.Y);
+        if (sizeDelta != was) SizesChanged();
         Sync();
     }
 
@@ -97,9 +126,19 @@ public class RectTransform : Transform
         get
         {
             if (RootCanvas is { } canvas) return canvas.Size;
+            var input = EngineRuntime.Current.Input;
+            if (sizeKeptAt == sizeVersion && sizeKeptWidth == input.ScreenWidth && sizeKeptHeight == input.ScreenHeight) return keptSize;
             var parentSize = ParentRect.Size;
-            return parentSize * (anchorMax - anchorMin) + sizeDelta;
+            keptSize = parentSize * (anchorMax - anchorMin) + sizeDelta;
+            (sizeKeptAt, sizeKeptWidth, sizeKeptHeight) = (sizeVersion, input.ScreenWidth, input.ScreenHeight);
+            return keptSize;
         }
+    }
+
+    protected internal override void OnParentChanged()
+    {
+        rootCanvas = null;
+        SizesChanged();
     }
 
     Rect ParentRect => Parent is RectTransform p ? p.Rect : default;

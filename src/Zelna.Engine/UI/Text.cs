@@ -24,6 +24,9 @@ public sealed class Text : Graphic
 
     public float FontSize { get; set; } = 28f;
 
+    /// <summary>The typeface; null is <see cref="FontFace.Default"/>.</summary>
+    public FontFace? Face { get; set; }
+
     public bool Bold { get; set; }
 
     public TextAnchor Alignment { get; set; } = TextAnchor.UpperLeft;
@@ -50,8 +53,15 @@ public sealed class Text : Graphic
     /// <summary>The icons that <c>&lt;sprite=N&gt;</c> picks from.</summary>
     public IReadOnlyList<Sprite>? SpriteSheet { get; set; }
 
+    /// <summary>A ring drawn round every glyph, so the text reads over a busy picture; none while its width is 0.</summary>
+    public TextOutline Outline { get; set; }
+
+    /// <summary>A copy drawn beneath the text, offset down and right in local units; none while its colour is clear.</summary>
+    public TextShadow Shadow { get; set; }
+
     readonly record struct LayoutKey(string Value, float FontSize, bool Bold, TextAnchor Alignment, bool UpperCase, bool Wrap,
-        bool Truncate, bool BestFit, float MinFontSize, float LineSpacing, bool Rich, object? Sheet, Rect Rect, IFontMetrics? Metrics);
+        bool Truncate, bool BestFit, float MinFontSize, float LineSpacing, bool Rich, object? Sheet, Rect Rect, IFontMetrics? Metrics,
+        FontFace? Face);
 
     /// <summary>The runs of the current text after tags and upper-casing.</summary>
     public IReadOnlyList<TextRun> Runs
@@ -68,7 +78,7 @@ public sealed class Text : Graphic
     {
         var metrics = EngineRuntime.Current.Module<UiModule>().FontMetrics;
         var key = new LayoutKey(value, FontSize, Bold, Alignment, UpperCase, Wrap, TruncateVertically, BestFit, MinFontSize,
-            LineSpacing, RichTextEnabled, SpriteSheet, RectTransform.Rect, metrics);
+            LineSpacing, RichTextEnabled, SpriteSheet, RectTransform.Rect, metrics, Face);
         if (parsed && key == builtFor) return layout;
         bool textChanged = !parsed || key.Value != builtFor.Value || key.UpperCase != builtFor.UpperCase || key.Bold != builtFor.Bold
             || key.Rich != builtFor.Rich;
@@ -85,6 +95,7 @@ public sealed class Text : Graphic
             Alignment = Alignment,
             LineSpacing = LineSpacing,
             SpriteSheet = SpriteSheet,
+            Face = Face,
         };
         if (BestFit) settings.FontSize = FitSize(metrics, key.Rect);
         builder.Build(runs, settings, metrics, layout);
@@ -108,7 +119,7 @@ public sealed class Text : Graphic
         float floor = MathF.Min(MinFontSize, FontSize);
         while (size > floor)
         {
-            var (w, h) = builder!.Measure(runs, size, Wrap, rect.Width, LineSpacing, metrics, SpriteSheet);
+            var (w, h) = builder!.Measure(runs, size, Wrap, rect.Width, LineSpacing, metrics, SpriteSheet, Face);
             if (w <= rect.Width + 0.01f && h <= rect.Height + 0.01f) break;
             size = MathF.Max(floor, size - 1f);
         }
@@ -125,7 +136,7 @@ public sealed class Text : Graphic
     {
         GetLayout();
         var metrics = EngineRuntime.Current.Module<UiModule>().FontMetrics;
-        return builder!.Measure(runs, FontSize, wrap, width, LineSpacing, metrics, SpriteSheet);
+        return builder!.Measure(runs, FontSize, wrap, width, LineSpacing, metrics, SpriteSheet, Face);
     }
 
     protected internal override void OnCloned(Component original, CloneMap map)

@@ -24,27 +24,28 @@ internal sealed class TextLayoutBuilder
         public TextAnchor Alignment;
         public float LineSpacing;
         public IReadOnlyList<Sprite>? SpriteSheet;
+        public FontFace? Face;
     }
 
     public void Build(List<TextRun> runs, in Settings s, IFontMetrics metrics, TextLayout output)
     {
-        MakeAtoms(runs, s.FontSize, metrics, s.SpriteSheet);
+        MakeAtoms(runs, s.FontSize, metrics, s.SpriteSheet, s.Face);
         BreakLines(s.Wrap, s.Rect.Width);
         Place(runs, s, metrics, output);
     }
 
     /// <summary>Lays out without placing: the widest line and the total height.</summary>
     public (float Width, float Height) Measure(List<TextRun> runs, float fontSize, bool wrap, float maxWidth, float lineSpacing,
-        IFontMetrics metrics, IReadOnlyList<Sprite>? sheet)
+        IFontMetrics metrics, IReadOnlyList<Sprite>? sheet, FontFace? face)
     {
-        MakeAtoms(runs, fontSize, metrics, sheet);
+        MakeAtoms(runs, fontSize, metrics, sheet, face);
         BreakLines(wrap, maxWidth);
         float width = 0;
         foreach (var line in lines) width = MathF.Max(width, line.Width);
         return (width, lines.Count * metrics.LineHeight(fontSize) * lineSpacing);
     }
 
-    void MakeAtoms(List<TextRun> runs, float size, IFontMetrics metrics, IReadOnlyList<Sprite>? sheet)
+    void MakeAtoms(List<TextRun> runs, float size, IFontMetrics metrics, IReadOnlyList<Sprite>? sheet, FontFace? face)
     {
         atoms.Clear();
         for (int r = 0; r < runs.Count; r++)
@@ -64,7 +65,7 @@ internal sealed class TextLayoutBuilder
                 int j = i + 1;
                 if (kind != AtomKind.Newline)
                     while (j < text.Length && text[j] != '\n' && (text[j] == ' ') == (kind == AtomKind.Space)) j++;
-                float w = kind == AtomKind.Newline ? 0 : metrics.Measure(text.AsSpan(i, j - i), size, run.Bold);
+                float w = kind == AtomKind.Newline ? 0 : metrics.Measure(text.AsSpan(i, j - i), size, run.Bold, face);
                 atoms.Add(new Atom(r, i, j - i, kind, w));
                 i = j;
             }
@@ -157,7 +158,7 @@ internal sealed class TextLayoutBuilder
                 while (b < line.End && atoms[b].Run == atom.Run && atoms[b].Kind != AtomKind.Sprite) b++;
                 var last = atoms[b - 1];
                 string text = run.Text.Substring(atom.Start, last.Start + last.Length - atom.Start);
-                float w = metrics.Measure(text, s.FontSize, run.Bold);
+                float w = metrics.Measure(text, s.FontSize, run.Bold, s.Face);
                 output.PieceList.Add(new TextPiece(text, run.Color, run.Bold, -1, x, y, w, lineHeight));
                 visible.Append(text);
                 x += w;

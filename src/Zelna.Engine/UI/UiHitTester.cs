@@ -15,7 +15,7 @@ internal static class UiHitTester
         for (int c = canvasesInDrawOrder.Count - 1; c >= 0; c--)
         {
             var canvas = canvasesInDrawOrder[c];
-            if (!canvas.IsLiveRoot) continue;
+            if (!canvas.IsLiveRoot || !canvas.TakesPointer) continue;
             var point = canvas.ScreenToCanvas(pixels);
             var root = canvas.RectTransform;
             var parentMatrix = root.Parent is { } p ? p.LocalToWorld : Matrix4x4.Identity;

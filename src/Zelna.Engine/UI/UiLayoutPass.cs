@@ -6,12 +6,13 @@ namespace Zelna.Engine.UI;
 /// </summary>
 internal static class UiLayoutPass
 {
-    public static void Run(List<Canvas> canvases)
+    /// <param name="pointerOnly">Only the canvases the pointer reaches (the pass at the frame's start).</param>
+    public static void Run(List<Canvas> canvases, bool pointerOnly = false)
     {
         for (int i = 0; i < canvases.Count; i++)
         {
             var canvas = canvases[i];
-            if (!canvas.IsLiveRoot) continue;
+            if (!canvas.IsLiveRoot || pointerOnly && !canvas.TakesPointer) continue;
             Fit(canvas.Transform);
             Arrange(canvas.Transform);
         }

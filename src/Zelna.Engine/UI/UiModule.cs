@@ -7,9 +7,10 @@ namespace Zelna.Engine.UI;
 /// The interface of one engine: its canvases in drawing order, the font metrics text is measured
 /// with, and the pointer. It runs at the frame start, before any Start or Update, so that a click
 /// reaches its listeners in the frame its release arrives and game code in Update already knows
-/// whether the pointer is over the interface. There it lays the trees out, then feeds finger 0 of
-/// the input snapshot (without consuming it: the game's own swipe reading sees the same touches)
-/// to the topmost element. It lays the trees out again after LateUpdate, ready for drawing.
+/// whether the pointer is over the interface. There it lays out the trees the pointer reaches
+/// (<see cref="Canvas.TakesPointer"/>), then feeds finger 0 of the input snapshot (without
+/// consuming it: the game's own swipe reading sees the same touches) to the topmost element. It
+/// lays every tree out after LateUpdate, ready for drawing.
 /// Steady running allocates nothing.
 /// </summary>
 public sealed class UiModule : EngineModule
@@ -19,6 +20,7 @@ public sealed class UiModule : EngineModule
     IFontMetrics fontMetrics = ApproximateFontMetrics.Instance;
     long enableCounter;
     bool pressedOnUi;
+    int stageSlots;
 
     /// <summary>Measures text; the window backend installs the real font's metrics while it runs.</summary>
     public IFontMetrics FontMetrics
@@ -54,6 +56,9 @@ public sealed class UiModule : EngineModule
 
     internal void RemoveCanvas(Canvas canvas) => canvases.Remove(canvas);
 
+    /// <summary>A stage place of its own for each model view of this engine.</summary>
+    internal int NextStageSlot() => stageSlots++;
+
     /// <summary>The topmost element at a window position in pixels (y up).</summary>
     public UiHit HitTest(Vector2 pixels) => UiHitTester.Test(canvases, pixels);
 
@@ -69,7 +74,8 @@ public sealed class UiModule : EngineModule
 
     protected internal override void OnFrameStart()
     {
-        UpdateLayout();
+        SortCanvases();
+        UiLayoutPass.Run(canvases, pointerOnly: true);
         ProcessPointer();
     }
 

@@ -67,11 +67,11 @@ public sealed class StandaloneRunLoop : Behaviour
         switch (GameData.gameState)
         {
             case GameState.MainMenu:
-                StartRun(game, again: false);
+                StartRun(again: false);
                 break;
             case GameState.Death:
                 deadFor += Time.DeltaTime;
-                if (deadFor >= RestartDelay) StartRun(game, again: true);
+                if (deadFor >= RestartDelay) StartRun(again: true);
                 break;
         }
     }
@@ -100,7 +100,7 @@ public sealed class StandaloneRunLoop : Behaviour
         Mission.UpdateCurrentMissionSet();
     }
 
-    void StartRun(GameManager game, bool again)
+    void StartRun(bool again)
     {
         if (again)
         {
@@ -111,11 +111,10 @@ public sealed class StandaloneRunLoop : Behaviour
         }
         deadFor = 0f;
         if (!PlayerData.hasSetControls.Value) GameData.IsTiltControls = tiltSteering;
-        if (GamePlayer.Instance is { } player) player.eventType = BzEventTypeEnum.DailyHighScore;
-        if (again) game.RunAgain();
-        else game.StartNewGame();
+        // The play button's road: back from the last run, then an ordinary run counted, timed and on the in-run screen.
+        if (again) NMenuManager.EndGame();
+        NMenuManager.PlayGame(BzEventTypeEnum.DailyHighScore);
         if (GameData.gameState != GameState.Playing) return;
         RunsStarted++;
-        PlayerData.totalNumberOfRuns.Add(1);
     }
 }

@@ -1,6 +1,185 @@
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
+using Zelna.Engine.UI;
 using Zelna.Game.Meta;
+using Zelna.Game.State;
+using Zelna.Game.State.RemoteConfig;
+using Zelna.Game.UI.Kit;
 
 namespace Zelna.Game.UI;
 
-/// <summary>The drop-down banner; a stand-in that shows nothing until the banner is built.</summary>
-public sealed class NotificationDropdown : Behaviour { public static NotificationDropdown? Instance { get; private set; } public bool hasShownTenMissionsNotification; internal static void ResetStatics() => Instance = null; public void ShowNotification(NotificationType type, string achievementName, string achievementDescription, string missionDescription, string dailyWord, string collectedWord, Awards? award, string highScoreText, string highScoreTitle) { } }
+/// <summary>
+/// The banner that drops in from the top edge to announce an achievement, a daily-word letter, a
+/// mission, the ten-missions reward, an award tier or an event score. Notices queue and show one
+/// at a time: each slides in (0.5 s), stays 1.5 s, slides out, and the next starts 1 s after the
+/// slide out began. A notice's texts are made when it is queued, so what changes while it waits
+/// (an award's tier collected) cannot change what it says.
+/// </summary>
+public sealed partial class NotificationDropdown : Behaviour
+{
+    /// <summary>One queued notice; the fields its kind does not use stay empty.</summary>
+    public sealed class Notification
+    {
+        public NotificationType notificationType;
+        public string achievementNameString = "";
+        public string achievementDescriptionString = "";
+        public string missionDescriptionString = "";
+        public string wholeWord = "";
+        public string collectedLetters = "";
+        public Awards? award;
+        public string highScoreString = "";
+        public string highScoreTitle = "";
+
+        /// <summary>The award's title and its tier's description, as they stood when the notice was queued.</summary>
+        public string awardTitle = "";
+        public string awardDescription = "";
+    }
+
+    public static NotificationDropdown? Instance { get; private set; }
+
+    public readonly List<Notification> notificationQueue = new();
+    public bool currentlyShowingNotification;
+    public bool hasShownTenMissionsNotification;
+
+    public PanelSlider? myPanelSlider;
+    public GameObject? achievementsPanel, dailyWordPanel, missionsPanel, GachaMissionsPanel, awardPanel, highScorePanel;
+    public Text? achievementName, achievementDescription, missionName, wholeWordText, collectedLettersText;
+    public Text? awardTitleText, AwardDescriptionText, highscoreTitle, highscoreText, titleText, totalText;
+    public Image? notifImage;
+    public Sprite? gachaSprite, gemsSprite, coinsSprite;
+
+    protected override void Awake()
+    {
+        Instance = this;
+        myPanelSlider ??= GetComponentInChildren<PanelSlider>(true);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this) Instance = null;
+    }
+
+    internal static void ResetStatics() => Instance = null;
+
+    public void ShowNotification(NotificationType type, string achievementName, string achievementDescription, string missionDescription,
+        string dailyWord, string collectedWord, Awards? award, string highScoreText, string highScoreTitle)
+    {
+        var notice = new Notification
+        {
+            notificationType = type,
+            achievementNameString = achievementName ?? "",
+            achievementDescriptionString = achievementDescription ?? "",
+            missionDescriptionString = missionDescription ?? "",
+            wholeWord = dailyWord ?? "",
+            collectedLetters = collectedWord ?? "",
+            award = award,
+            highScoreString = highScoreText ?? "",
+            highScoreTitle = highScoreTitle ?? "",
+        };
+        if (award is not null)
+        {
+            notice.awardTitle = award.awardName;
+            notice.awardDescription = AwardDescription(award);
+        }
+        notificationQueue.Add(notice);
+        if (!currentlyShowingNotification) ShowDropDown();
+    }
+
+    /// <summary>The award's description with its current tier's target in place of "&amp;"; a finished award names its last tier.</summary>
+    static string AwardDescription(Awards award)
+    {
+        var tiers = award.conditionsAndRewards;
+        if (tiers is not { Length: > 0 }) return award.description;
+        int tier = Math.Clamp(award.Level, 0, tiers.Length - 1);
+        return award.description.Replace("&", tiers[tier].condition.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+    }
+
+    public void ShowDropDown() => StartCoroutine(DropDown(ShowDropDown));
+
+    IEnumerator DropDown(Action then)
+    {
+        if (notificationQueue.Count == 0)
+        {
+            currentlyShowingNotification = false;
+            // Parked and idle, the banner is taken out of the interface tree until the next notice.
+            myPanelSlider?.GameObject.SetActive(false);
+            yield break;
+        }
+        currentlyShowingNotification = true;
+        myPanelSlider?.GameObject.SetActive(true);
+        HideAllPanels();
+        Fill(notificationQueue[0]);
+        notificationQueue.RemoveAt(0);
+        myPanelSlider?.SlidePanel(true);
+        yield return GameData.waitForSecondsOnePointFive;
+        myPanelSlider?.SlidePanel(false);
+        yield return GameData.waitForSecondsOne;
+        then();
+    }
+
+    void HideAllPanels()
+    {
+        achievementsPanel?.SetActive(false);
+        dailyWordPanel?.SetActive(false);
+        missionsPanel?.SetActive(false);
+        GachaMissionsPanel?.SetActive(false);
+        awardPanel?.SetActive(false);
+        highScorePanel?.SetActive(false);
+    }
+
+    void Fill(Notification notice)
+    {
+        switch (notice.notificationType)
+        {
+            case NotificationType.Achievement:
+                achievementsPanel?.SetActive(true);
+                Set(achievementName, notice.achievementNameString);
+                Set(achievementDescription, notice.achievementDescriptionString);
+                break;
+            case NotificationType.DailyWord:
+                dailyWordPanel?.SetActive(true);
+                Set(wholeWordText, notice.wholeWord);
+                Set(collectedLettersText, notice.collectedLetters);
+                break;
+            case NotificationType.Mission:
+                missionsPanel?.SetActive(true);
+                Set(missionName, notice.missionDescriptionString);
+                break;
+            case NotificationType.GachaMission:
+                FillTenMissions();
+                GachaMissionsPanel?.SetActive(true);
+                hasShownTenMissionsNotification = true;
+                break;
+            case NotificationType.Award:
+                awardPanel?.SetActive(true);
+                Set(awardTitleText, notice.awardTitle);
+                Set(AwardDescriptionText, notice.awardDescription);
+                break;
+            case NotificationType.DailyScore:
+                highScorePanel?.SetActive(true);
+                Set(highscoreTitle, notice.highScoreTitle);
+                Set(highscoreText, notice.highScoreString);
+                break;
+        }
+    }
+
+    void FillTenMissions()
+    {
+        int amount = QMRemoteConfigData.TenMissionRewardAmount;
+        Set(totalText, "x" + amount.ToString(CultureInfo.CurrentCulture));
+        var (format, sprite) = QMRemoteConfigData.TenMissionRewardType switch
+        {
+            TenMissionReward.Coins => ("x{0} Coins!", coinsSprite),
+            TenMissionReward.Gems => ("x{0} Gems!", gemsSprite),
+            _ => ("x{0} Gacha Tokens!", gachaSprite),
+        };
+        Set(titleText, string.Format(CultureInfo.CurrentCulture, format, amount));
+        if (notifImage is not null) notifImage.Sprite = sprite;
+    }
+
+    static void Set(Text? label, string text)
+    {
+        if (label is not null) label.Value = text;
+    }
+}

@@ -92,4 +92,34 @@ public class RectTransformTests
             && MathF.Abs(expected.Width - actual.Width) < tolerance && MathF.Abs(expected.Height - actual.Height) < tolerance;
         Assert.True(close, $"Expected {expected.X}, {expected.Y}, {expected.Width} x {expected.Height}; got {actual.X}, {actual.Y}, {actual.Width} x {actual.Height}.");
     }
+
+    [Fact]
+    public void A_kept_size_follows_every_change_it_is_made_from()
+    {
+        using var scene = new UiScene(640, 960);
+        var outer = scene.Element("Outer", Vector2.Zero, new Vector2(400, 300));
+        var inner = (RectTransform)GameObject.Create<RectTransform>("Inner", outer).Transform;
+        inner.Stretch();
+        inner.OffsetMin = new Vector2(10, 10);
+        inner.OffsetMax = new Vector2(-10, -10);
+        Assert.Equal(new Vector2(380, 280), inner.Rect.Size);
+
+        outer.SizeDelta = new Vector2(200, 100);
+        Assert.Equal(new Vector2(180, 80), inner.Rect.Size);
+
+        outer.AnchorMin = Vector2.Zero;
+        outer.AnchorMax = new Vector2(0.5f, 0f);
+        Assert.Equal(new Vector2(320 + 200 - 20, 100 - 20), inner.Rect.Size);
+
+        var other = scene.Element("Other", Vector2.Zero, new Vector2(50, 60));
+        inner.SetParent(other, false);
+        Assert.Equal(new Vector2(30, 40), inner.Rect.Size);
+
+        other.Stretch();
+        scene.Resize(1280, 960);
+        Assert.Equal(new Vector2(1280 - 20, 960 - 20), inner.Rect.Size);
+
+        scene.Canvas.ScaleMode = CanvasScaleMode.Shrink;
+        Assert.Equal(scene.Canvas.Size - new Vector2(20, 20), inner.Rect.Size);
+    }
 }

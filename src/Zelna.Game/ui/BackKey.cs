@@ -1,0 +1,38 @@
+using System.Collections;
+using Zelna.Engine.Input;
+using Zelna.Game.State;
+
+namespace Zelna.Game.UI;
+
+/// <summary>
+/// The back key (Escape, the phone's back button, or P), read once a frame by the menu manager.
+/// A press acts once: on the popup at the head of the queue, else on the menu on top; then the key
+/// rests for 0.5 s, and it is never read during a screen transition. While a message box is open
+/// the press belongs to the box, and a press the manager has taken is not the box's in the same frame.
+/// </summary>
+internal sealed class BackKey(NMenuManager menus)
+{
+    int takenInFrame = -1;
+
+    /// <summary>The manager acted on a press in this frame.</summary>
+    public bool TakenThisFrame => takenInFrame == Time.FrameCount;
+
+    public static bool WentDown => Input.GetKeyDown(Key.Escape) || Input.GetKeyDown(Key.P);
+
+    public void Poll()
+    {
+        if (menus.hasJustPressedBack || menus.isTransitioning) return;
+        if (!WentDown || QMMsgBox.IsShowingDialog()) return;
+        takenInFrame = Time.FrameCount;
+        menus.StartCoroutine(Rest());
+        if (menus.popupQueue.Head is { } popup) popup.Dismiss();
+        else menus.menuStack.Top?.OnBackButtonPressed();
+    }
+
+    IEnumerator Rest()
+    {
+        menus.hasJustPressedBack = true;
+        yield return GameData.waitForSecondsPointFive;
+        menus.hasJustPressedBack = false;
+    }
+}

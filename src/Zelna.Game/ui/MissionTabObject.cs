@@ -1,0 +1,64 @@
+using System.Globalization;
+using Zelna.Engine.UI;
+using Zelna.Game.Meta;
+using Zelna.Game.State;
+using Zelna.Game.UI.Kit;
+
+namespace Zelna.Game.UI;
+
+/// <summary>One tab of the mission panel: the mission's text and progress, and its skip button or, once done, its tick.</summary>
+public sealed class MissionTabObject
+{
+    public GameObject? skipPanel;
+    public GameObject? completedPanel;
+    public ProgressBar? progressBarSlider;
+    public Text? descriptionText;
+    public Text? costToSkipText;
+    public Text? progressText;
+    public Button? skipMissionButton;
+
+    /// <summary>Shows a mission; a points mission counts this run's score as it goes.</summary>
+    public void UpdateWithMission(Mission mission)
+    {
+        ArgumentNullException.ThrowIfNull(mission);
+        int goal = mission.Goal;
+        int progress = mission.Progress;
+        skipPanel?.SetActive(progress < goal);
+        completedPanel?.SetActive(progress >= goal);
+        if (costToSkipText is not null) costToSkipText.Value = mission.Cost.ToString("N0", CultureInfo.CurrentCulture);
+        if (descriptionText is not null) descriptionText.Value = Mission.GenerateDescriptionFromMission(mission);
+        double shown = mission.GetMissionTypeEnum() == MissionType.GainPoints ? progress + (double)GameData.scoreThisRun : progress;
+        if (progressText is not null) progressText.Value = string.Format(CultureInfo.CurrentCulture, "{0:N0} / {1:N0}", shown, goal);
+        if (progressBarSlider is not null) progressBarSlider.Value = goal > 0 ? (float)(shown / goal) : 1f;
+    }
+
+    /// <summary>A tab as a card row: text and bar on the left, the skip price or the tick on the right.</summary>
+    internal static MissionTabObject Build(Transform parent, string name)
+    {
+        var skin = Skin.Current;
+        var tab = new MissionTabObject();
+        var row = UiKit.Row(parent, name, skin.TouchTarget + 4f);
+        var texts = UiKit.Column(row, "Texts", 4f);
+        texts.SizeDelta = new System.Numerics.Vector2(skin.DialogWidth - 200f, 80f);
+        tab.descriptionText = UiKit.Label(texts, "Description", "", TextRole.Small, TextAnchor.MiddleLeft);
+        tab.descriptionText.Color = skin.TextOnPanel;
+        tab.descriptionText.BestFit = true;
+        tab.descriptionText.MinFontSize = skin.MinTextSize;
+        tab.progressBarSlider = UiKit.ProgressBar(texts, "Progress");
+        tab.progressText = tab.progressBarSlider.label;
+
+        var right = UiKit.Element(row, "Action", 140f, skin.TouchTarget);
+        var skip = UiKit.Button(right, "Skip", "", ButtonRole.Primary);
+        skip.RectTransform.Stretch();
+        var price = UiKit.IconNumber(skip.Transform.Find("Face")!, "Price", Kit.Icon.Coin);
+        price.RectTransform().AnchorMin = price.RectTransform().AnchorMax = new System.Numerics.Vector2(0.5f, 0.5f);
+        price.GameObject.AddComponent<LayoutIgnorer>();
+        tab.skipMissionButton = skip;
+        tab.skipPanel = skip.GameObject;
+        tab.costToSkipText = price.number;
+        var done = UiKit.Icon(right, "Completed", Kit.Icon.Tick, 72f);
+        tab.completedPanel = done.GameObject;
+        done.GameObject.SetActive(false);
+        return tab;
+    }
+}

@@ -1,0 +1,35 @@
+using System.Reflection;
+
+namespace Zelna.Game.UI.Preview;
+
+/// <summary>
+/// The screens that can be opened alone, by the name of the menu manager's field that holds them
+/// ("menuPause", "popupNotEnoughGacha"), the message box and the drop-down notice by their type
+/// names, the elements menus share, and the kit's sheet (<see cref="KitSheet"/>). The built ones are those not marked <see cref="StandInScreenAttribute"/>.
+/// </summary>
+public static class ScreenNames
+{
+    public const string MessageBox = nameof(QMMsgBox);
+    public const string Notice = nameof(NotificationDropdown);
+
+    /// <summary>The currency bar, the corner button and the mission panel, as a menu carries them.</summary>
+    public const string SharedElements = "SharedElements";
+
+    static readonly FieldInfo[] Fields = typeof(NMenuManager)
+        .GetFields(BindingFlags.Public | BindingFlags.Instance)
+        .Where(f => !f.FieldType.IsAbstract && (typeof(IMenu).IsAssignableFrom(f.FieldType) || typeof(IPopup).IsAssignableFrom(f.FieldType)))
+        .ToArray();
+
+    /// <summary>Every name, menus then popups in the manager's order, then the message box, the notice and the kit's sheet.</summary>
+    public static IReadOnlyList<string> All { get; } = [.. Fields.Select(f => f.Name), MessageBox, Notice, SharedElements, KitSheet.Name];
+
+    /// <summary>The names of the screens that are built: what the gallery draws.</summary>
+    public static IReadOnlyList<string> Built { get; } =
+        [.. Fields.Where(f => f.FieldType.GetCustomAttribute<StandInScreenAttribute>() is null).Select(f => f.Name), MessageBox, Notice, SharedElements, KitSheet.Name];
+
+    public static bool Exists(string name) => All.Contains(name, StringComparer.Ordinal);
+
+    /// <summary>The screen a field name holds in this scene's manager; null for the two that are not fields.</summary>
+    public static Behaviour? Find(NMenuManager menus, string name) =>
+        Fields.FirstOrDefault(f => f.Name == name)?.GetValue(menus) as Behaviour;
+}

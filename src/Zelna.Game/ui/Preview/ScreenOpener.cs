@@ -1,0 +1,117 @@
+using System.Collections;
+using Zelna.Engine.Platform;
+using Zelna.Engine.Routines;
+using Zelna.Game.Events;
+using Zelna.Game.Meta;
+using Zelna.Game.Run;
+using Zelna.Game.State;
+
+namespace Zelna.Game.UI.Preview;
+
+/// <summary>
+/// Opens one screen alone over the game scene, for a look or a picture: it waits until the frame
+/// driver is initialised (the month's street built), stops the runs that would start on their
+/// own, then runs the screen's preview (<see cref="IScreenPreview"/>) or, for a screen without
+/// one, pushes the menu or presents the popup. The message box and the notice are shown over a
+/// run under way.
+/// </summary>
+[ExecutionOrder(NMenuManager.MenuManagerOrder - 1)]
+public sealed class ScreenOpener : Behaviour
+{
+    /// <summary>Long enough for a popup's pop, a menu's slide and a notice's drop to end.</summary>
+    public const float SettleSeconds = 1f;
+
+    public const string BoxTitle = "Main Menu";
+    public const string BoxText = "Are you sure you want to go back to the menu?";
+
+    public string screenName = "";
+
+    /// <summary>The runs back to back that the game plays on its own; stopped while a screen is looked at.</summary>
+    public Behaviour? runs;
+
+    /// <summary>When set, the game quits this many seconds after the screen was opened: it has settled, for a picture.</summary>
+    public float? quitAfterSeconds;
+
+    /// <summary>The screen has been asked for.</summary>
+    public bool Opened { get; private set; }
+
+    protected override void Update()
+    {
+        if (Opened || !GameManager.GameInitialised || NMenuManager.Instance is not { } menus) return;
+        Opened = true;
+        if (runs is not null) runs.Enabled = false;
+        StartCoroutine(Open(menus));
+    }
+
+    IEnumerator Open(NMenuManager menus)
+    {
+        yield return Show(menus, screenName);
+        if (quitAfterSeconds is not { } seconds) yield break;
+        yield return new WaitForSeconds(seconds);
+        Application.Quit();
+    }
+
+    /// <summary>Sets up and opens the screen of a name, as <c>--open</c> does.</summary>
+    public static IEnumerator Show(NMenuManager menus, string screenName)
+    {
+        ArgumentNullException.ThrowIfNull(menus);
+        switch (screenName)
+        {
+            case ScreenNames.MessageBox:
+                yield return RunUnderWay();
+                QMMsgBox.Show(BoxTitle, BoxText, QMMsgBoxType.YesNo);
+                yield break;
+            case ScreenNames.Notice:
+                yield return RunUnderWay();
+                if (NotificationDropdown.Instance is not { } notices) yield break;
+                // The run's own notices go first, so that the one shown is the one asked for.
+                notices.notificationQueue.Clear();
+                while (notices.currentlyShowingNotification) yield return null;
+                notices.ShowNotification(NotificationType.Mission, "", "", "Collect 500 coins.", "", "", null, "", "");
+                yield break;
+            case KitSheet.Name:
+                KitSheet.Show(menus);
+                yield break;
+            case ScreenNames.SharedElements:
+                ShowSharedElements(menus);
+                yield break;
+        }
+        var screen = ScreenNames.Find(menus, screenName);
+        switch (screen)
+        {
+            case IScreenPreview preview:
+                yield return preview.Preview();
+                break;
+            case IMenu menu:
+                NMenuManager.PushMenu(menu, true);
+                break;
+            case IPopup popup:
+                popup.Present(true);
+                break;
+            default:
+                Log.Warning("ScreenOpener: no screen named '" + screenName + "'");
+                break;
+        }
+    }
+
+    /// <summary>What the main menu carries over the street: the balances, the corner button and the mission panel part way.</summary>
+    static void ShowSharedElements(NMenuManager menus)
+    {
+        PlayerData.Coins = 2750;
+        PlayerData.gacha.Value = 4;
+        Mission.fullyCompletedTenMissionsCounter.Value = 3;
+        if (Mission.CurrentSet is { } set) set.missionA.Progress = set.missionA.Goal / 2;
+        menus.SetCurrencyBarShown(true);
+        menus.ShowCornerButton(IconType.Prizes);
+        menus.missionPanel.ShowReward();
+        menus.SetMissionPanelShown(true);
+        NMenuManager.UpdateAllMissionTabs();
+    }
+
+    /// <summary>A run a couple of seconds in, so the street moves behind the screen.</summary>
+    public static IEnumerator RunUnderWay()
+    {
+        NMenuManager.PlayGame(BzEventTypeEnum.None);
+        yield return GameData.waitForSecondsTwo;
+    }
+}

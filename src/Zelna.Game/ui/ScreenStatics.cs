@@ -1,0 +1,17 @@
+using Zelna.Game.UI.Menus;
+using Zelna.Game.UI.Popups;
+
+namespace Zelna.Game.UI;
+
+/// <summary>The values screens keep between showings, back to a fresh install's.</summary>
+internal static class ScreenStatics
+{
+    public static void Reset()
+    {
+        MenuCharacter.orderedCharacterData = [];
+        MenuSettings.showWithCloudSaveOption = false;
+        ControlSelectPopup.fromSettings = false;
+        PopupWatchAdsForCharacter.hasUnlocked = false;
+        PopupNotEnoughGacha.PurchaseCost = 0;
+    }
+}
