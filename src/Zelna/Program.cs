@@ -87,8 +87,6 @@ public static class Program
                 runtime.Module<ScreenRecorderModule>().Recorder = FfmpegScreenRecorder.FromPath(Environment.GetEnvironmentVariable("PATH"));
             SceneBuilders.CloudFolder = options.CloudFolder;
             SceneBuilders.Month = options.Month;
-            SceneBuilders.Tilt = options.Tilt;
-            SceneBuilders.Onboarding = options.Onboarding;
             SceneBuilders.Open = options.Open;
             SceneBuilders.QuitWhenOpen = options.ScreenshotPath is not null;
             int code = Play(runtime, options, interrupt);
@@ -167,23 +165,26 @@ public static class Program
     static int RunHeadless(EngineRuntime runtime, ProgramOptions options, InterruptHook interrupt)
     {
         var summary = options.Run ? new RunSummary() : null;
+        var tally = new RunTally();
         var pilot = options.Autopilot ? new Autopilot() : null;
+        var menus = options.Run ? new MenuPilot() : null;
         var host = new HeadlessHost(runtime, options.Frames)
         {
-            BeforeFrame = pilot is null ? null : pilot.Steer,
-            FrameMeasured = summary is null ? null : summary.Record,
+            BeforeFrame = input =>
+            {
+                menus?.Press(input);
+                pilot?.Steer(input);
+            },
+            FrameMeasured = summary is null ? null : ticks =>
+            {
+                summary.Record(ticks);
+                tally.AfterFrame();
+            },
         };
         interrupt.StopWith(host.RequestStop);
         host.Run();
-        if (summary is not null) Console.WriteLine(summary.Line(FindRuns(runtime), pilot));
+        if (summary is not null) Console.WriteLine(summary.Line(tally, pilot));
         return ExitOk;
-    }
-
-    static StandaloneRunLoop? FindRuns(EngineRuntime runtime)
-    {
-        foreach (var go in runtime.AllObjects())
-            if (go.GetComponent<StandaloneRunLoop>() is { } runs) return runs;
-        return null;
     }
 
     static int RunWindow(EngineRuntime runtime, ProgramOptions options, InterruptHook interrupt)

@@ -23,8 +23,6 @@ public sealed class ProgramCommandLine
     readonly Option<string> scene = new("--scene") { Description = "What to show.", HelpName = "NAME", DefaultValueFactory = _ => SceneBuilders.DefaultName };
     readonly Option<bool> run = new("--run") { Description = "Play runs back to back and print one summary line at the end (the run scene)." };
     readonly Option<double?> seconds = new("--seconds") { Description = "Stop after this many simulated seconds (60 frames a second).", HelpName = "N" };
-    readonly Option<bool> tilt = new("--tilt") { Description = "Steer by tilting (hold Q or E) instead of swiping, while no steering has been chosen in the game." };
-    readonly Option<bool> onboarding = new("--onboarding") { Description = "Make a new player's first run the onboarding run (its prompts come with the in-run screen)." };
     readonly Option<int?> month = new("--month") { Description = "Show the destination of this month (1 to 12) instead of the calendar's.", HelpName = "N" };
     readonly Option<bool> autopilot = new("--autopilot") { Description = "Let a careful player steer: jump, slide and dodge what lies ahead (headless only)." };
     readonly Option<string?> open = new("--open") { Description = "Open one screen alone over the street, by its name in the menu manager (menuPause, popupNotEnoughGacha...), QMMsgBox or NotificationDropdown; at the end print what it shows.", HelpName = "NAME" };
@@ -39,7 +37,7 @@ public sealed class ProgramCommandLine
         scene.AcceptOnlyFromAmong([.. SceneBuilders.Names]);
         seconds.CustomParser = Seconds;
         open.CustomParser = ScreenName;
-        Root = new RootCommand("Brustle Zelna Run") { headless, frames, screenshot, dataDir, cloudDir, seed, scene, run, seconds, month, tilt, onboarding, autopilot, stats, verbose, open };
+        Root = new RootCommand("Brustle Zelna Run") { headless, frames, screenshot, dataDir, cloudDir, seed, scene, run, seconds, month, autopilot, stats, verbose, open };
         Root.Validators.Add(r =>
         {
             if (r.GetValue(headless) && r.GetValue(screenshot) is not null)
@@ -117,8 +115,6 @@ public sealed class ProgramCommandLine
             Scene = runMode ? SceneBuilders.RunName : result.GetValue(scene) ?? SceneBuilders.DefaultName,
             Run = runMode,
             Month = result.GetValue(month),
-            Tilt = result.GetValue(tilt),
-            Onboarding = result.GetValue(onboarding),
             Autopilot = result.GetValue(autopilot),
             Stats = result.GetValue(stats),
             Verbose = result.GetValue(verbose),

@@ -25,12 +25,6 @@ public sealed record ProgramOptions
     /// <summary>The month (1 to 12) whose destination the run scene shows; null follows the calendar.</summary>
     public int? Month { get; init; }
 
-    /// <summary>Steer by tilt rather than swipes while the player has chosen no steering.</summary>
-    public bool Tilt { get; init; }
-
-    /// <summary>A new player's first run is the onboarding run.</summary>
-    public bool Onboarding { get; init; }
-
     /// <summary>A careful player steers the headless run.</summary>
     public bool Autopilot { get; init; }
 

@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
 using Zelna.Game.Meta;
-using Zelna.Game.Run;
 using Zelna.TestKit;
 
 namespace Zelna;
@@ -16,12 +15,13 @@ public sealed class RunSummary
 
     public void Record(long ticks) => costs.Add(ticks);
 
-    public string Line(StandaloneRunLoop? runs, Autopilot? pilot)
+    public string Line(RunTally runs, Autopilot? pilot)
     {
+        ArgumentNullException.ThrowIfNull(runs);
         var (mean, p99) = Costs();
         var c = CultureInfo.InvariantCulture;
         string line = string.Create(c,
-            $"frames={costs.Count} distance={runs?.TotalDistance ?? 0}m score={Math.Round(runs?.TotalScore ?? 0)} coins={runs?.TotalCoins ?? 0} deaths={runs?.Deaths ?? 0} frame_mean_us={mean:0.0} frame_p99_us={p99:0.0} missions_completed={Mission.CompletedCount} mission_set={Mission.currentMissionIndex.Value + 1}");
+            $"frames={costs.Count} distance={runs.TotalDistance}m score={Math.Round(runs.TotalScore)} coins={runs.TotalCoins} deaths={runs.Deaths} frame_mean_us={mean:0.0} frame_p99_us={p99:0.0} missions_completed={Mission.CompletedCount} mission_set={Mission.currentMissionIndex.Value + 1}");
         return pilot is null ? line : string.Create(c, $"{line} jumps={pilot.Jumps} slides={pilot.Slides} lane_changes={pilot.LaneChanges}");
     }
 

@@ -11,8 +11,8 @@ namespace Zelna;
 
 /// <summary>
 /// What the program can show, by the name given to --scene. A builder runs once, after the
-/// engine is made and before the first frame, and creates the first objects. Until the menus
-/// exist the game opens straight onto the street.
+/// engine is made and before the first frame, and creates the first objects. The game opens on
+/// its loading screen, then the main menu, as the phone does.
 /// </summary>
 public static class SceneBuilders
 {
@@ -35,13 +35,7 @@ public static class SceneBuilders
     /// <summary>The month whose destination the run scene loads; null follows the calendar.</summary>
     public static int? Month { get; set; }
 
-    /// <summary>Whether the run scene steers by tilt (the Q and E keys) rather than by swipes.</summary>
-    public static bool Tilt { get; set; }
-
-    /// <summary>Whether a new player's first run is the onboarding run.</summary>
-    public static bool Onboarding { get; set; }
-
-    /// <summary>A screen to open alone over the street (see <see cref="ScreenOpener"/>); null plays runs.</summary>
+    /// <summary>A screen to open alone over the street (see <see cref="ScreenOpener"/>); null plays as usual.</summary>
     public static string? Open { get; set; }
 
     /// <summary>With <see cref="Open"/>: quit once the screen has settled, for its picture.</summary>
@@ -73,13 +67,10 @@ public static class SceneBuilders
     {
         yield return PlatformStartup.Run();
         var scene = GameScene.Build();
-        scene.Runs.month = Month;
-        scene.Runs.tiltSteering = Tilt;
-        scene.Runs.onboarding = Onboarding;
+        scene.Loader.editorDebugMonth = Month ?? -1;
         if (Open is null) yield break;
         var opener = new GameObject("ScreenOpener").AddComponent<ScreenOpener>();
         opener.screenName = Open;
-        opener.runs = scene.Runs;
         if (QuitWhenOpen) opener.quitAfterSeconds = ScreenOpener.SettleSeconds;
     }
 }

@@ -3,16 +3,18 @@ using Zelna.Game.Events;
 using Zelna.Game.Run;
 using Zelna.Game.Run.Runner;
 using Zelna.Game.State;
+using Zelna.Game.UI.Preview;
 
 namespace Zelna.TestKit;
 
 /// <summary>
-/// Plays the game scene's runs back to back, headless, under <see cref="RandomThumbs"/>, for a
-/// player who has finished the onboarding run. Every run starts with wings in stock; some runs
-/// are time trials; a run still going after <see cref="MaxRunSeconds"/> is hit as by an obstacle.
-/// The game services are set up as at boot, and what the test recorders noted is dropped
-/// between runs. Between runs it counts what the game holds, always at the same moment: the
-/// frame the next run starts on its rebuilt street.
+/// Plays the game scene's runs one after another, headless, from the main menu through the
+/// screens after each run (pressed by a <see cref="MenuPilot"/>), under <see cref="RandomThumbs"/>,
+/// for a player who has finished the onboarding run and chosen a steering. Every run starts with
+/// wings in stock; some runs are time trials; a run still going after <see cref="MaxRunSeconds"/>
+/// is hit as by an obstacle. The game services are set up as at boot, and what the test recorders
+/// noted is dropped between runs. Between runs it counts what the game holds, always at the same
+/// moment: the frame the next run starts on its rebuilt street.
 /// </summary>
 public sealed class RunSoak
 {
@@ -22,7 +24,8 @@ public sealed class RunSoak
     readonly TestGame engine;
     readonly GameScene scene;
     readonly Random choices;
-    int runsSeen;
+    readonly MenuPilot menus = new();
+    bool running;
     float runSeconds;
 
     public RunSoak(TestGame engine, int seed)
@@ -31,46 +34,57 @@ public sealed class RunSoak
         this.engine = engine;
         engine.SetUpServices();
         scene = GameScene.Build();
-        // A returning player: the onboarding run is behind her.
+        // A returning player: the onboarding run is behind her and her steering chosen.
         if (GameData.Instance is { } data) data.finishedTutorial.Value = true;
+        PlayerData.hasSetControls.Value = true;
         choices = new Random(seed);
         var thumbs = new RandomThumbs(seed);
         var input = engine.Runtime.Input;
-        engine.BeforeFrame += _ => thumbs.Steer(input);
+        engine.BeforeFrame += _ =>
+        {
+            menus.Press(input);
+            thumbs.Steer(input);
+        };
     }
 
     public float MaxRunSeconds { get; init; } = 90f;
 
     public GameScene Scene => scene;
 
+    /// <summary>Runs started so far.</summary>
+    public int RunsStarted { get; private set; }
+
+    /// <summary>Runs ended by a death.</summary>
+    public int Deaths { get; private set; }
+
     /// <summary>Plays until <paramref name="runs"/> runs have ended, reporting the counts after each.</summary>
     public void Play(int runs, Action<SoakCounts> afterRun)
     {
         ArgumentNullException.ThrowIfNull(afterRun);
-        int ended = 0;
-        bool wasDead = false;
-        while (ended < runs)
+        for (int reported = 0; reported < runs;)
         {
             engine.StepFrame();
+            bool wasRunning = running;
             OnFrame();
-            bool dead = GameData.gameState == GameState.Death;
             // Counted as the next run starts: the finished run's runner is gone and the street
             // is rebuilt, so every count is taken at the same point of the cycle.
-            if (wasDead && !dead)
-            {
-                ended++;
-                afterRun(Count(ended));
-            }
-            wasDead = dead;
+            if (running && !wasRunning && Deaths > 0) afterRun(Count(++reported));
         }
     }
 
     void OnFrame()
     {
-        if (GameData.gameState != GameState.Playing) return;
-        if (scene.Runs.RunsStarted != runsSeen)
+        var state = GameData.gameState;
+        if (running && state == GameState.Death) Deaths++;
+        if (state is not (GameState.Playing or GameState.Pause))
         {
-            runsSeen = scene.Runs.RunsStarted;
+            running = false;
+            return;
+        }
+        if (!running)
+        {
+            running = true;
+            RunsStarted++;
             runSeconds = 0;
             PlayerData.resurrection.Value = 2;
             PlayerData.superResurrection.Value = 1;

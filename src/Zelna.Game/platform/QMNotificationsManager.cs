@@ -23,8 +23,11 @@ public static class QMNotificationsManager
     /// <summary>Starts local notifications and notes whether they may be shown.</summary>
     public static void Create() => State.QMDebug.Log(Prefix + "Create, permission " + Platform.HasPermission);
 
-    /// <summary>The notification the app was opened from; the desktop is never opened from one.</summary>
-    public static int FromNotification() => -1;
+    /// <summary>The notification the app was opened from, -1 for none; the desktop is never opened from one.</summary>
+    public static int FromNotification() => OpenedFrom;
+
+    /// <summary>Set by the platform when a notification opened the app.</summary>
+    public static int OpenedFrom { get; set; } = -1;
 
     public static void CancelAllNotifications()
     {
@@ -54,5 +57,9 @@ public static class QMNotificationsManager
 
     public static void SaveSchedule() => Platform.Save();
 
-    internal static void ResetStatics() => platform = null;
+    internal static void ResetStatics()
+    {
+        platform = null;
+        OpenedFrom = -1;
+    }
 }

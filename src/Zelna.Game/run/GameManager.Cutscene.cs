@@ -22,22 +22,31 @@ public sealed partial class GameManager
     /// <summary>Her progress through the start cell while the intro plays: she waits in the yard before the gates.</summary>
     public const float IntroPlayerTimer = 0.3f;
 
-    /// <summary>Holds the rig on the start tile's camera path and sways it with the device's tilt.</summary>
+    /// <summary>
+    /// Holds the rig in the start tile, swayed with the device's tilt: in the menus at their pose
+    /// in front of her (<see cref="MenuYard"/>), once a run is under way on the intro's camera path.
+    /// </summary>
     void UpdateCutsceneCamera()
     {
-        if (CameraManager.Instance?.mainCamera is { } camera) camera.FieldOfView = CutsceneFieldOfView;
+        var camera = CameraManager.Instance?.mainCamera;
+        if (camera is not null) camera.FieldOfView = CutsceneFieldOfView;
         if (!cameraTrail.IsAlive() || camTrans is null) return;
         // The intro holds the rig: a follow target left from the last run would drag it back down the street.
         if (camTrans.GameObject.GetComponent<csSmoothFollow>() is { target: not null } rigFollow) rigFollow.target = null;
+
+        float follow = Math.Clamp(GameData.deltaTime * smoothDamping, 0f, 1f);
+        smoothedXAcc += (Input.AccelerationX - smoothedXAcc) * follow;
+        if (GameData.gameState != GameState.Playing && camera is not null && cellManager.IsAlive() && cellManager.cutsceneTile.IsAlive())
+        {
+            MenuYard.PlaceCamera(camTrans, camera, cellManager.cutsceneTile.Transform, smoothedXAcc);
+            return;
+        }
 
         var trail = cameraTrail.Transform;
         var euler = trail.EulerAngles;
         euler.X = Wrap360(euler.X) + 8f;
         camTrans.Position = trail.Position;
         camTrans.Rotation = Transform.FromEuler(euler);
-
-        float follow = Math.Clamp(GameData.deltaTime * smoothDamping, 0f, 1f);
-        smoothedXAcc += (Input.AccelerationX - smoothedXAcc) * follow;
         camTrans.Rotate(new Vector3(smoothedXAcc * 10f, smoothedXAcc * -7f + 180f, 0f));
     }
 

@@ -24,8 +24,9 @@ namespace Zelna.Game.Run;
 /// <summary>
 /// The composition root of the game scene: the shared state, the camera rig, the sound service,
 /// the track and its theme loader, the character table, the calendar events, the input and the
-/// runner, wired as the scene would carry them. <see cref="Build"/> makes them all; the first theme load then ends in
-/// <see cref="GameManager.Initialise"/>, and the <see cref="StandaloneRunLoop"/> starts the runs.
+/// runner, wired as the scene would carry them. <see cref="Build"/> makes them all; the
+/// <see cref="CloudSaveLoader"/> then starts the scene: its first theme load ends in
+/// <see cref="GameManager.Initialise"/>, and it opens the first menu, whose play button starts the runs.
 /// </summary>
 public sealed class GameScene
 {
@@ -43,7 +44,7 @@ public sealed class GameScene
     public required Camera Camera { get; init; }
     public required csSmoothFollow Follow { get; init; }
     public required AudioManager Audio { get; init; }
-    public required StandaloneRunLoop Runs { get; init; }
+    public required CloudSaveLoader Loader { get; init; }
 
     public static GameScene Build()
     {
@@ -61,15 +62,15 @@ public sealed class GameScene
         new GameObject("PoolingManager").AddComponent<PoolingManager>();
         var track = new GameObject("CellManager").AddComponent<CellManager>();
         manager.cellManager = track;
-        CloudSaveLoader.themeLoader = new GameObject("ThemeData").AddComponent<ThemeLoader>();
+        new GameObject(CloudSaveLoader.ThemeDataName).AddComponent<ThemeLoader>();
+        // Before the daily word's manager: the loader starts the word before the manager's own start stamps the day.
+        var loader = new GameObject("CloudSaveLoader").AddComponent<CloudSaveLoader>();
 
         new GameObject("Characters").AddComponent<BZCharacterData>();
         CoinContent.Fill(new GameObject("Coins").AddComponent<GameCoinManager>());
         PunkContent.Fill(new GameObject("Punks").AddComponent<ChavManager>());
         new GameObject("Awards").AddComponent<AwardManager>();
         LetterArt.Fill(new GameObject("DailyTask").AddComponent<DailyTaskManager>());
-        // The game-scene loader's start-up step, before the manager's own start stamps the day.
-        DailyTaskManager.Initialise();
         new GameObject("Menus").AddComponent<NMenuManager>();
         EventScene.Build();
         new GameObject("ErrorHandler").AddComponent<ErrorHandler>();
@@ -77,13 +78,13 @@ public sealed class GameScene
         new GameObject("Notifications").AddComponent<ShowNotification>();
         GamePlayerFactory.CreateInput();
         var player = GamePlayerFactory.Create();
-        var runs = new GameObject("Runs").AddComponent<StandaloneRunLoop>();
-        // The street loop plays until the intro smashes the door; the main menu will start it once menus exist.
+        new GameObject("MenuYard").AddComponent<MenuYard>();
+        // The street loop plays through the menus until the intro smashes the door.
         AudioManager.PlayAmbientStreet();
 
         return new GameScene
         {
-            Manager = manager, Track = track, Player = player, Camera = camera, Follow = follow, Audio = audio, Runs = runs,
+            Manager = manager, Track = track, Player = player, Camera = camera, Follow = follow, Audio = audio, Loader = loader,
         };
     }
 

@@ -44,6 +44,7 @@ public static class GameStatics
         BZDailyEvents.ResetStatics();
         AchievementsData.ResetStatics();
         GameManager.ResetStatics();
+        MenuYard.ResetStatics();
         AudioManager.ResetStatics();
         CameraManager.ResetStatics();
         CloudSaveLoader.ResetStatics();

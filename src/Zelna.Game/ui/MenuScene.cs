@@ -20,6 +20,7 @@ internal static class MenuScene
     public const int CurrencyOrder = 15;
     public const int MessageOrder = 20;
     public const int NoticeOrder = 30;
+    public const int LoaderOrder = 35;
     public const int BlockerOrder = 40;
 
     static Skin S => Skin.Current;

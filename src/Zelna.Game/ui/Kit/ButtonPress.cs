@@ -10,6 +10,9 @@ namespace Zelna.Game.UI.Kit;
 public sealed class ButtonPress : Behaviour
 {
     public RectTransform? face;
+
+    /// <summary>What the button does on its screen; the one main action is <see cref="ButtonRole.Primary"/>.</summary>
+    public ButtonRole role;
     public Color normal = Color.White;
     public Color normalDark = Color.Black;
 

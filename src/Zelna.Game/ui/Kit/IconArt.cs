@@ -9,7 +9,7 @@ namespace Zelna.Game.UI.Kit;
 /// so each reads at a glance on a panel, on a button or over the street. The power-ups wear the
 /// colour and the symbol of their pick-ups on the street.
 /// </summary>
-internal static class IconArt
+internal static partial class IconArt
 {
     public const int Pixels = 128;
 
@@ -51,7 +51,9 @@ internal static class IconArt
             case Icon.Trophy: Trophy(p); break;
             case Icon.Star: Star(p); break;
             case Icon.Calendar: Calendar(p); break;
-            default: throw new ArgumentOutOfRangeException(nameof(icon), icon, null);
+            default:
+                if (!DrawMenuIcon(p, icon)) throw new ArgumentOutOfRangeException(nameof(icon), icon, null);
+                break;
         }
         return p.ToSprite("Icon " + icon, pixelsPerUnit: 2f);
     }

@@ -52,6 +52,9 @@ public sealed class Skin
     public float SafeMargin { get; } = 24f;
     public float TouchTarget { get; } = 88f;
     public float TitleSize { get; } = 50f;
+
+    /// <summary>The game's name on the loading screen.</summary>
+    public float LogoSize { get; } = 84f;
     public float HeadingSize { get; } = 34f;
     public float ButtonTextSize { get; } = 40f;
     public float NumberSize { get; } = 32f;

@@ -52,6 +52,7 @@ public static partial class UiKit
         button.ColorTint = false;
         var press = rt.GameObject.AddComponent<ButtonPress>();
         press.face = face;
+        press.role = role;
         press.normal = color;
         press.normalDark = dark;
         return (face, button);

@@ -9,11 +9,10 @@ using Zelna.Game.State;
 namespace Zelna.Game.UI.Preview;
 
 /// <summary>
-/// Opens one screen alone over the game scene, for a look or a picture: it waits until the frame
-/// driver is initialised (the month's street built), stops the runs that would start on their
-/// own, then runs the screen's preview (<see cref="IScreenPreview"/>) or, for a screen without
-/// one, pushes the menu or presents the popup. The message box and the notice are shown over a
-/// run under way.
+/// Opens one screen alone over the game scene, for a look or a picture: it waits until the
+/// game scene has started (the month's street built, the loader gone and its first menu up), then
+/// runs the screen's preview (<see cref="IScreenPreview"/>) or, for a screen without one, pushes
+/// the menu or presents the popup. The message box and the notice are shown over a run under way.
 /// </summary>
 [ExecutionOrder(NMenuManager.MenuManagerOrder - 1)]
 public sealed class ScreenOpener : Behaviour
@@ -26,9 +25,6 @@ public sealed class ScreenOpener : Behaviour
 
     public string screenName = "";
 
-    /// <summary>The runs back to back that the game plays on its own; stopped while a screen is looked at.</summary>
-    public Behaviour? runs;
-
     /// <summary>When set, the game quits this many seconds after the screen was opened: it has settled, for a picture.</summary>
     public float? quitAfterSeconds;
 
@@ -38,8 +34,8 @@ public sealed class ScreenOpener : Behaviour
     protected override void Update()
     {
         if (Opened || !GameManager.GameInitialised || NMenuManager.Instance is not { } menus) return;
+        if (CloudSaveLoader.Instance is { Finished: false } || menus.isTransitioning) return;
         Opened = true;
-        if (runs is not null) runs.Enabled = false;
         StartCoroutine(Open(menus));
     }
 

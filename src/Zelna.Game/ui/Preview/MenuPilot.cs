@@ -1,0 +1,122 @@
+using System.Numerics;
+using Zelna.Engine.Input;
+using Zelna.Engine.UI;
+using Zelna.Game.State;
+using Zelna.Game.UI.Kit;
+
+namespace Zelna.Game.UI.Preview;
+
+/// <summary>
+/// Plays the menus as a player who only wants to run: once a screen has stood still for a moment
+/// it clicks that screen's one main button (the kit's primary role) with a press and a release
+/// through the real hit test, answers a message box No (or Ok), and closes a popup without a main
+/// button with the back key, as it does any screen left waiting with nothing to press. It leaves a
+/// run alone. Call <see cref="Press"/> with each frame's input before the frame; it allocates
+/// nothing per frame.
+/// </summary>
+public sealed class MenuPilot
+{
+    /// <summary>How long a screen shows before the pilot answers it, as a player reads it first.</summary>
+    public const float ReadSeconds = 0.75f;
+
+    /// <summary>How long a screen with nothing to press waits before the back key.</summary>
+    public const float StuckSeconds = 3f;
+
+    readonly List<ButtonPress> found = new();
+    Vector2? releaseAt;
+    bool backHeld;
+    Selectable? seen;
+    float seenFor;
+    float stuckFor;
+
+    public int Clicks { get; private set; }
+
+    public int BackPresses { get; private set; }
+
+    public void Press(InputSnapshot input)
+    {
+        ArgumentNullException.ThrowIfNull(input);
+        if (backHeld)
+        {
+            input.SetKey(Key.Escape, false);
+            backHeld = false;
+        }
+        if (releaseAt is { } at)
+        {
+            input.AddTouch(new Touch(0, TouchPhase.Ended, at, Vector2.Zero, 1));
+            releaseAt = null;
+            return;
+        }
+        float dt = Time.UnscaledDeltaTime;
+        if (!Waiting(out bool popupUp))
+        {
+            seen = null;
+            stuckFor = 0f;
+            return;
+        }
+        var target = Target();
+        if (target is null)
+        {
+            seen = null;
+            stuckFor += dt;
+            if (stuckFor < (popupUp ? ReadSeconds : StuckSeconds)) return;
+            stuckFor = 0f;
+            input.SetKey(Key.Escape, true);
+            backHeld = true;
+            BackPresses++;
+            return;
+        }
+        stuckFor = 0f;
+        if (target != seen)
+        {
+            seen = target;
+            seenFor = 0f;
+        }
+        seenFor += dt;
+        if (seenFor < ReadSeconds || PointOf(target) is not { } pixels) return;
+        input.AddTouch(new Touch(0, TouchPhase.Began, pixels, Vector2.Zero, 1));
+        releaseAt = pixels;
+        seen = null;
+        Clicks++;
+    }
+
+    /// <summary>A screen is up and still, waiting for the player: not during a run, a transition or the loading screen.</summary>
+    static bool Waiting(out bool popupUp)
+    {
+        popupUp = false;
+        if (NMenuManager.Instance is not { } menus || menus.isTransitioning) return false;
+        if (CloudSaveLoader.Instance is { Finished: false }) return false;
+        popupUp = QMMsgBox.IsShowingDialog() || menus.popupQueue.Head is not null;
+        return popupUp || GameData.gameState != GameState.Playing;
+    }
+
+    Selectable? Target()
+    {
+        var menus = NMenuManager.Instance!;
+        if (QMMsgBox.Instance is { currentMessage: not null } box)
+            return box.buttonNo is { GameObject.ActiveInHierarchy: true } no ? no : box.buttonOk;
+        if (menus.popupQueue.Head is { } popup) return MainButton(popup.panel);
+        return menus.currentMenu is { } menu && menu.IsPanelShowing() ? MainButton(menu.Panel) : null;
+    }
+
+    Selectable? MainButton(GameObject panel)
+    {
+        found.Clear();
+        panel.GetComponentsInChildren(found);
+        foreach (var press in found)
+            if (press.role == ButtonRole.Primary && press.GetComponent<Selectable>() is { } control && control.IsActiveAndEnabled && control.IsInteractable())
+                return control;
+        return null;
+    }
+
+    /// <summary>The control's centre in window pixels, when a press there reaches it.</summary>
+    static Vector2? PointOf(Selectable control)
+    {
+        var rt = control.RectTransform;
+        if (rt.Canvas is not { } canvas) return null;
+        var centre = Vector3.Transform(new Vector3(rt.Rect.Center, 0f), rt.LocalToCanvas);
+        var pixels = canvas.CanvasToScreen(new Vector2(centre.X, centre.Y));
+        var hit = EngineRuntime.Current.Module<UiModule>().HitTest(pixels);
+        return hit.Control == control ? pixels : null;
+    }
+}
