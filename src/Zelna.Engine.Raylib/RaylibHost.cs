@@ -70,6 +70,7 @@ public sealed class RaylibHost
         SetConfigFlags(ConfigFlags.ResizableWindow);
         InitWindow(options.Width, options.Height, options.Title);
         if (!IsWindowReady()) throw new WindowUnavailableException("Could not open a window.");
+        GraphicsFacts.Describe(runtime.Module<ApplicationModule>());
         SetWindowMinSize(options.Width / 4, options.Height / 4);
         // Escape is the game's back key, not a way out.
         SetExitKey(KeyboardKey.Null);

@@ -10,6 +10,9 @@ public sealed record DeviceFacts
     public string ProcessorType { get; init; } = "Unknown CPU";
     /// <summary>The window backend fills this in; the engine alone cannot know it.</summary>
     public string GraphicsDevice { get; init; } = "Unknown GPU";
+
+    /// <summary>Who made the graphics device; the window backend fills this in too.</summary>
+    public string GraphicsVendor { get; init; } = "Unknown GPU vendor";
     public int SystemMemoryMB { get; init; } = 4096;
     public int ProcessorCount { get; init; } = 4;
 
@@ -20,9 +23,13 @@ public sealed record DeviceFacts
         Model = "Test Device",
         ProcessorType = "Test CPU",
         GraphicsDevice = "Test GPU",
+        GraphicsVendor = "Test Vendor",
         SystemMemoryMB = 8192,
         ProcessorCount = 8,
     };
+
+    /// <summary>What the facts are before anything is read: each says it is unknown.</summary>
+    public static DeviceFacts Unread { get; } = new();
 
     /// <summary>Facts read from this machine; what cannot be read keeps its default.</summary>
     public static DeviceFacts FromMachine()

@@ -28,6 +28,8 @@ public sealed class ServiceSettings
         ("metricsRecording", "ZELNA_METRICS_RECORDING"),
         ("metricsVerbose", "ZELNA_METRICS_VERBOSE"),
         ("testBundleAddress", "ZELNA_TEST_BUNDLE"),
+        ("supportMail", "ZELNA_SUPPORT_MAIL"),
+        ("privacyHost", "ZELNA_PRIVACY_HOST"),
     ];
 
     /// <summary>The settings of a fresh install: nothing set, every service off.</summary>
@@ -65,6 +67,12 @@ public sealed class ServiceSettings
 
     /// <summary>Where the content-bundle test scene downloads its bundle from.</summary>
     public string TestBundleAddress { get; init; } = "";
+
+    /// <summary>The mail address the settings' feedback mail goes to.</summary>
+    public string SupportMail { get; init; } = "";
+
+    /// <summary>The maker's web host (https), whose "/privacy.php" is the privacy page the settings open.</summary>
+    public string PrivacyHost { get; init; } = "";
 
     /// <summary>The secret values set, longest first, so that a key holding another is masked whole.</summary>
     public IReadOnlyList<string> Secrets =>
@@ -111,6 +119,8 @@ public sealed class ServiceSettings
             MetricsRecording = Switch("metricsRecording"),
             MetricsVerbose = Switch("metricsVerbose"),
             TestBundleAddress = Text("testBundleAddress"),
+            SupportMail = Text("supportMail"),
+            PrivacyHost = Text("privacyHost"),
         };
     }
 
@@ -160,7 +170,7 @@ public sealed class ServiceSettings
         $"MetricsJsonServer={MetricsJsonServer}, MetricsFileServer={MetricsFileServer}, " +
         $"MetricsDeveloperKey={Mask(MetricsDeveloperKey)}, MetricsProjectKey={Mask(MetricsProjectKey)}, " +
         $"MetricsUploadKey={Mask(MetricsUploadKey)}, MetricsSession={MetricsSession}, MetricsRecording={MetricsRecording}, " +
-        $"MetricsVerbose={MetricsVerbose}, TestBundleAddress={TestBundleAddress}";
+        $"MetricsVerbose={MetricsVerbose}, TestBundleAddress={TestBundleAddress}, SupportMail={SupportMail}, PrivacyHost={PrivacyHost}";
 
     static string Mask(string secret) => secret.Length == 0 ? "(not set)" : "***";
 
