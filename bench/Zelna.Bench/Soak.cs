@@ -36,7 +36,7 @@ public static class Soak
         writer.WriteLine(early);
         writer.WriteLine(last);
         writer.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"{runs} runs, {frames} frames, {soak.Scene.Runs.Deaths} deaths counted by the run loop, {clock.Elapsed.TotalSeconds:F1} s"));
+            $"{runs} runs, {frames} frames, {soak.Deaths} deaths, {clock.Elapsed.TotalSeconds:F1} s"));
         using (var process = Process.GetCurrentProcess())
             writer.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"working set: {earlyWorkingSet / 1048576.0:F0} MB after run {CompareAfter}, {process.WorkingSet64 / 1048576.0:F0} MB after run {runs}, {process.PeakWorkingSet64 / 1048576.0:F0} MB at the peak"));

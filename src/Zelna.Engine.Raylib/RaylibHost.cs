@@ -47,6 +47,9 @@ public sealed class RaylibHost
     /// <summary>Whether the last frame's screenshot was asked for and written.</summary>
     public bool ScreenshotWritten { get; private set; }
 
+    /// <summary>Adds to each frame's input once the window's keys and mouse are in (an autopilot).</summary>
+    public Action<Input.InputSnapshot>? InputFilled { get; init; }
+
     /// <summary>Asks for an orderly close after the current frame; safe from any thread.</summary>
     public void RequestStop() => stopRequested = true;
 
@@ -106,6 +109,7 @@ public sealed class RaylibHost
             FollowTargetFps(app.TargetFrameRate);
             float delta = GetFrameTime();
             input.Fill(runtime.Input, delta);
+            InputFilled?.Invoke(runtime.Input);
             runtime.Frame(delta, drawFrame);
             if (frames == 0) Stats.FirstFrameDrawn();
             else Stats.FrameTook(frames, delta);

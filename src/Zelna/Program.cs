@@ -189,7 +189,11 @@ public static class Program
 
     static int RunWindow(EngineRuntime runtime, ProgramOptions options, InterruptHook interrupt)
     {
-        var host = new RaylibHost(runtime, new WindowOptions { MaxFrames = options.Frames, ScreenshotPath = options.ScreenshotPath }, new RaylibHostAudio());
+        var menus = options.Run ? new MenuPilot() : null;
+        var host = new RaylibHost(runtime, new WindowOptions { MaxFrames = options.Frames, ScreenshotPath = options.ScreenshotPath }, new RaylibHostAudio())
+        {
+            InputFilled = menus is null ? null : menus.Press,
+        };
         interrupt.StopWith(host.RequestStop);
         HostOutcome outcome;
         try { outcome = host.Run(); }

@@ -3,6 +3,7 @@ using Zelna.Game.Events;
 using Zelna.Game.Run;
 using Zelna.Game.Run.Runner;
 using Zelna.Game.State;
+using Zelna.Game.UI;
 using Zelna.Game.UI.Preview;
 
 namespace Zelna.TestKit;
@@ -49,6 +50,9 @@ public sealed class RunSoak
 
     public float MaxRunSeconds { get; init; } = 90f;
 
+    /// <summary>A minute of frames between runs is a road that has stopped.</summary>
+    public const int StuckFrames = 3600;
+
     public GameScene Scene => scene;
 
     /// <summary>Runs started so far.</summary>
@@ -61,11 +65,16 @@ public sealed class RunSoak
     public void Play(int runs, Action<SoakCounts> afterRun)
     {
         ArgumentNullException.ThrowIfNull(afterRun);
+        int idle = 0;
         for (int reported = 0; reported < runs;)
         {
             engine.StepFrame();
             bool wasRunning = running;
             OnFrame();
+            // A road that stops somewhere between runs fails the soak rather than keeping it waiting.
+            idle = running ? 0 : idle + 1;
+            if (idle > StuckFrames)
+                throw new InvalidOperationException($"No run started for {idle} frames after run {Deaths}; the screen on top is {NMenuManager.Instance?.currentMenu}.");
             // Counted as the next run starts: the finished run's runner is gone and the street
             // is rebuilt, so every count is taken at the same point of the cycle.
             if (running && !wasRunning && Deaths > 0) afterRun(Count(++reported));

@@ -9,8 +9,8 @@ using Zelna.TestKit;
 namespace Zelna.Bench.Scenes;
 
 /// <summary>
-/// The game scene with a menu standing still: a run started through the play road, paused a
-/// second in, and the pause menu left on screen over it. What a frame of an idle menu costs.
+/// The game scene with a menu standing still: once the loader has opened the main menu, a run
+/// started through the play road, paused a second in, and the pause menu left on screen over it. What a frame of an idle menu costs.
 /// </summary>
 public static class PausedScene
 {
@@ -18,9 +18,7 @@ public static class PausedScene
     {
         ArgumentNullException.ThrowIfNull(engine);
         GameStatics.ResetAll();
-        var scene = GameScene.Build();
-        scene.Runs.Enabled = false;
-        CloudSaveLoader.themeLoader?.LoadTheme(3);
+        GameScene.Build();
         new GameObject("Pause").AddComponent<Pauser>();
     }
 
@@ -30,7 +28,7 @@ public static class PausedScene
 
         protected override void Update()
         {
-            if (started || !GameManager.GameInitialised) return;
+            if (started || CloudSaveLoader.Instance is not { Finished: true }) return;
             started = true;
             StartCoroutine(PlayThenPause());
         }

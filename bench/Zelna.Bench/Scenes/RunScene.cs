@@ -1,10 +1,14 @@
 using Zelna.Game.Run;
 using Zelna.Game.State;
+using Zelna.Game.UI.Preview;
 using Zelna.TestKit;
 
 namespace Zelna.Bench.Scenes;
 
-/// <summary>The game scene as the program plays it: runs back to back, steered by the autopilot so she keeps running.</summary>
+/// <summary>
+/// The game scene as the program plays it: from the main menu through the screens after each run,
+/// pressed by the menu pilot, for a returning player, steered by the autopilot so she keeps running.
+/// </summary>
 public static class RunScene
 {
     public static void Build(TestEngine engine)
@@ -12,8 +16,15 @@ public static class RunScene
         ArgumentNullException.ThrowIfNull(engine);
         GameStatics.ResetAll();
         GameScene.Build();
+        if (GameData.Instance is { } data) data.finishedTutorial.Value = true;
+        PlayerData.hasSetControls.Value = true;
         var pilot = new Autopilot();
+        var menus = new MenuPilot();
         var input = engine.Runtime.Input;
-        engine.BeforeFrame += _ => pilot.Steer(input);
+        engine.BeforeFrame += _ =>
+        {
+            menus.Press(input);
+            pilot.Steer(input);
+        };
     }
 }

@@ -64,7 +64,22 @@ public sealed partial class GameManager
             StartCoroutine(IWaitForTheme());
             return;
         }
+        // A destination still landing (the month's, asked for after an event run) would rebuild the
+        // street under the run: the run waits for it, and the last destination asked for wins.
+        if (CloudSaveLoader.themeLoader is { ThemeLoaded: false, loadedThemeID: >= 0 })
+        {
+            StartCoroutine(WaitForLandingTheme());
+            return;
+        }
         // Without a loaded theme there is no track to run on.
+        if (currentMonthlyArt is not null) ContinueLoad();
+    }
+
+    IEnumerator WaitForLandingTheme()
+    {
+        NMenuManager.ShowInterstitialBlocker(true);
+        while (CloudSaveLoader.themeLoader is { ThemeLoaded: false } loader && loader.IsAlive()) yield return null;
+        NMenuManager.ShowInterstitialBlocker(false);
         if (currentMonthlyArt is not null) ContinueLoad();
     }
 

@@ -52,7 +52,7 @@ public sealed class CloudSaveLoader : Behaviour
 
     Coroutine? fakeLoading;
 
-    /// <summary>The first menu is on screen and the loading screen is going.</summary>
+    /// <summary>The first menu is on screen and the loading screen has gone.</summary>
     public bool Finished { get; private set; }
 
     protected override void Awake()
@@ -152,6 +152,7 @@ public sealed class CloudSaveLoader : Behaviour
         // The screen lifts once the first menu has slid in, so the bare street never shows between them.
         while (NMenuManager.Instance is { isTransitioning: true }) yield return null;
         fakeLoaderPanel?.Hide();
+        while (fakeLoaderPanel is { IsShowing: true }) yield return null;
         Finished = true;
     }
 

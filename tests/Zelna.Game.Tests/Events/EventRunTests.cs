@@ -21,15 +21,13 @@ public sealed class EventRunTests : IDisposable
         GameData.Instance!.finishedTutorial.Value = true;
         var pilot = new Autopilot();
         game.BeforeFrame += _ => pilot.Steer(game.Runtime.Input);
-        game.StepUntil(() => GameData.gameState == GameState.Playing, 60, "the first run");
+        GameRoad.ToRun(game, scene);
     }
 
     public void Dispose() => game.Dispose();
 
     void StartEventRun(BzEventTypeEnum kind)
     {
-        // The stand-in run loop would start an ordinary run the moment the event's destination is in.
-        scene.Runs.Enabled = false;
         GameData.gameState = GameState.MainMenu;
         scene.Player.eventType = kind;
         scene.Manager.StartNewGame();

@@ -15,14 +15,11 @@ namespace Zelna.Game.Tests.Run;
 public class GameSceneTests
 {
     [Fact]
-    public void The_scene_starts_a_run_at_once_and_the_intro_releases_the_runner_as_the_door_opens()
+    public void A_run_from_the_main_menu_opens_on_the_intro_which_releases_the_runner_as_the_door_opens()
     {
         using var engine = new TestGame();
-        var scene = GameScene.Build();
-
-        engine.StepUntil(() => GameData.gameState == GameState.Playing, 30, "the first run");
+        var scene = GameRoad.ToRun(engine);
         Assert.True(GameData.isCutscenePlaying);
-        Assert.Equal(1, scene.Runs.RunsStarted);
 
         var played = new List<AudioPlay>();
         engine.Runtime.Module<AudioModule>().Played += played.Add;
@@ -49,8 +46,8 @@ public class GameSceneTests
     public void Through_the_intro_she_stands_in_the_start_yard_in_view_before_the_gates()
     {
         using var engine = new TestGame();
-        var scene = GameScene.Build();
-        engine.StepUntil(() => GameData.gameState == GameState.Playing && scene.Player.playerTransform is not null, 30, "the runner's model");
+        var scene = GameRoad.ToRun(engine);
+        engine.StepUntil(() => scene.Player.playerTransform is not null, 30, "the runner's model");
         var tile = scene.Track.cutsceneTile!.Transform.Position;
         float halfView = MathF.Tan(GameManager.CutsceneFieldOfView * MathF.PI / 360f);
 
@@ -74,8 +71,7 @@ public class GameSceneTests
     public void The_intro_hands_the_view_to_the_follow_camera_without_a_jump()
     {
         using var engine = new TestGame();
-        var scene = GameScene.Build();
-        engine.StepUntil(() => GameData.gameState == GameState.Playing, 30, "the first run");
+        var scene = GameRoad.ToRun(engine);
         var camera = scene.Camera.Transform;
         var lastPosition = camera.Position;
         var lastForward = camera.Forward;
@@ -99,8 +95,8 @@ public class GameSceneTests
     public void The_camera_shudders_while_the_dinosaur_stomps_and_settles_after()
     {
         using var engine = new TestGame();
-        var scene = GameScene.Build();
-        engine.StepUntil(() => GameData.gameState == GameState.Playing && !GameData.isCameraInCutscene, 600, "the chase camera");
+        var scene = GameRoad.ToRun(engine);
+        engine.StepUntil(() => !GameData.isCameraInCutscene, 600, "the chase camera");
         var camera = scene.Camera.Transform;
 
         GameManager.Instance!.cameraAnimator!.SetBool(CameraRigAnimation.DinoBool, true);
@@ -130,8 +126,7 @@ public class GameSceneTests
     public void Ending_a_run_rearms_the_intro_for_the_menus_with_the_street_loop_playing()
     {
         using var engine = new TestGame();
-        var scene = GameScene.Build();
-        engine.StepUntil(() => GameData.gameState == GameState.Playing, 30, "the first run");
+        var scene = GameRoad.ToRun(engine);
         engine.StepSeconds(4f);
         Assert.False(AudioManager.IsAmbientPlaying);
 
@@ -144,39 +139,25 @@ public class GameSceneTests
         Assert.True(AudioManager.IsAmbientPlaying);
     }
 
-    [Theory]
-    [InlineData(false, false, false, false)] // a new player steers with swipes unless tilt is asked for
-    [InlineData(false, false, true, true)]
-    [InlineData(true, true, false, true)]    // a steering the player chose stands
-    public void Runs_before_the_menus_steer_as_asked_until_the_player_has_chosen(bool chosen, bool savedTilt, bool askTilt, bool expectTilt)
-    {
-        using var engine = new TestGame();
-        PlayerData.hasSetControls.Value = chosen;
-        PlayerData.isTiltControls.Value = savedTilt;
-        var scene = GameScene.Build();
-        scene.Runs.tiltSteering = askTilt;
-        engine.StepUntil(() => GameData.gameState == GameState.Playing, 30, "the first run");
-        Assert.Equal(expectTilt, GameData.isTiltControls);
-    }
-
     [Fact]
-    public void A_run_ended_by_a_death_is_followed_by_a_new_one()
+    public void A_run_ended_by_a_death_leads_through_the_end_of_run_screen_to_a_new_one()
     {
         using var engine = new TestGame();
-        var scene = GameScene.Build();
-        engine.StepUntil(() => GameData.gameState == GameState.Playing, 30, "the first run");
+        var scene = GameRoad.ToRun(engine);
+        GameData.Instance!.finishedTutorial.Value = true;
         engine.StepSeconds(6f);
 
-        GameData.gameState = GameState.Death;
+        scene.Player.SendToDeathMenu();
+        var menus = Zelna.Game.UI.NMenuManager.Instance!;
+        engine.StepUntil(() => menus.currentMenu == menus.menuDeath && !menus.isTransitioning, 120, "the end-of-run screen");
+        engine.Ui.Click("Next");
         engine.StepUntil(() => GameData.gameState == GameState.Playing, 200, "the next run");
 
-        Assert.Equal(2, scene.Runs.RunsStarted);
-        Assert.Equal(1, scene.Runs.Deaths);
         Assert.True(GameData.isCameraInCutscene && GameData.isCutscenePlaying);
         // The new intro films the new start tile, not the place the last run ended.
         engine.StepSeconds(0.5f);
         Assert.InRange(scene.Camera.Transform.Position.Z, -5f, 0f);
-        Assert.True(scene.Runs.TotalDistance >= 50);
+        Assert.Empty(engine.Errors);
     }
 
     [Fact]
@@ -184,8 +165,7 @@ public class GameSceneTests
     {
         using var engine = new TestGame();
         engine.SetUpServices();
-        var scene = GameScene.Build();
-        engine.StepUntil(() => GameData.gameState == GameState.Playing, 30, "the first run");
+        var scene = GameRoad.ToRun(engine);
         var monthsToken = scene.Manager.currentMonthlyArt!.PickupPrefabs.collectablesTokenPrefab;
         GameData.gameState = GameState.MainMenu;
 

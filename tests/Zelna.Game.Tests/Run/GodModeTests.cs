@@ -1,4 +1,3 @@
-using Zelna.Game.Run;
 using Zelna.Game.State;
 using Zelna.TestKit;
 
@@ -13,16 +12,23 @@ public sealed class GodModeTests
     public void A_runner_nobody_steers_dies_on_an_obstacle_unless_god_mode_is_on(bool godMode)
     {
         using var game = new TestGame(seed: 7);
-        var scene = GameScene.Build();
         GameData.isGodMode = godMode;
+        GameRoad.ToRun(game);
+        int deaths = 0;
+        var state = GameData.gameState;
 
-        game.StepSeconds(40f);
+        for (int frame = 0; frame < 40 * 60; frame++)
+        {
+            game.StepFrame();
+            if (GameData.gameState == GameState.Death && state != GameState.Death) deaths++;
+            state = GameData.gameState;
+        }
 
         if (godMode)
         {
-            Assert.Equal(0, scene.Runs.Deaths);
+            Assert.Equal(0, deaths);
             Assert.True(GameData.distanceThisRun > 400, $"only {GameData.distanceThisRun} m");
         }
-        else Assert.True(scene.Runs.Deaths > 0, "she ran 40 s unsteered without a hit: no obstacle was met");
+        else Assert.True(deaths > 0, "she ran 40 s unsteered without a hit: no obstacle was met");
     }
 }

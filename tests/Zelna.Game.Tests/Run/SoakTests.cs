@@ -22,7 +22,7 @@ public class SoakTests
         });
 
         Assert.Empty(engine.Errors);
-        Assert.Equal(41, soak.Scene.Runs.RunsStarted); // counted as the next one starts
+        Assert.Equal(41, soak.RunsStarted); // counted as the next one starts
         Assert.True(last.OtherObjects <= early.OtherObjects, $"{last} against {early}");
         Assert.True(last.Routines <= early.Routines, $"{last} against {early}");
     }

@@ -15,9 +15,7 @@ public class RunRoadTests
     {
         var game = new TestGame();
         game.SetUpServices();
-        GameScene.Build().Runs.Enabled = false;
-        CloudSaveLoader.themeLoader!.LoadTheme(3);
-        game.StepUntil(() => GameManager.GameInitialised, 600, "the frame driver initialised");
+        GameRoad.ToFirstMenu(game);
         return game;
     }
 

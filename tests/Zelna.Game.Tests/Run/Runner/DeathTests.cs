@@ -92,7 +92,7 @@ public class DeathTests
     public void Wings_switched_on_while_she_falls_revive_her_on_a_fresh_stretch()
     {
         using var engine = new TestGame();
-        var scene = GameScene.Build();
+        var scene = GameRoad.ToRun(engine);
         engine.StepUntil(() => GameData.distanceThisRun >= 100 && !GameData.isCutscenePlaying, 1200, "a run under way");
         var player = scene.Player;
         GameData.distanceThisRun = 100;
@@ -120,7 +120,7 @@ public class DeathTests
     public void A_time_trial_whose_clock_runs_out_under_wings_goes_on_with_the_clock_stopped()
     {
         using var engine = new TestGame();
-        var scene = GameScene.Build();
+        var scene = GameRoad.ToRun(engine);
         engine.StepUntil(() => GameData.distanceThisRun >= 100 && !GameData.isCutscenePlaying, 1200, "a run under way");
         var player = scene.Player;
         player.eventType = BzEventTypeEnum.TimeTrial;

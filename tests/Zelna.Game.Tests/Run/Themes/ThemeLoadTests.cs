@@ -149,13 +149,13 @@ public sealed class StandaloneThemeTests
     [InlineData(null, BZTheme.ThemeEnum.Mexico)]
     [InlineData(9, BZTheme.ThemeEnum.Tokyo)]
     [InlineData(12, BZTheme.ThemeEnum.Christmas)]
-    public void TheRunsShowTheChosenMonthElseTheCalendarMonth(int? month, BZTheme.ThemeEnum expected)
+    public void TheGameShowsTheChosenMonthElseTheCalendarMonth(int? month, BZTheme.ThemeEnum expected)
     {
         using var engine = new TestGame(clock: new FakeClock(new DateTime(2026, 3, 14, 12, 0, 0)));
         var scene = GameScene.Build();
-        scene.Runs.month = month;
+        scene.Loader.editorDebugMonth = month ?? -1;
 
-        engine.StepUntil(() => GameData.gameState == GameState.Playing, 30, "the first run");
+        engine.StepUntil(() => GameManager.GameInitialised, 30, "the first destination");
         Assert.Equal(expected, scene.Manager.currentMonthlyArt!.theme);
         Assert.Same(BZTheme.For(expected), BZTheme.CurrentTheme);
         Assert.Empty(engine.Errors);
