@@ -27,7 +27,7 @@ public static class GameRoad
         PlayerData.hasSetControls.Value = true;
         var scene = ToFirstMenu(game, built);
         game.Ui.Click("Play");
-        game.StepUntil(() => GameData.gameState == GameState.Playing, 60, "the run");
+        game.StepUntil(() => GameData.gameState == GameState.Playing && NMenuManager.Instance is { isTransitioning: false }, 60, "the run on the in-run screen");
         return scene;
     }
 }

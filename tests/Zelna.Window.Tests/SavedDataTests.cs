@@ -20,17 +20,29 @@ public partial class SavedDataTests
     static FilePreferenceStore Saved(string folder) => FilePreferenceStore.InFolder(folder);
 
     /// <summary>
-    /// Starts an endless autopiloted run (which, with this seed, meets nothing for hours), waits
-    /// until its first run has begun and saved, then lets it play a moment more.
+    /// Starts an endless autopiloted run of a returning player (which, with this seed, meets nothing
+    /// for hours), waits until its first run has begun and saved, then lets it play a moment more.
     /// </summary>
     static ProgramProcess.Running StartEndlessRun(string folder)
     {
+        ReturningPlayer(folder);
         var running = ProgramProcess.Start(Play(folder, "--autopilot", "--verbose"));
         running.WaitForErrorLine("held by this copy");
         var limit = DateTime.UtcNow.AddMinutes(1);
         while (!File.Exists(Path.Combine(folder, "preferences.json")) && DateTime.UtcNow < limit) Thread.Sleep(20);
         Thread.Sleep(1000);
         return running;
+    }
+
+    /// <summary>A returning player's folder: the onboarding run behind her and her steering chosen, so play goes from the main menu straight into a run.</summary>
+    static void ReturningPlayer(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        var store = Saved(folder);
+        store.SetInt("FinishedTutorial", 1);
+        store.SetInt("HasSetControls", 1);
+        store.SetInt("IsTiltControls", 0);
+        store.Save();
     }
 
     /// <summary>The play time credited in a run of this many frames, give or take the one credit a frame's rounding may move.</summary>

@@ -91,7 +91,8 @@ public sealed partial class GameManager
         NMenuManager.ShowInterstitialBlocker(true);
         var pickups = currentMonthlyArt?.PickupPrefabs;
         var tokenSprite = pickups?.collectablesTokenSprite;
-        var tokenPrefab = pickups?.collectablesTokenPrefab;
+        // The month's content goes when the location's lands, its token template with it: a copy is kept for the location.
+        var tokenPrefab = KeepTemplate(pickups?.collectablesTokenPrefab);
 
         var loader = CloudSaveLoader.themeLoader;
         int location = EventManager.GetEventLocationID(kind);
@@ -108,9 +109,26 @@ public sealed partial class GameManager
         {
             newPickups.collectablesTokenSprite = tokenSprite;
             newPickups.collectablesTokenPrefab = tokenPrefab;
+            // It lives as long as the content that uses it.
+            tokenPrefab?.Transform.SetParent(currentMonthlyArt.Transform, false);
         }
+        else Destroy(tokenPrefab);
         NMenuManager.ShowInterstitialBlocker(false);
         ContinueLoad();
+    }
+
+    /// <summary>A copy of a content template, kept switched off in a holder of its own until new content takes it.</summary>
+    GameObject? KeepTemplate(GameObject? template)
+    {
+        if (!template.IsAlive()) return null;
+        if (!keptTemplates.IsAlive())
+        {
+            keptTemplates = new GameObject("Kept templates", Transform);
+            keptTemplates.SetActive(false);
+        }
+        var copy = Instantiate(template, keptTemplates.Transform);
+        copy.Name = template.Name;
+        return copy;
     }
 
     /// <summary>The second half of a run start: the runner is made and the state turns to playing.</summary>

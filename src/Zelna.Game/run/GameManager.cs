@@ -52,6 +52,7 @@ public sealed partial class GameManager : Behaviour
     public GameObject? bannerLabel;
     public GameObject? advertBlocker;
     public Transform? camTrans;
+    GameObject? keptTemplates;
 
     protected override void Awake()
     {

@@ -37,7 +37,7 @@ public sealed class CloudSaveLoader : Behaviour
     public static ThemeLoader? themeLoader;
 
     /// <summary>When the cloud save last synced; the sync panel stamps it.</summary>
-    public static QMSaveDateTime lastCloudSaveSyncTime = null!;
+    public static QMSaveDateTime lastCloudSaveSyncTime => QMSaveDateTime.Get("LastCloudSaveSyncTime", null, true);
 
     public LoadingScreen? fakeLoaderPanel;
     public ProgressBar? loadingBarMain;
@@ -196,6 +196,5 @@ public sealed class CloudSaveLoader : Behaviour
     {
         Instance = null;
         themeLoader = null;
-        lastCloudSaveSyncTime = QMSaveDateTime.Get("LastCloudSaveSyncTime", null, true);
     }
 }

@@ -9,7 +9,6 @@ internal static class ScreenStatics
     public static void Reset()
     {
         MenuCharacter.orderedCharacterData = [];
-        MenuMain.ResetStatics();
         MenuSettings.showWithCloudSaveOption = false;
         ControlSelectPopup.fromSettings = false;
         PopupWatchAdsForCharacter.hasUnlocked = false;

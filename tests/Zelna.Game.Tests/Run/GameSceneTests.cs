@@ -161,7 +161,7 @@ public class GameSceneTests
     }
 
     [Fact]
-    public void An_event_run_loads_its_location_first_keeps_the_months_token_and_reports_its_start()
+    public void An_event_run_loads_its_location_first_keeps_a_live_copy_of_the_months_token_and_reports_its_start()
     {
         using var engine = new TestGame();
         engine.SetUpServices();
@@ -178,6 +178,11 @@ public class GameSceneTests
         Assert.Equal("Started", started["Action"].Text);
         Assert.Equal("Distance", started["Name"].Text);
         Assert.Equal(((BZTheme.ThemeEnum)EventManager.GetEventLocationID(BzEventTypeEnum.Distance)).ToString(), started["Environment"].Text);
-        Assert.Same(monthsToken, scene.Manager.currentMonthlyArt!.PickupPrefabs.collectablesTokenPrefab);
+        // The month's own content is gone; a copy of its token, kept by the location's content, stands in.
+        var token = scene.Manager.currentMonthlyArt!.PickupPrefabs.collectablesTokenPrefab;
+        Assert.False(monthsToken.IsAlive());
+        Assert.True(token.IsAlive());
+        Assert.Equal(monthsToken!.Name, token.Name);
+        Assert.True(PoolingManager.Create(token, Vector3.Zero, Quaternion.Identity).IsAlive());
     }
 }

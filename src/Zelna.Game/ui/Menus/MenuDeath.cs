@@ -245,6 +245,11 @@ public sealed partial class MenuDeath : IMenu, IScreenPreview
         GameData.scoreThisRun = 12840;
         GameData.distanceThisRun = 1325;
         GameData.coinsCollectedOnRun = 214;
-        GamePlayer.Instance?.SendToDeathMenu();
+        if (GamePlayer.Instance is { } player) player.SendToDeathMenu();
+        else
+        {
+            GameData.gameState = GameState.Death;
+            NMenuManager.ShowDeathMenu();
+        }
     }
 }

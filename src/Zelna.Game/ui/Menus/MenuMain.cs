@@ -27,7 +27,8 @@ public sealed partial class MenuMain : IMenu, IScreenPreview
     public const string QuitTitle = "Are You Sure?";
     public const string QuitQuestion = "Zelna still needs you to help her! \n Are you sure you want to quit?";
 
-    public static QMSaveBool hasClickedMissions = null!;
+    /// <summary>The missions screen has been opened: the new-missions badge goes.</summary>
+    public static QMSaveBool hasClickedMissions => QMSaveBool.Get("hasClickedMissionsNew", false, true);
 
     public QMSaveString mainMenuGemDate = null!;
 
@@ -260,5 +261,4 @@ public sealed partial class MenuMain : IMenu, IScreenPreview
         yield break;
     }
 
-    internal static void ResetStatics() => hasClickedMissions = QMSaveBool.Get("hasClickedMissionsNew", false, true);
 }

@@ -91,7 +91,7 @@ public sealed class MenuSettings : IPopup, IScreenPreview
     {
         if (versionText is not null) versionText.Value = "Version: " + Application.Version;
         bool consent = QMConsentManagement.CanUpdateConsentStatus();
-        QMDebug.Log(consent ? "Enabling GDPR consent form button" : "Disabling GDPR consent form button");
+        Log.Info(consent ? "Enabling GDPR consent form button" : "Disabling GDPR consent form button");
         GDPRConsentFormButton?.GameObject.SetActive(consent);
         if (musicToggle?.toggle is { } music) music.IsOn = PlayerData.music.Value == 1;
         if (soundToggle?.toggle is { } sound) sound.IsOn = PlayerData.sound.Value == 1;
