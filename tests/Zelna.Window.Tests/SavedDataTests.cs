@@ -25,17 +25,18 @@ public partial class SavedDataTests
     /// </summary>
     static ProgramProcess.Running StartEndlessRun(string folder)
     {
-        ReturningPlayer(folder);
+        string saved = ReturningPlayer(folder);
+        var written = File.GetLastWriteTimeUtc(saved);
         var running = ProgramProcess.Start(Play(folder, "--autopilot", "--verbose"));
         running.WaitForErrorLine("held by this copy");
         var limit = DateTime.UtcNow.AddMinutes(1);
-        while (!File.Exists(Path.Combine(folder, "preferences.json")) && DateTime.UtcNow < limit) Thread.Sleep(20);
+        while (File.GetLastWriteTimeUtc(saved) == written && DateTime.UtcNow < limit) Thread.Sleep(20);
         Thread.Sleep(1000);
         return running;
     }
 
     /// <summary>A returning player's folder: the onboarding run behind her and her steering chosen, so play goes from the main menu straight into a run.</summary>
-    static void ReturningPlayer(string folder)
+    static string ReturningPlayer(string folder)
     {
         Directory.CreateDirectory(folder);
         var store = Saved(folder);
@@ -43,6 +44,9 @@ public partial class SavedDataTests
         store.SetInt("HasSetControls", 1);
         store.SetInt("IsTiltControls", 0);
         store.Save();
+        // A little in the past, so that the game's first save shows as a change of the time.
+        File.SetLastWriteTimeUtc(store.FilePath, DateTime.UtcNow.AddMinutes(-1));
+        return store.FilePath;
     }
 
     /// <summary>The play time credited in a run of this many frames, give or take the one credit a frame's rounding may move.</summary>
