@@ -1,6 +1,5 @@
 using Zelna.Engine;
 using Zelna.Game.Events;
-using Zelna.Game.Meta;
 using Zelna.Game.Run.Runner;
 using Zelna.Game.Run.Themes;
 using Zelna.Game.State;
@@ -11,8 +10,8 @@ namespace Zelna.Game.Run;
 /// <summary>
 /// Plays runs back to back while the game has no menus: it loads the month's destination, starts
 /// an ordinary run as soon as the frame driver is initialised, and starts the next one a moment
-/// after each run ends, claiming its missions as the claim screen would. It counts runs and
-/// deaths for the program's summary.
+/// after each run ends, once the end-of-run road has passed the claim screen, where it claims
+/// every mission as a player would. It counts runs and deaths for the program's summary.
 /// </summary>
 public sealed class StandaloneRunLoop : Behaviour
 {
@@ -70,6 +69,11 @@ public sealed class StandaloneRunLoop : Behaviour
                 StartRun(again: false);
                 break;
             case GameState.Death:
+                if (HoldForClaims())
+                {
+                    deadFor = 0f;
+                    break;
+                }
                 deadFor += Time.DeltaTime;
                 if (deadFor >= RestartDelay) StartRun(again: true);
                 break;
@@ -91,20 +95,23 @@ public sealed class StandaloneRunLoop : Behaviour
         loader.LoadTheme(Math.Clamp((month ?? Clock.Now.Month) - 1, 0, ThemeLoader.DestinationCount - 1));
     }
 
-    /// <summary>What the claim screen does after a run, until it exists: every claimable mission paid, then the next set.</summary>
-    static void ClaimMissions()
+    /// <summary>
+    /// The player's part on the claim screen: claim all, as often as a next set has claimable
+    /// missions too. The screen settles the sets and moves the road on; the next run waits for it.
+    /// </summary>
+    static bool HoldForClaims()
     {
-        if (Mission.CurrentSet is not { } set || set.ClaimAll() == 0) return;
-        Mission.HasFinishedTenGachaMissions();
-        Mission.SaveAllMissions();
-        Mission.UpdateCurrentMissionSet();
+        if (NMenuManager.Instance is not { } menus) return false;
+        var claim = menus.menuClaimRewards;
+        bool onTop = menus.currentMenu == claim;
+        if (onTop && !menus.isTransitioning && !claim.IsMovingOn) claim.ClaimAllOnClick();
+        return onTop || menus.isTransitioning;
     }
 
     void StartRun(bool again)
     {
         if (again)
         {
-            ClaimMissions();
             Deaths++;
             finishedScore += GameData.scoreThisRun;
             finishedCoins += GameData.coinsCollectedOnRun;

@@ -27,4 +27,10 @@ public enum Icon
     Trophy,
     Star,
     Calendar,
+    DoubleJump,
+    Wings,
+    Boost,
+
+    /// <summary>Drawn in greys, so that a tint gives it its metal.</summary>
+    Medal,
 }

@@ -9,7 +9,7 @@ namespace Zelna.Game.UI.Kit;
 /// so each reads at a glance on a panel, on a button or over the street. The power-ups wear the
 /// colour and the symbol of their pick-ups on the street.
 /// </summary>
-internal static class IconArt
+internal static partial class IconArt
 {
     public const int Pixels = 128;
 
@@ -51,6 +51,10 @@ internal static class IconArt
             case Icon.Trophy: Trophy(p); break;
             case Icon.Star: Star(p); break;
             case Icon.Calendar: Calendar(p); break;
+            case Icon.DoubleJump: PowerUp(p, new Color(0.25f, 0.62f, 1f), TwoChevrons); break;
+            case Icon.Wings: PowerUp(p, new Color(1f, 0.78f, 0.25f), WingPair); break;
+            case Icon.Boost: PowerUp(p, new Color(1f, 0.35f, 0.55f), Rocket); break;
+            case Icon.Medal: MedalGrey(p); break;
             default: throw new ArgumentOutOfRangeException(nameof(icon), icon, null);
         }
         return p.ToSprite("Icon " + icon, pixelsPerUnit: 2f);
