@@ -22,7 +22,8 @@ public static partial class UiKit
             rt.GameObject.GetComponent<ContentSizeFitter>()!.FitHeight = false;
             rt.AnchorMin = new Vector2(0.5f, 0f);
             rt.AnchorMax = new Vector2(0.5f, 1f);
-            rt.OffsetMin = new Vector2(-S.DialogWidth * 0.5f, S.SafeMargin);
+            // The panel's shadow falls below its edge; it stays inside the bottom margin.
+            rt.OffsetMin = new Vector2(-S.DialogWidth * 0.5f, S.SafeMargin + S.PanelShadowBlur);
             rt.OffsetMax = new Vector2(S.DialogWidth * 0.5f, -PageTop);
             return dialog;
         }

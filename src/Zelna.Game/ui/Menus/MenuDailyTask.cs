@@ -73,7 +73,7 @@ public sealed partial class MenuDailyTask : IMenu, IScreenPreview
     public override void Prepare()
     {
         base.Prepare();
-        backButton?.OnClick.AddListener(MenuMissions.BackButtonOnClick);
+        backButton?.OnClick.AddListener(MenuBack.ToRoad);
         missionsButton?.OnClick.AddListener(() =>
         {
             AudioManager.PlayMenuForward();
@@ -136,7 +136,7 @@ public sealed partial class MenuDailyTask : IMenu, IScreenPreview
 
     public override void OnBackButtonPressed()
     {
-        if (CheckIfCanGoBack()) MenuMissions.BackButtonOnClick();
+        if (CheckIfCanGoBack()) MenuBack.ToRoad();
     }
 
     public override string ToString() => "Daily Task";

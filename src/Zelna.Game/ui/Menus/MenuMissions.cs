@@ -51,7 +51,7 @@ public sealed class MenuMissions : IMenu, IScreenPreview
     public override void Prepare()
     {
         base.Prepare();
-        backButton?.OnClick.AddListener(BackButtonOnClick);
+        backButton?.OnClick.AddListener(MenuBack.ToRoad);
         tasksButton?.OnClick.AddListener(() =>
         {
             AudioManager.PlayMenuForward();
@@ -86,15 +86,7 @@ public sealed class MenuMissions : IMenu, IScreenPreview
 
     public override void OnBackButtonPressed()
     {
-        if (CheckIfCanGoBack()) BackButtonOnClick();
-    }
-
-    /// <summary>Back to the end-of-run screen during a run's road, else to the main menu.</summary>
-    public static void BackButtonOnClick()
-    {
-        AudioManager.PlayMenuBack();
-        if (GameData.gameState != GameState.MainMenu) NMenuManager.ShowDeathMenu();
-        else NMenuManager.DisplayMainMenu();
+        if (CheckIfCanGoBack()) MenuBack.ToRoad();
     }
 
     /// <summary>The month's token hunt can still be played: its cut-off is ahead and its costume not yet won.</summary>
