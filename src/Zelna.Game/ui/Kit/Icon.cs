@@ -29,6 +29,7 @@ public enum Icon
     Calendar,
     DoubleJump,
     Wings,
+    SuperWings,
     Boost,
 
     /// <summary>Drawn in greys, so that a tint gives it its metal.</summary>

@@ -15,22 +15,21 @@ internal static partial class IconArt
         p.Fill(upper.Or(lower), White);
     }
 
-    static void WingPair(Painter p)
+    /// <summary>Two wings spread up and out from a heart, in the colour of the wings the runner wears.</summary>
+    static void WingPair(Painter p, Color wing)
     {
-        var left = Feathers(-1f);
-        var right = Feathers(1f);
-        var heart = Circle(new(50, 50), 9);
-        var all = left.Or(right).Or(heart);
-        p.Fill(all.Grow(3f), InkColor);
-        p.Fill(left.Or(right), (_, y) => Color.Lerp(White, Color.FromHex(0xDCE6F2), y));
+        var wings = Feathers(-1f).Or(Feathers(1f));
+        var heart = Circle(new(44, 54), 8).Or(Circle(new(56, 54), 8)).Or(Polygon(new(37, 57), new(63, 57), new(50, 72)));
+        p.Fill(wings.Or(heart).Grow(3f), InkColor);
+        p.Fill(wings, (_, y) => Color.Lerp(wing, Shade(wing, 0.82f), y));
         p.Fill(heart, Color.FromHex(0xFF4B6E));
     }
 
-    /// <summary>One wing of three rounded feathers, reaching out to the left (-1) or the right (+1).</summary>
+    /// <summary>One wing of three rounded feathers sweeping up and out to the left (-1) or the right (+1).</summary>
     static Shape Feathers(float side)
     {
         Vector2 At(float x, float y) => new(50 + side * x, y);
-        return Line(At(10, 44), At(34, 30), 12).Or(Line(At(10, 52), At(36, 46), 11)).Or(Line(At(10, 58), At(30, 62), 10));
+        return Line(At(8, 50), At(34, 24), 12).Or(Line(At(8, 56), At(36, 40), 11)).Or(Line(At(8, 62), At(32, 56), 10));
     }
 
     static void Rocket(Painter p)

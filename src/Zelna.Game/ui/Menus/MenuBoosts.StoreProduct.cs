@@ -25,9 +25,6 @@ public sealed partial class MenuBoosts
         public GameObject? upgradeBarParent;
         public readonly List<GameObject> upgradeBarBoxes = new();
 
-        /// <summary>The token rows' way to the prizes a token can win.</summary>
-        public Button? viewMoreButton;
-
         public void SetPrice(int price)
         {
             string text = price.ToString("N0", CultureInfo.CurrentCulture);
@@ -66,8 +63,8 @@ public sealed partial class MenuBoosts
         }
 
         /// <summary>
-        /// A card: the item's icon and name over its text and its level boxes (or its quantity, or
-        /// a button to the prizes), and on the right the buy button with its price.
+        /// A card: the item's icon and name over its text and its level boxes (or its quantity), and
+        /// on the right the buy button with its price.
         /// </summary>
         internal static StoreProduct Build(Transform parent, string name, Kit.Icon icon, string title, StoreRow kind)
         {
@@ -101,7 +98,6 @@ public sealed partial class MenuBoosts
                 product.quantityText = UiKit.Label(texts, "Quantity", "", TextRole.Small, TextAnchor.MiddleLeft);
                 product.quantityText.Color = skin.TextOnPanel;
             }
-            if (kind == StoreRow.Token) product.viewMoreButton = UiKit.Button(texts, "Prizes", "PRIZES", ButtonRole.Secondary);
 
             var side = UiKit.Element(line, "Buy", right, skin.TouchTarget);
             var buy = UiKit.Button(side, "BuyButton", "", ButtonRole.Confirm);

@@ -69,7 +69,7 @@ public sealed partial class MenuBoosts : IMenu, IScreenPreview
         MultiCoinUpgrade = Row("MultiCoin", Kit.Icon.Coin, "COIN VALUE", StoreRow.Upgrade);
         DoubleJumpConsumable = Row("DoubleJump", Kit.Icon.DoubleJump, "DOUBLE JUMP", StoreRow.Consumable);
         ResurrectionConsumable = Row("Resurrection", Kit.Icon.Wings, "RESURRECTION", StoreRow.Consumable);
-        SuperResurrectionConsumable = Row("SuperResurrection", Kit.Icon.Wings, "SUPER RESURRECTION", StoreRow.Consumable);
+        SuperResurrectionConsumable = Row("SuperResurrection", Kit.Icon.SuperWings, "SUPER RESURRECTION", StoreRow.Consumable);
         BoostConsumable = Row("Boost", Kit.Icon.Boost, "BOOST", StoreRow.Consumable);
         SuperBoostConsumable = Row("SuperBoost", Kit.Icon.Boost, "SUPER BOOST", StoreRow.Consumable);
         PermaDoubleJumpConsumable = Row("PermaDoubleJump", Kit.Icon.DoubleJump, "UNLIMITED DOUBLE JUMP", StoreRow.Permanent);
@@ -77,8 +77,7 @@ public sealed partial class MenuBoosts : IMenu, IScreenPreview
         PermaSuperBoostConsumable = Row("PermaSuperBoost", Kit.Icon.Boost, "PERMANENT SUPER BOOST", StoreRow.Permanent);
         MysteryBoxConsumable = Row("MysteryBox", Kit.Icon.Token, "1 TOKEN", StoreRow.Token);
         MysteryBoxMoreConsumable = Row("MysteryBoxMore", Kit.Icon.Token, "10 TOKENS", StoreRow.Token);
-        mysteryBoxViewMoreButtons.Add(MysteryBoxConsumable.viewMoreButton!);
-        mysteryBoxViewMoreButtons.Add(MysteryBoxMoreConsumable.viewMoreButton!);
+        mysteryBoxViewMoreButtons.Add(UiKit.Button(rows, "Prizes", "SEE THE PRIZES", ButtonRole.Secondary));
         WriteFixedTexts();
 
         freeStuffButton = UiKit.Button(page, "FreeStuff", "FREE COINS", ButtonRole.Primary);

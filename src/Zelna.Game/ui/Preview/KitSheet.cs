@@ -38,11 +38,12 @@ public static class KitSheet
         UiKit.IconButton(iconButtons, "Play", Kit.Icon.Play, ButtonRole.Confirm);
 
         var icons = Enum.GetValues<Icon>();
-        for (int start = 0; start < icons.Length; start += 8)
+        const int perRow = 10;
+        for (int start = 0; start < icons.Length; start += perRow)
         {
-            var row = UiKit.Row(dialog, "Icons" + start / 8, 48f);
-            row.GameObject.GetComponent<HorizontalLayoutGroup>()!.Spacing = 10f;
-            for (int i = start; i < Math.Min(start + 8, icons.Length); i++) UiKit.Icon(row, icons[i].ToString(), icons[i], 48f);
+            var row = UiKit.Row(dialog, "Icons" + start / perRow, 42f);
+            row.GameObject.GetComponent<HorizontalLayoutGroup>()!.Spacing = 6f;
+            for (int i = start; i < Math.Min(start + perRow, icons.Length); i++) UiKit.Icon(row, icons[i].ToString(), icons[i], 42f);
         }
 
         var lower = UiKit.Row(dialog, "Lower", 190f);
