@@ -123,7 +123,7 @@ public sealed partial class MenuBoosts : IMenu, IScreenPreview
             new(PermaBoostConsumable, permaBoost, permaBoostPrice),
             new(PermaSuperBoostConsumable, permaSuperBoost, permaSuperBoostPrice),
         ];
-        backButton?.OnClick.AddListener(MenuBack.ToRoad);
+        backButton?.OnClick.AddListener(MenuMoves.Back);
         freeStuffButton?.OnClick.AddListener(FreeStuffOnClick);
         foreach (var button in mysteryBoxViewMoreButtons) button.OnClick.AddListener(NMenuManager.DisplayMysteryPrizePopup);
         foreach (var upgrade in upgrades) upgrade.Row.buyButton?.OnClick.AddListener(() => BuyUpgrade(upgrade));
@@ -151,7 +151,7 @@ public sealed partial class MenuBoosts : IMenu, IScreenPreview
 
     public override void OnBackButtonPressed()
     {
-        if (CheckIfCanGoBack()) MenuBack.ToRoad();
+        if (CheckIfCanGoBack()) MenuMoves.Back();
     }
 
     public override string ToString() => "Store";

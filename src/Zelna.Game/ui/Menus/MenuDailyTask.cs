@@ -73,17 +73,9 @@ public sealed partial class MenuDailyTask : IMenu, IScreenPreview
     public override void Prepare()
     {
         base.Prepare();
-        backButton?.OnClick.AddListener(MenuBack.ToRoad);
-        missionsButton?.OnClick.AddListener(() =>
-        {
-            AudioManager.PlayMenuForward();
-            NMenuManager.DisplayMissionsMenu();
-        });
-        weeklyHuntButton?.OnClick.AddListener(() =>
-        {
-            AudioManager.PlayMenuForward();
-            NMenuManager.DisplayWeeklyMenu();
-        });
+        backButton?.OnClick.AddListener(MenuMoves.Back);
+        missionsButton?.OnClick.AddListener(MenuMoves.Forward(NMenuManager.DisplayMissionsMenu));
+        weeklyHuntButton?.OnClick.AddListener(MenuMoves.Forward(NMenuManager.DisplayWeeklyMenu));
     }
 
     public override void Show()
@@ -136,7 +128,7 @@ public sealed partial class MenuDailyTask : IMenu, IScreenPreview
 
     public override void OnBackButtonPressed()
     {
-        if (CheckIfCanGoBack()) MenuBack.ToRoad();
+        if (CheckIfCanGoBack()) MenuMoves.Back();
     }
 
     public override string ToString() => "Daily Task";

@@ -51,17 +51,9 @@ public sealed class MenuMissions : IMenu, IScreenPreview
     public override void Prepare()
     {
         base.Prepare();
-        backButton?.OnClick.AddListener(MenuBack.ToRoad);
-        tasksButton?.OnClick.AddListener(() =>
-        {
-            AudioManager.PlayMenuForward();
-            NMenuManager.DisplayDailyTaskMenu();
-        });
-        weeklyButton?.OnClick.AddListener(() =>
-        {
-            AudioManager.PlayMenuForward();
-            NMenuManager.DisplayWeeklyMenu();
-        });
+        backButton?.OnClick.AddListener(MenuMoves.Back);
+        tasksButton?.OnClick.AddListener(MenuMoves.Forward(NMenuManager.DisplayDailyTaskMenu));
+        weeklyButton?.OnClick.AddListener(MenuMoves.Forward(NMenuManager.DisplayWeeklyMenu));
         UpdateTexts();
     }
 
@@ -86,7 +78,7 @@ public sealed class MenuMissions : IMenu, IScreenPreview
 
     public override void OnBackButtonPressed()
     {
-        if (CheckIfCanGoBack()) MenuBack.ToRoad();
+        if (CheckIfCanGoBack()) MenuMoves.Back();
     }
 
     /// <summary>The month's token hunt can still be played: its cut-off is ahead and its costume not yet won.</summary>
