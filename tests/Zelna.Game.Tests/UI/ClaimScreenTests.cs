@@ -114,6 +114,15 @@ public class ClaimScreenTests
     }
 
     [Fact]
+    public void Shown_with_nothing_left_to_claim_it_does_not_hold_the_road()
+    {
+        using var rig = new MenuRig();
+        GameData.gameState = GameState.Death;
+        rig.Open(rig.Menus.menuClaimRewards);
+        rig.Game.StepUntil(() => OnEndOfRunScreen(rig), 200, "the end-of-run screen");
+    }
+
+    [Fact]
     public void A_token_found_in_the_run_is_banked_when_the_road_goes_on()
     {
         using var rig = RunEnded(a: true, b: false, before: () => GameData.hasGotMysteryBoxTokenThisRun = true);
