@@ -17,6 +17,11 @@ public static class BenchScenes
         ["paused"] = PausedScene.Build,
     };
 
+    static BenchScenes()
+    {
+        foreach (var screen in Zelna.Game.UI.Preview.ScreenNames.Built) Builders[ScreenScene.Prefix + screen] = ScreenScene.For(screen);
+    }
+
     public static IReadOnlyCollection<string> Names => Builders.Keys;
 
     public static Action<TestEngine> Find(string name) => Builders[name];

@@ -9,7 +9,7 @@ namespace Zelna.Game.Meta;
 /// builds its rows from it. Reports arrive through the static sink; an award whose saved keys
 /// clash with other saved values is reported and left out, and the others count as usual.
 /// </summary>
-public sealed class AwardManager : Behaviour
+public sealed partial class AwardManager : Behaviour
 {
     public static AwardManager? Instance { get; private set; }
 

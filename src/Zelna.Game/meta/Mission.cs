@@ -96,7 +96,7 @@ public partial class Mission
         if (!isClaimable.Value) return false;
         isClaimable.Value = false;
         fullyCompletedTenMissionsCounter.Value++;
-        PlayerData.Coins += ClaimCoins;
+        PlayerData.Coins = Saturating.Add(PlayerData.Coins, ClaimCoins);
         return true;
     }
 

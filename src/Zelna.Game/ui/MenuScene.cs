@@ -118,8 +118,10 @@ internal static class MenuScene
         var menus = manager.missionPanel;
         var (holder, content) = Sliding(canvas, "MissionProgressPanel", new Vector2(0.5f, 0f), new Vector2(S.DialogWidth + 32f, 420f), -80f);
         menus.missionProgressPanelAnimator = holder.GameObject.GetComponent<Zelna.Engine.Animation.Animator>();
-        menus.missionProgressPanelRect = holder;
-        var card = UiKit.Card(content, "Missions");
+        // The banner room is what a banner would lift: at rest its minimum offset is (0, 0), as the menus set it back.
+        var room = UiKit.Fill(content, "BannerRoom");
+        menus.missionProgressPanelRect = room;
+        var card = UiKit.Card(room, "Missions");
         card.AnchorMin = new Vector2(0f, 0f);
         card.AnchorMax = new Vector2(1f, 0f);
         card.Pivot = new Vector2(0.5f, 0f);
@@ -131,11 +133,7 @@ internal static class MenuScene
         menus.greyChevron = S.Chevron(false);
         menus.greenChevron = S.Chevron(true);
         menus.gachaChevrons.Clear();
-        for (int i = 0; i < 10; i++)
-        {
-            var chevron = UiKit.Picture(UiKit.Element(header, "Chevron" + i, 24f, 32f), menus.greyChevron, Color.White);
-            menus.gachaChevrons.Add(chevron);
-        }
+        menus.gachaChevrons.AddRange(UiKit.ChevronRow(header, Meta.Mission.TenMissions));
         UiKit.Space(header, S.Spacing * 0.5f);
         menus.tokenPrizeImage = S.Icon(Kit.Icon.Token);
         menus.gemPrizeImage = S.Icon(Kit.Icon.Gem);

@@ -35,30 +35,17 @@ public sealed class MissionTabObject
     /// <summary>A tab as a card row: text and bar on the left, the skip price or the tick on the right.</summary>
     internal static MissionTabObject Build(Transform parent, string name)
     {
-        var skin = Skin.Current;
-        var tab = new MissionTabObject();
-        var row = UiKit.Row(parent, name, skin.TouchTarget + 4f);
-        var texts = UiKit.Column(row, "Texts", 4f);
-        texts.SizeDelta = new System.Numerics.Vector2(skin.DialogWidth - 200f, 80f);
-        tab.descriptionText = UiKit.Label(texts, "Description", "", TextRole.Small, TextAnchor.MiddleLeft);
-        tab.descriptionText.Color = skin.TextOnPanel;
-        tab.descriptionText.BestFit = true;
-        tab.descriptionText.MinFontSize = skin.MinTextSize;
-        tab.progressBarSlider = UiKit.ProgressBar(texts, "Progress");
-        tab.progressText = tab.progressBarSlider.label;
-
-        var right = UiKit.Element(row, "Action", 140f, skin.TouchTarget);
-        var skip = UiKit.Button(right, "Skip", "", ButtonRole.Primary);
-        skip.RectTransform.Stretch();
-        var price = UiKit.IconNumber(skip.Transform.Find("Face")!, "Price", Kit.Icon.Coin);
-        price.RectTransform().AnchorMin = price.RectTransform().AnchorMax = new System.Numerics.Vector2(0.5f, 0.5f);
-        price.GameObject.AddComponent<LayoutIgnorer>();
-        tab.skipMissionButton = skip;
-        tab.skipPanel = skip.GameObject;
-        tab.costToSkipText = price.number;
-        var done = UiKit.Icon(right, "Completed", Kit.Icon.Tick, 72f);
-        tab.completedPanel = done.GameObject;
-        done.GameObject.SetActive(false);
-        return tab;
+        var line = MissionLine.Build(parent, name, Skin.Current.DialogWidth - 200f, 140f);
+        var skip = line.CoinButton("Skip", ButtonRole.Primary, out var cost);
+        return new MissionTabObject
+        {
+            descriptionText = line.Description,
+            progressBarSlider = line.Progress,
+            progressText = line.Progress.label,
+            skipMissionButton = skip,
+            skipPanel = skip.GameObject,
+            costToSkipText = cost,
+            completedPanel = line.Tick("Completed"),
+        };
     }
 }

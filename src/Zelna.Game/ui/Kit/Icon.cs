@@ -27,6 +27,14 @@ public enum Icon
     Trophy,
     Star,
     Calendar,
+    DoubleJump,
+    Wings,
+    SuperWings,
+    Boost,
+
+    /// <summary>Drawn in greys, so that a tint gives it its metal.</summary>
+    Medal,
+
     Wheel,
     Globe,
     Person,

@@ -51,6 +51,11 @@ internal static partial class IconArt
             case Icon.Trophy: Trophy(p); break;
             case Icon.Star: Star(p); break;
             case Icon.Calendar: Calendar(p); break;
+            case Icon.DoubleJump: PowerUp(p, new Color(0.25f, 0.62f, 1f), TwoChevrons); break;
+            case Icon.Wings: PowerUp(p, new Color(0.35f, 0.7f, 1f), q => WingPair(q, White)); break;
+            case Icon.SuperWings: PowerUp(p, new Color(0.35f, 0.7f, 1f), q => WingPair(q, Color.FromHex(0xFF9A2E))); break;
+            case Icon.Boost: PowerUp(p, new Color(1f, 0.35f, 0.55f), Rocket); break;
+            case Icon.Medal: MedalGrey(p); break;
             default:
                 if (!DrawMenuIcon(p, icon)) throw new ArgumentOutOfRangeException(nameof(icon), icon, null);
                 break;

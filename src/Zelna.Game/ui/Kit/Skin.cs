@@ -47,6 +47,15 @@ public sealed class Skin
     public Color ProgressFill { get; } = Hex(0x3DCB4B);
     public Color CurrencyPill { get; } = Hex(0x1E1433, 0.62f);
     public Color Highlight { get; } = Hex(0xFFFFFF, 0.30f);
+    public Color ListFill { get; } = Hex(0x2A1F3D, 0.10f);
+
+    /// <summary>The fill of a row whose goal is met (a streak day done).</summary>
+    public Color DoneFill { get; } = Hex(0xC9F2C2);
+
+    // The three tiers of an award, tinting its medal.
+    public Color Bronze { get; } = Hex(0xE0915A);
+    public Color Silver { get; } = Hex(0xD5DEE8);
+    public Color Gold { get; } = Hex(0xFFC531);
 
     // Sizes, in reference units of the 640 x 960 layout.
     public float SafeMargin { get; } = 24f;

@@ -38,12 +38,12 @@ public static class KitSheet
         UiKit.IconButton(iconButtons, "Play", Kit.Icon.Play, ButtonRole.Confirm);
 
         var icons = Enum.GetValues<Icon>();
-        const int perRow = 12;
+        const int perRow = 14;
         for (int start = 0; start < icons.Length; start += perRow)
         {
-            var row = UiKit.Row(dialog, "Icons" + start / perRow, 34f);
-            row.GameObject.GetComponent<HorizontalLayoutGroup>()!.Spacing = 5f;
-            for (int i = start; i < Math.Min(start + perRow, icons.Length); i++) UiKit.Icon(row, icons[i].ToString(), icons[i], 34f);
+            var row = UiKit.Row(dialog, "Icons" + start / perRow, 30f);
+            row.GameObject.GetComponent<HorizontalLayoutGroup>()!.Spacing = 4f;
+            for (int i = start; i < Math.Min(start + perRow, icons.Length); i++) UiKit.Icon(row, icons[i].ToString(), icons[i], 30f);
         }
 
         var lower = UiKit.Row(dialog, "Lower", 190f);
