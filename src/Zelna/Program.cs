@@ -89,6 +89,7 @@ public static class Program
             SceneBuilders.Month = options.Month;
             SceneBuilders.Open = options.Open;
             SceneBuilders.QuitWhenOpen = options.ScreenshotPath is not null;
+            SceneBuilders.QuitOnStreet = options.Run && options.ScreenshotPath is not null;
             int code = Play(runtime, options, interrupt);
             if (options.Open is { } screen) Console.WriteLine($"screen {screen}: {ScreenCheck.Read(runtime)}");
             return Close(store, code, options.Verbose);

@@ -11,7 +11,7 @@ public sealed class ProgramCommandLine
     /// <summary>Frames a screenshot run draws when --frames is not given: enough for loads to land.</summary>
     public const int ScreenshotFrames = 120;
 
-    /// <summary>The most frames a picture of one screen may take: it quits as soon as the screen has settled.</summary>
+    /// <summary>The most frames a picture that waits for its moment may take: it quits once a screen has settled, or a run is on the street.</summary>
     public const int OpenScreenshotFrames = 1800;
 
     readonly Option<bool> headless = new("--headless") { Description = "Run without a window, as fast as frames compute, at a fixed 1/60 s step." };
@@ -101,7 +101,7 @@ public sealed class ProgramCommandLine
         string? shot = result.GetValue(screenshot);
         int? frameCount = result.GetValue(frames)
             ?? (result.GetValue(seconds) is { } s ? (int)Math.Ceiling(s * 60 - 1e-6) : (int?)null)
-            ?? (shot is null ? null : result.GetValue(open) is null ? ScreenshotFrames : OpenScreenshotFrames);
+            ?? (shot is null ? null : result.GetValue(open) is null && !result.GetValue(run) ? ScreenshotFrames : OpenScreenshotFrames);
         bool runMode = result.GetValue(run);
         string data = DataFolder.Resolve(result.GetValue(dataDir), environment);
         return new ProgramOptions

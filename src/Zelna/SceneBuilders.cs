@@ -41,6 +41,9 @@ public static class SceneBuilders
     /// <summary>With <see cref="Open"/>: quit once the screen has settled, for its picture.</summary>
     public static bool QuitWhenOpen { get; set; }
 
+    /// <summary>Quit once the first run is on the street, for its picture (see <see cref="RunShot"/>).</summary>
+    public static bool QuitOnStreet { get; set; }
+
     /// <summary>The folder standing in for the cloud's saved games; null leaves cloud saving unavailable.</summary>
     public static string? CloudFolder { get; set; }
 
@@ -68,6 +71,7 @@ public static class SceneBuilders
         yield return PlatformStartup.Run();
         var scene = GameScene.Build();
         scene.Loader.editorDebugMonth = Month ?? -1;
+        if (QuitOnStreet) new GameObject("RunShot").AddComponent<RunShot>();
         if (Open is null) yield break;
         var opener = new GameObject("ScreenOpener").AddComponent<ScreenOpener>();
         opener.screenName = Open;

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Zelna.Window.Tests;
 
-/// <summary>The program's run mode: runs back to back, one summary line, the same street in the window.</summary>
+/// <summary>The program's run mode: from the main menu through runs, one summary line, and in the window Play clicked into a run on the street.</summary>
 public partial class RunModeTests
 {
     [GeneratedRegex(@"^frames=(\d+) distance=(\d+)m score=(\d+) coins=(\d+) deaths=(\d+) frame_mean_us=([\d.]+) frame_p99_us=([\d.]+)( .*)?$")]
@@ -39,22 +39,24 @@ public partial class RunModeTests
     }
 
     [DisplayFact]
-    public void The_window_shows_the_runner_on_a_street_of_three_lanes_between_pavements_and_buildings()
+    public void Play_clicked_on_the_main_menu_takes_the_window_into_a_run_on_a_street_of_three_lanes()
     {
         using var temp = new TempFolder();
         string shot = temp["run.png"];
+        ReturningPlayer.Prepare(temp["data"]);
 
-        // London: tarmac between pavements, whatever month the clock says. Without input, on this
-        // seed's street, she meets her first obstacle some 18 s in and the next run's intro follows
-        // at 20 s: 160 frames fall on the street past the intro between 8 and 60 frames a second.
-        var run = ProgramProcess.Run(["--run", "--month", "4", "--seed", "115", "--frames", "160", "--screenshot", shot, "--data-dir", temp["data"]]);
+        // London, whatever month the clock says. The menu pilot clicks Play on the main menu once it
+        // has shown; the picture is taken once the run has been on the street 1.5 s past its intro,
+        // however fast the window draws. On this seed's street, unsteered, she meets her first
+        // obstacle some 18 s in.
+        var run = ProgramProcess.Run(["--run", "--month", "4", "--seed", "115", "--screenshot", shot, "--data-dir", temp["data"]]);
 
         Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}\n{run.Errors}");
         var image = PngImage.Read(shot);
         var colours = new HashSet<uint>(image.Pixels);
         Assert.True(colours.Count > 200, $"only {colours.Count} colours: the street is not drawn");
 
-        // Asphalt: grey and darker than the pavements, filling the lower middle of the view.
+        // Asphalt: grey and darker than the pavements, filling the lower middle of the view, where the play button was.
         Assert.True(ShareOf(image, 0.35, 0.65, 0.80, 0.95, IsAsphalt) > 0.5, "no street below the runner");
         // Buildings and pavements on both sides of the upper half, not one flat colour. Flat-shaded
         // fronts give some 20 to 40 shades there, depending on which fronts stand beside her; sky
@@ -66,27 +68,27 @@ public partial class RunModeTests
     }
 
     /// <summary>
-    /// Frames the month test draws: the platform services start and the destination loads in the
-    /// first eight, whatever the frame rate, and as no frame steps more than 0.25 s, three more
-    /// cannot carry the run past its intro, whose gates open 1.4 s in, however slowly the window
-    /// draws. The picture is the destination's own yard.
+    /// Frames the month test draws: the loading screen lasts some 3.5 s and the main menu stands
+    /// still after it, so 420 frames land on the main menu at any rate from 8 to 60 frames a second.
+    /// A new player's main menu shows little but the yard of the destination, where Zelna waits.
     /// </summary>
-    const int IntroFrames = 11;
+    const int MenuFrames = 420;
 
     [DisplayFact]
-    public void The_month_chooses_the_destination_the_window_shows()
+    public void The_month_chooses_the_destination_whose_yard_the_main_menu_stands_in()
     {
         using var temp = new TempFolder();
         double Brightness(int month)
         {
             string shot = temp[$"month{month}.png"];
-            var run = ProgramProcess.Run(["--month", month.ToString(CultureInfo.InvariantCulture), "--seed", "11", "--frames", IntroFrames.ToString(CultureInfo.InvariantCulture),
+            var run = ProgramProcess.Run(["--month", month.ToString(CultureInfo.InvariantCulture), "--seed", "11", "--frames", MenuFrames.ToString(CultureInfo.InvariantCulture),
                 "--screenshot", shot, "--data-dir", temp[$"data{month}"]]);
             Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}\n{run.Errors}");
             var image = PngImage.Read(shot);
             double sum = 0;
             int count = 0;
-            foreach (uint p in Region(image, 0.1, 0.9, 0.75, 0.95))
+            // The yard's ground around her, between the balances above and the play button below.
+            foreach (uint p in Region(image, 0.05, 0.95, 0.55, 0.72))
             {
                 sum += ((p >> 24) + ((p >> 16) & 255) + ((p >> 8) & 255)) / 3.0;
                 count++;

@@ -21,32 +21,20 @@ public partial class SavedDataTests
 
     /// <summary>
     /// Starts an endless autopiloted run of a returning player (which, with this seed, meets nothing
-    /// for hours), waits until its first run has begun and saved, then lets it play a moment more.
+    /// for hours), waits for the game's first save as its scene starts, then lets it play on into
+    /// its first run.
     /// </summary>
     static ProgramProcess.Running StartEndlessRun(string folder)
     {
-        string saved = ReturningPlayer(folder);
+        string saved = ReturningPlayer.Prepare(folder);
         var written = File.GetLastWriteTimeUtc(saved);
         var running = ProgramProcess.Start(Play(folder, "--autopilot", "--verbose"));
         running.WaitForErrorLine("held by this copy");
         var limit = DateTime.UtcNow.AddMinutes(1);
         while (File.GetLastWriteTimeUtc(saved) == written && DateTime.UtcNow < limit) Thread.Sleep(20);
-        Thread.Sleep(1000);
+        // Past the loading screen and the main menu, well into the first run.
+        Thread.Sleep(3000);
         return running;
-    }
-
-    /// <summary>A returning player's folder: the onboarding run behind her and her steering chosen, so play goes from the main menu straight into a run.</summary>
-    static string ReturningPlayer(string folder)
-    {
-        Directory.CreateDirectory(folder);
-        var store = Saved(folder);
-        store.SetInt("FinishedTutorial", 1);
-        store.SetInt("HasSetControls", 1);
-        store.SetInt("IsTiltControls", 0);
-        store.Save();
-        // A little in the past, so that the game's first save shows as a change of the time.
-        File.SetLastWriteTimeUtc(store.FilePath, DateTime.UtcNow.AddMinutes(-1));
-        return store.FilePath;
     }
 
     /// <summary>The play time credited in a run of this many frames, give or take the one credit a frame's rounding may move.</summary>

@@ -105,7 +105,12 @@ public abstract class IMenu : Behaviour
                 manager.gachaCurrency?.SetActive(QMRemoteConfigData.NewGachaSystemOnOff);
                 StartCoroutine(MakeSureCurrencyBarShows());
             }
-            else manager.SetCurrencyBarShown(false);
+            else
+            {
+                manager.SetCurrencyBarShown(false);
+                // The corner button goes with the bar it sits under: a run shows neither.
+                manager.HideCornerButton();
+            }
 
             if (RequiresMissionPanel) ShowMissionPanel(manager);
         }

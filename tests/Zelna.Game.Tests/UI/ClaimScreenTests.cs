@@ -4,6 +4,7 @@ using Zelna.Game.Run.Runner;
 using Zelna.Game.State;
 using Zelna.Game.UI;
 using Zelna.Game.UI.Menus;
+using Zelna.Game.UI.Preview;
 using Zelna.TestKit;
 
 namespace Zelna.Game.Tests.UI;
@@ -165,13 +166,15 @@ public class ClaimScreenTests
     }
 
     [Fact]
-    public void Runs_played_back_to_back_claim_their_missions_on_the_claim_screen()
+    public void Runs_played_from_the_menus_claim_their_missions_on_the_claim_screen()
     {
         using var game = new TestGame();
         game.SetUpServices();
-        GameScene.Build();
+        var scene = GameScene.Build();
         GameData.Instance!.finishedTutorial.Value = true;
-        game.StepUntil(() => GameData.gameState == GameState.Playing, 900, "the first run");
+        GameRoad.ToRun(game, scene);
+        var pilot = new MenuPilot();
+        game.BeforeFrame += _ => pilot.Press(game.Runtime.Input);
         var mission = Mission.CurrentSet!.missionA;
         Mission.AddProgressToMissions(mission.GetMissionTypeEnum(), mission.Goal);
         int coins = PlayerData.Coins;

@@ -177,5 +177,8 @@ public class MainMenuTests
         game.StepFrame();
         Assert.Equal(GameState.Playing, GameData.gameState);
         Assert.Null(MenuYard.Instance!.Figure);
+        // The hub's corner button leaves with it.
+        game.StepUntil(() => Menus.currentMenu == Menus.menuPlay && !Menus.isTransitioning, 60, "the in-run screen");
+        Assert.Null(game.Ui.Find("CornerButtons/Achievements"));
     }
 }
