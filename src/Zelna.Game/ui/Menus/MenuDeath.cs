@@ -238,7 +238,7 @@ public sealed partial class MenuDeath : IMenu, IScreenPreview
 
     public override string ToString() => "Level End";
 
-    /// <summary>Alone, it ends a run a couple of seconds in as if it had gone far: its figures counting up.</summary>
+    /// <summary>Alone, it ends a run a couple of seconds in as if it had gone far, and waits until its figures have counted up.</summary>
     public IEnumerator Preview()
     {
         yield return ScreenOpener.RunUnderWay();
@@ -251,5 +251,6 @@ public sealed partial class MenuDeath : IMenu, IScreenPreview
             GameData.gameState = GameState.Death;
             NMenuManager.ShowDeathMenu();
         }
+        while (!Panel.ActiveSelf || isTallyingScores) yield return null;
     }
 }

@@ -71,6 +71,9 @@ public sealed class ScreenOpener : Behaviour
             case ScreenNames.SharedElements:
                 ShowSharedElements(menus);
                 yield break;
+            case ScreenNames.LoadingScreen:
+                ShowLoadingScreen(menus);
+                yield break;
         }
         var screen = ScreenNames.Find(menus, screenName);
         switch (screen)
@@ -102,6 +105,16 @@ public sealed class ScreenOpener : Behaviour
         menus.missionPanel.ShowReward();
         menus.SetMissionPanelShown(true);
         NMenuManager.UpdateAllMissionTabs();
+    }
+
+    /// <summary>The loading screen again, its bars part way: the scene's own, or one of its own where there is no loader.</summary>
+    static void ShowLoadingScreen(NMenuManager menus)
+    {
+        var screen = CloudSaveLoader.Instance?.fakeLoaderPanel ?? Widgets.LoadingScreen.Build(menus.popupsCanvas);
+        if (screen.mainBar is { } main) main.Value = 0.7f;
+        if (screen.subTaskBar is { } task) task.Value = 0.4f;
+        if (screen.subTaskText is { } text) text.Value = Platform.Preloader.subTasks[0];
+        screen.Show();
     }
 
     /// <summary>A run a couple of seconds in, so the street moves behind the screen.</summary>
