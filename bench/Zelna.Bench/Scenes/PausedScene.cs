@@ -1,6 +1,7 @@
 using System.Collections;
 using Zelna.Engine;
 using Zelna.Game.Events;
+using Zelna.Game.Platform;
 using Zelna.Game.Run;
 using Zelna.Game.State;
 using Zelna.Game.UI;
@@ -18,6 +19,7 @@ public static class PausedScene
     {
         ArgumentNullException.ThrowIfNull(engine);
         GameStatics.ResetAll();
+        RuntimeUtility.Create();
         GameScene.Build();
         new GameObject("Pause").AddComponent<Pauser>();
     }

@@ -1,3 +1,4 @@
+using Zelna.Game.Platform;
 using Zelna.Game.Run;
 using Zelna.Game.State;
 using Zelna.Game.UI.Preview;
@@ -15,6 +16,7 @@ public static class RunScene
     {
         ArgumentNullException.ThrowIfNull(engine);
         GameStatics.ResetAll();
+        RuntimeUtility.Create();
         GameScene.Build();
         if (GameData.Instance is { } data) data.finishedTutorial.Value = true;
         PlayerData.hasSetControls.Value = true;

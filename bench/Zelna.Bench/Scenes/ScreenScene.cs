@@ -1,5 +1,6 @@
 using System.Collections;
 using Zelna.Engine;
+using Zelna.Game.Platform;
 using Zelna.Game.Run;
 using Zelna.Game.State;
 using Zelna.Game.UI;
@@ -20,6 +21,7 @@ public static class ScreenScene
     {
         ArgumentNullException.ThrowIfNull(engine);
         GameStatics.ResetAll();
+        RuntimeUtility.Create();
         GameScene.Build();
         new GameObject("Opener").AddComponent<Opener>().screen = screen;
     };
