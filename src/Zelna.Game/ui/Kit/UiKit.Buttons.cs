@@ -27,9 +27,15 @@ public static partial class UiKit
     {
         float side = size > 0f ? MathF.Max(size, S.TouchTarget) : S.IconButtonSize;
         var (face, button) = RaisedButton(parent, name, role, side, side);
+        FaceIcon(face, side, icon);
+        return button;
+    }
+
+    /// <summary>An icon on a square raised face, inset from its edges and lip.</summary>
+    static void FaceIcon(RectTransform face, float side, Icon icon)
+    {
         var image = Picture(Fill(face, "Icon", side * 0.18f, side * 0.12f, side * 0.18f, side * 0.16f), S.Icon(icon), Color.White);
         image.PreserveAspect = true;
-        return button;
     }
 
     /// <summary>The red close button, on the top right corner of its parent (a dialog or a card).</summary>
@@ -42,19 +48,24 @@ public static partial class UiKit
         return button;
     }
 
-    static (RectTransform Face, Button Button) RaisedButton(Transform parent, string name, ButtonRole role, float width, float height)
+    static (RectTransform Face, Button Button) RaisedButton(Transform parent, string name, ButtonRole role, float width, float height) =>
+        RaisedControl<Button>(parent, name, role, width, height);
+
+    /// <summary>A control (a button, a switch) on the raised look of a role, giving way under the finger.</summary>
+    static (RectTransform Face, T Control) RaisedControl<T>(Transform parent, string name, ButtonRole role, float width, float height)
+        where T : Selectable, new()
     {
         var rt = Element(parent, name, width, height);
         var (color, dark) = S.ButtonColors(role);
         var face = RaisedLook(rt, color, dark, catchesPointer: true);
-        var button = rt.GameObject.AddComponent<Button>();
-        button.TargetGraphic = rt.Find("Base")?.GameObject.GetComponent<Image>();
-        button.ColorTint = false;
+        var control = rt.GameObject.AddComponent<T>();
+        control.TargetGraphic = rt.Find("Base")?.GameObject.GetComponent<Image>();
+        control.ColorTint = false;
         var press = rt.GameObject.AddComponent<ButtonPress>();
         press.face = face;
         press.role = role;
         press.normal = color;
         press.normalDark = dark;
-        return (face, button);
+        return (face, control);
     }
 }

@@ -43,19 +43,8 @@ public static partial class UiKit
     public static Toggle IconToggle(Transform parent, string name, Icon icon, ButtonRole role = ButtonRole.Secondary)
     {
         float side = S.IconButtonSize;
-        var rt = Element(parent, name, side, side);
-        var (color, dark) = S.ButtonColors(role);
-        var face = RaisedLook(rt, color, dark, catchesPointer: true);
-        var toggle = rt.GameObject.AddComponent<Toggle>();
-        toggle.TargetGraphic = rt.Find("Base")?.GameObject.GetComponent<Image>();
-        toggle.ColorTint = false;
-        var press = rt.GameObject.AddComponent<ButtonPress>();
-        press.face = face;
-        press.role = role;
-        press.normal = color;
-        press.normalDark = dark;
-        var image = Picture(Fill(face, "Icon", side * 0.18f, side * 0.12f, side * 0.18f, side * 0.16f), S.Icon(icon), Color.White);
-        image.PreserveAspect = true;
+        var (face, toggle) = RaisedControl<Toggle>(parent, name, role, side, side);
+        FaceIcon(face, side, icon);
         return toggle;
     }
 }
