@@ -14,9 +14,10 @@ public sealed partial class MenuMain
     {
         float top = S.SafeMargin + S.CurrencyHeight + S.Spacing;
 
-        var name = Anchored(UiKit.Column(Content, "Name", 0f), new Vector2(0.5f, 1f), new Vector2(0f, -top), 300f);
+        var name = Anchored(UiKit.Column(Content, "Name", 0f), new Vector2(0.5f, 1f), new Vector2(0f, -top), 360f);
         UiKit.Label(name, "Brustle", "BRUSTLE", TextRole.Number).GameObject.GetComponent<Text>()!.FontSize = S.HeadingSize * 0.8f;
-        UiKit.Label(name, "ZelnaRun", "ZELNA RUN", TextRole.Title);
+        var logo = S.Text(TextRole.Title) with { Size = S.LogoSize * 0.75f };
+        UiKit.Write(UiKit.Element(name, "ZelnaRun", 360f, logo.Size * 1.2f), "ZELNA RUN", logo).Wrap = false;
 
         var left = Anchored(UiKit.Column(Content, "Events", 6f), new Vector2(0f, 1f), new Vector2(S.SafeMargin - S.Spacing, -top), SlotWidth);
         (dailyEventsButton, dailyEventTimeRemainingText) = UiKit.CaptionedButton(left, "DailyEvents", Kit.Icon.Calendar, "");
