@@ -112,7 +112,7 @@ public sealed class RaylibHost
             InputFilled?.Invoke(runtime.Input);
             runtime.Frame(delta, drawFrame);
             if (frames == 0) Stats.FirstFrameDrawn();
-            else Stats.FrameTook(frames, delta);
+            else Stats.FrameTook(frames, delta, scene.DrawCalls);
             frames++;
             if (app.QuitRequested) return HostOutcome.Quit;
             if (IsLastFrame)
@@ -160,7 +160,8 @@ public sealed class RaylibHost
 
     void FollowTargetFps(int wanted)
     {
-        if (wanted == targetFps || wanted <= 0) return;
+        // Uncapped stays uncapped, whatever the game asks for.
+        if (options.TargetFps == 0 || wanted == targetFps || wanted <= 0) return;
         targetFps = wanted;
         SetTargetFPS(wanted);
     }

@@ -45,6 +45,9 @@ public sealed class RaylibSceneRenderer
     /// <summary>Meshes held on the GPU.</summary>
     public int UploadedMeshCount => meshes.Count;
 
+    /// <summary>Draw calls of the last frame's scene: one per mesh drawn, one per batch of sprites or particles.</summary>
+    public int DrawCalls { get; private set; }
+
     /// <summary>Compiles the shader; needs the window's GL context.</summary>
     public void Load()
     {
@@ -80,6 +83,7 @@ public sealed class RaylibSceneRenderer
         if (!loaded) throw new InvalidOperationException("Load the scene renderer after the window opens.");
         var module = runtime.Module<RenderModule>();
         var cameras = module.Cameras;
+        DrawCalls = 0;
 
         foreach (var camera in cameras)
         {
@@ -250,6 +254,7 @@ public sealed class RaylibSceneRenderer
         if (sprite is not null) billboards.DrawSprite(sprite);
         if (system is not null) billboards.DrawParticles(system);
         Rlgl.DrawRenderBatchActive();
+        DrawCalls++;
         Rlgl.EnableBackfaceCulling();
     }
 
@@ -263,6 +268,7 @@ public sealed class RaylibSceneRenderer
         bool bothSides = look?.DoubleSided ?? false;
         if (bothSides) Rlgl.DisableBackfaceCulling();
         Raylib_cs.Raylib.DrawMesh(uploaded, material, world.ToRaylib());
+        DrawCalls++;
         if (bothSides) Rlgl.EnableBackfaceCulling();
     }
 

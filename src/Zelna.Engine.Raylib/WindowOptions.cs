@@ -6,6 +6,7 @@ public sealed record WindowOptions
     public int Width { get; init; } = 540;
     public int Height { get; init; } = 960;
     public string Title { get; init; } = "Brustle Zelna Run";
+    /// <summary>Frames a second the window holds; 0 draws as fast as it can and ignores the game's own wish.</summary>
     public int TargetFps { get; init; } = 60;
 
     /// <summary>Stop after this many frames; null runs until the window is closed or the game quits.</summary>

@@ -191,9 +191,15 @@ public static class Program
     static int RunWindow(EngineRuntime runtime, ProgramOptions options, InterruptHook interrupt)
     {
         var menus = options.Run ? new MenuPilot() : null;
-        var host = new RaylibHost(runtime, new WindowOptions { MaxFrames = options.Frames, ScreenshotPath = options.ScreenshotPath }, new RaylibHostAudio())
+        var pilot = options.Autopilot ? new Autopilot() : null;
+        var window = new WindowOptions { MaxFrames = options.Frames, ScreenshotPath = options.ScreenshotPath, TargetFps = options.Fps };
+        var host = new RaylibHost(runtime, window, new RaylibHostAudio())
         {
-            InputFilled = menus is null ? null : menus.Press,
+            InputFilled = menus is null && pilot is null ? null : input =>
+            {
+                menus?.Press(input);
+                pilot?.Steer(input);
+            },
         };
         interrupt.StopWith(host.RequestStop);
         HostOutcome outcome;

@@ -24,7 +24,8 @@ public sealed class ProgramCommandLine
     readonly Option<bool> run = new("--run") { Description = "Play runs back to back and print one summary line at the end (the run scene)." };
     readonly Option<double?> seconds = new("--seconds") { Description = "Stop after this many simulated seconds (60 frames a second).", HelpName = "N" };
     readonly Option<int?> month = new("--month") { Description = "Show the destination of this month (1 to 12) instead of the calendar's.", HelpName = "N" };
-    readonly Option<bool> autopilot = new("--autopilot") { Description = "Let a careful player steer: jump, slide and dodge what lies ahead (headless only)." };
+    readonly Option<bool> autopilot = new("--autopilot") { Description = "Let a careful player steer: jump, slide and dodge what lies ahead." };
+    readonly Option<int?> fps = new("--fps") { Description = "Frames a second the window holds (default 60); 0 draws as fast as it can (windowed only).", HelpName = "N" };
     readonly Option<string?> open = new("--open") { Description = "Open one screen alone over the street, by its name in the menu manager (menuPause, popupNotEnoughGacha...), QMMsgBox or NotificationDropdown; at the end print what it shows.", HelpName = "NAME" };
     readonly Option<bool> stats = new("--stats") { Description = "At the end, print the start-up time and frame rate of the window (windowed only)." };
     readonly Option<bool> verbose = new("--verbose") { Description = "Print the stack traces of errors, and what becomes of the data folder and the saves." };
@@ -34,10 +35,11 @@ public sealed class ProgramCommandLine
         frames.CustomParser = r => WholeNumber(r, "--frames", minimum: 1);
         seed.CustomParser = r => WholeNumber(r, "--seed", minimum: int.MinValue);
         month.CustomParser = r => WholeNumber(r, "--month", minimum: 1, maximum: 12);
+        fps.CustomParser = r => WholeNumber(r, "--fps", minimum: 0, maximum: 1000);
         scene.AcceptOnlyFromAmong([.. SceneBuilders.Names]);
         seconds.CustomParser = Seconds;
         open.CustomParser = ScreenName;
-        Root = new RootCommand("Brustle Zelna Run") { headless, frames, screenshot, dataDir, cloudDir, seed, scene, run, seconds, month, autopilot, stats, verbose, open };
+        Root = new RootCommand("Brustle Zelna Run") { headless, frames, screenshot, dataDir, cloudDir, seed, scene, run, seconds, month, autopilot, fps, stats, verbose, open };
         Root.Validators.Add(r =>
         {
             if (r.GetValue(headless) && r.GetValue(screenshot) is not null)
@@ -46,8 +48,8 @@ public sealed class ProgramCommandLine
                 r.AddError("--frames and --seconds both set the length; give one.");
             if (r.GetValue(run) && r.GetResult(scene) is { Implicit: false } && r.GetValue(scene) != SceneBuilders.RunName)
                 r.AddError($"--run plays the '{SceneBuilders.RunName}' scene; it cannot be used with another --scene.");
-            if (r.GetValue(autopilot) && !r.GetValue(headless))
-                r.AddError("--autopilot steers the headless run; add --headless.");
+            if (r.GetValue(fps) is not null && r.GetValue(headless))
+                r.AddError("--fps paces the window; it cannot be used with --headless.");
             if (r.GetValue(stats) && r.GetValue(headless))
                 r.AddError("--stats measures the window; it cannot be used with --headless.");
             if (r.GetResult(open) is { Implicit: false } && (r.GetValue(run) || r.GetResult(scene) is { Implicit: false } && r.GetValue(scene) != SceneBuilders.RunName))
@@ -116,6 +118,7 @@ public sealed class ProgramCommandLine
             Run = runMode,
             Month = result.GetValue(month),
             Autopilot = result.GetValue(autopilot),
+            Fps = result.GetValue(fps) ?? 60,
             Stats = result.GetValue(stats),
             Verbose = result.GetValue(verbose),
             Open = result.GetValue(open),

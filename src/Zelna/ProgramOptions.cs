@@ -25,8 +25,11 @@ public sealed record ProgramOptions
     /// <summary>The month (1 to 12) whose destination the run scene shows; null follows the calendar.</summary>
     public int? Month { get; init; }
 
-    /// <summary>A careful player steers the headless run.</summary>
+    /// <summary>A careful player steers the run.</summary>
     public bool Autopilot { get; init; }
+
+    /// <summary>Frames a second the window holds; 0 is uncapped.</summary>
+    public int Fps { get; init; } = 60;
 
     /// <summary>The screen to open alone over the street; null plays as usual.</summary>
     public string? Open { get; init; }

@@ -87,9 +87,10 @@ public static class QMGameServicesManager
     /// <summary>The first record of a kind with that type number; null when there is none.</summary>
     public static T? GetForType<T>(int type) where T : QMServiceDataBase
     {
-        foreach (var record in Table<T>())
+        var table = Table<T>();
+        for (int i = 0; i < table.Count; i++)
         {
-            if (record.type == type) return (T)record;
+            if (table[i].type == type) return (T)table[i];
         }
         return null;
     }
@@ -99,14 +100,16 @@ public static class QMGameServicesManager
     /// <summary>The first record of a kind with that name; null when there is none.</summary>
     public static T? GetForName<T>(string name) where T : QMServiceDataBase
     {
-        foreach (var record in Table<T>())
+        var table = Table<T>();
+        for (int i = 0; i < table.Count; i++)
         {
-            if (record.name == name) return (T)record;
+            if (table[i].name == name) return (T)table[i];
         }
         return null;
     }
 
-    static IEnumerable<QMServiceDataBase> Table<T>() where T : QMServiceDataBase =>
+    // Looked up every frame of a run: indexing the list, where a foreach over the interface would box its enumerator.
+    static IReadOnlyList<QMServiceDataBase> Table<T>() where T : QMServiceDataBase =>
         typeof(T) == typeof(QMAchievementData) ? achievements
         : typeof(T) == typeof(QMEventData) ? events
         : typeof(T) == typeof(QMLeaderboardData) ? leaderboards
