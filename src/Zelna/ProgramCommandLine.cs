@@ -48,7 +48,7 @@ public sealed class ProgramCommandLine
                 r.AddError("--frames and --seconds both set the length; give one.");
             if (r.GetValue(run) && r.GetResult(scene) is { Implicit: false } && r.GetValue(scene) != SceneBuilders.RunName)
                 r.AddError($"--run plays the '{SceneBuilders.RunName}' scene; it cannot be used with another --scene.");
-            if (r.GetValue(fps) is not null && r.GetValue(headless))
+            if (r.GetResult(fps) is { Implicit: false } && r.GetValue(headless))
                 r.AddError("--fps paces the window; it cannot be used with --headless.");
             if (r.GetValue(stats) && r.GetValue(headless))
                 r.AddError("--stats measures the window; it cannot be used with --headless.");
