@@ -82,6 +82,7 @@ public sealed class RaylibHost
         // Only changes are reported; a window that opens behind another is not a focus loss.
         focused = IsWindowFocused();
         minimised = IsWindowMinimized();
+        scene.BatchSmallMeshes = options.BatchSmallMeshes;
         scene.Load();
         sceneLoaded = true;
         ui.Load(options.FontFolder, scene);

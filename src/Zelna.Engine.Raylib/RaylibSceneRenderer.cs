@@ -32,13 +32,22 @@ public sealed class RaylibSceneRenderer
     readonly MeshCache meshes = new();
     readonly TextureCache textures = new();
     readonly BillboardDrawer billboards;
+    readonly DynamicBatcher batcher = new();
     DrawItem[] transparent = new DrawItem[64];
     int transparentCount;
+    int keptVersion;
     RlMaterial material;
     RenderTexture2D overlay;
     bool loaded;
 
-    public RaylibSceneRenderer() => billboards = new BillboardDrawer(textures);
+    public RaylibSceneRenderer()
+    {
+        billboards = new BillboardDrawer(textures);
+        batcher.Draw = DrawBucket;
+    }
+
+    /// <summary>Whether small opaque meshes are gathered into one call per look; off draws each on its own, for comparison.</summary>
+    public bool BatchSmallMeshes { get; set; } = true;
 
     public bool IsLoaded => loaded;
 
@@ -84,6 +93,7 @@ public sealed class RaylibSceneRenderer
         var module = runtime.Module<RenderModule>();
         var cameras = module.Cameras;
         DrawCalls = 0;
+        if (module.KeptVersion != keptVersion) UploadKept(module);
 
         foreach (var camera in cameras)
         {
@@ -103,6 +113,15 @@ public sealed class RaylibSceneRenderer
             else DrawCamera(module, camera, width, height);
         }
         meshes.EndFrame();
+    }
+
+    /// <summary>Puts newly loaded content on the GPU at once, so no frame of play uploads it.</summary>
+    void UploadKept(RenderModule module)
+    {
+        keptVersion = module.KeptVersion;
+        meshes.Keep(module.KeptMeshes, mesh => !(BatchSmallMeshes && DynamicBatcher.Takes(mesh)));
+        foreach (var texture in module.KeptTextures) textures.Get(texture);
+        if (module.Settings.Skybox?.Texture is { } sky) textures.Get(sky);
     }
 
     /// <summary>
@@ -193,9 +212,19 @@ public sealed class RaylibSceneRenderer
             var scale = renderer.Transform.LossyScale;
             float radius = bounds.Extents.Length() * MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z)));
             if (!frustum.SphereVisible(center, radius)) continue;
-            if (renderer.Material is { Transparent: true }) Queue(renderer, world, SortKey(camera, eye, forward, center));
-            else DrawMesh(mesh, renderer.Material, world);
+            var look = renderer.Material;
+            if (look is { Transparent: true }) Queue(renderer, world, SortKey(camera, eye, forward, center));
+            else if (BatchSmallMeshes && DynamicBatcher.Takes(mesh))
+                batcher.Add(mesh, world, look?.Color ?? Engine.Color.White, new DynamicBatcher.Look(look?.Texture, look?.Unlit ?? false, look?.DoubleSided ?? false));
+            else DrawMesh(mesh, look, world);
         }
+        batcher.FlushAll();
+    }
+
+    void DrawBucket(DynamicBatcher.Bucket bucket)
+    {
+        var look = bucket.Look;
+        DrawUploaded(bucket.Gpu, look.Texture, Engine.Color.White, look.Unlit, look.DoubleSided, Matrix4x4.Identity);
     }
 
     void QueueSprites(RenderModule module, Camera camera)
@@ -258,14 +287,18 @@ public sealed class RaylibSceneRenderer
         Rlgl.EnableBackfaceCulling();
     }
 
-    unsafe void DrawMesh(Rendering.Mesh mesh, Rendering.Material? look, Matrix4x4 world)
+    void DrawMesh(Rendering.Mesh mesh, Rendering.Material? look, Matrix4x4 world)
     {
         if (!meshes.TryGet(mesh, out var uploaded)) return;
+        DrawUploaded(uploaded, look?.Texture, look?.Color ?? Engine.Color.White, look?.Unlit ?? false, look?.DoubleSided ?? false, world);
+    }
+
+    unsafe void DrawUploaded(Raylib_cs.Mesh uploaded, Rendering.Texture2D? texture, Engine.Color color, bool unlit, bool bothSides, Matrix4x4 world)
+    {
         var map = &material.Maps[(int)MaterialMapIndex.Albedo];
-        map->Texture = look?.Texture is { } t ? textures.Get(t) : new RlTexture { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-        map->Color = (look?.Color ?? Engine.Color.White).ToRaylib();
-        shader.SetUnlit(look?.Unlit ?? false);
-        bool bothSides = look?.DoubleSided ?? false;
+        map->Texture = texture is { } t ? textures.Get(t) : new RlTexture { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        map->Color = color.ToRaylib();
+        shader.SetUnlit(unlit);
         if (bothSides) Rlgl.DisableBackfaceCulling();
         Raylib_cs.Raylib.DrawMesh(uploaded, material, world.ToRaylib());
         DrawCalls++;
@@ -277,6 +310,7 @@ public sealed class RaylibSceneRenderer
     {
         if (!loaded) return;
         meshes.Clear();
+        batcher.Clear();
         textures.Clear();
         if (overlay.Id != 0) UnloadRenderTexture(overlay);
         overlay = default;

@@ -9,6 +9,9 @@ public sealed record WindowOptions
     /// <summary>Frames a second the window holds; 0 draws as fast as it can and ignores the game's own wish.</summary>
     public int TargetFps { get; init; } = 60;
 
+    /// <summary>Small opaque meshes drawn together, one call per look; off draws each alone, for comparison.</summary>
+    public bool BatchSmallMeshes { get; init; } = true;
+
     /// <summary>Stop after this many frames; null runs until the window is closed or the game quits.</summary>
     public int? MaxFrames { get; init; }
 

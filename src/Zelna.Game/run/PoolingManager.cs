@@ -67,6 +67,26 @@ public sealed class PoolingManager : Behaviour
         }
     }
 
+    /// <summary>
+    /// Makes instances of a template until the pool holds <paramref name="count"/> of it, each
+    /// woken once and put back, so that handing them out later builds nothing.
+    /// </summary>
+    public void Warm(GameObject? template, int count, Vector3 parking)
+    {
+        if (template is null || !EngineObject.IsAlive(template)) return;
+        int have = 0;
+        foreach (var entry in pooledObjects)
+            if (ReferenceEquals(entry.template, template) && entry.IsAlive()) have++;
+        for (; have < count; have++)
+        {
+            var entry = MakeInstance(template);
+            var go = entry.gameObjCached!;
+            go.SetActive(true);
+            entry.transformCached!.SetPositionAndRotation(parking, Quaternion.Identity);
+            go.SetActive(false);
+        }
+    }
+
     PooledObject? FindIdle(GameObject template)
     {
         foreach (var entry in pooledObjects)
