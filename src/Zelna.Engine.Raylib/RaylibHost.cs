@@ -50,6 +50,9 @@ public sealed class RaylibHost
     /// <summary>Adds to each frame's input once the window's keys and mouse are in (an autopilot).</summary>
     public Action<Input.InputSnapshot>? InputFilled { get; init; }
 
+    /// <summary>After each frame: how long the one before it took, in seconds, and the draw calls of this one's scene.</summary>
+    public Action<float, int>? FrameEnded { get; init; }
+
     /// <summary>Asks for an orderly close after the current frame; safe from any thread.</summary>
     public void RequestStop() => stopRequested = true;
 
@@ -83,6 +86,7 @@ public sealed class RaylibHost
         focused = IsWindowFocused();
         minimised = IsWindowMinimized();
         scene.BatchSmallMeshes = options.BatchSmallMeshes;
+        scene.UploadLoadedContent = options.UploadLoadedContent;
         scene.Load();
         sceneLoaded = true;
         ui.Load(options.FontFolder, scene);
@@ -114,6 +118,7 @@ public sealed class RaylibHost
             runtime.Frame(delta, drawFrame);
             if (frames == 0) Stats.FirstFrameDrawn();
             else Stats.FrameTook(frames, delta, scene.DrawCalls);
+            FrameEnded?.Invoke(delta, scene.DrawCalls);
             frames++;
             if (app.QuitRequested) return HostOutcome.Quit;
             if (IsLastFrame)

@@ -49,6 +49,9 @@ public sealed class RaylibSceneRenderer
     /// <summary>Whether small opaque meshes are gathered into one call per look; off draws each on its own, for comparison.</summary>
     public bool BatchSmallMeshes { get; set; } = true;
 
+    /// <summary>Whether the content the engine keeps loaded is uploaded at once and kept; off uploads on first draw, for comparison.</summary>
+    public bool UploadLoadedContent { get; set; } = true;
+
     public bool IsLoaded => loaded;
 
     /// <summary>Meshes held on the GPU.</summary>
@@ -93,7 +96,7 @@ public sealed class RaylibSceneRenderer
         var module = runtime.Module<RenderModule>();
         var cameras = module.Cameras;
         DrawCalls = 0;
-        if (module.KeptVersion != keptVersion) UploadKept(module);
+        if (UploadLoadedContent && module.KeptVersion != keptVersion) UploadKept(module);
 
         foreach (var camera in cameras)
         {
