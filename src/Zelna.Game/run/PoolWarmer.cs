@@ -54,6 +54,12 @@ public static class PoolWarmer
                      p.sprintPrefab, p.mysteryBoxTokenPrefab, p.collectablesTokenPrefab, EventManager.GetTimerPrefab()])
             pool.Warm(pickup, PerCellPiece, OutOfSight);
         pool.Warm(DailyTaskManager.Instance?.letterPrefab, 1, OutOfSight);
+        if (GameManager.Instance?.cellManager is { } track)
+        {
+            track.Window.KeepSpare(PerCellPiece);
+            // A cell's pick-up is listed twice: in its list and as the one she can take.
+            track.Pickups.KeepSpareRecords(2 * PerCellPiece);
+        }
         ChavManager.Instance?.Warm(Punks);
         GameCoinManager.Instance?.TopUpFreeCoins(Coins);
     }

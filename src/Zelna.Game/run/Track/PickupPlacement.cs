@@ -72,6 +72,12 @@ public sealed class PickupPlacement(CellManager track)
         cell.powerUp = Record(instance, type);
     }
 
+    /// <summary>Makes spare pick-up records until there are <paramref name="count"/>.</summary>
+    internal void KeepSpareRecords(int count)
+    {
+        while (spareRecords.Count < count) spareRecords.Push(new PowerUpObject(null, default));
+    }
+
     PowerUpObject Record(GameObject? mesh, PowerUpType type)
     {
         if (!spareRecords.TryPop(out var record)) return new PowerUpObject(mesh, type);
