@@ -52,8 +52,8 @@ public sealed class PickupPlacement(CellManager track)
         }
         else if (DailyTaskManager.spawningLetters && daily is { letterSpawned: 0 })
         {
-            daily.SpawnLetter(cell, position);
-            cell.powerups.Add(new PowerUpObject(DailyTaskManager.letterObject, PowerUpType.DailyTaskLetter));
+            daily.SpawnLetter(cell, position, Record(null, PowerUpType.DailyTaskLetter));
+            cell.powerups.Add(Record(DailyTaskManager.letterObject, PowerUpType.DailyTaskLetter));
             return;
         }
         else if ((GameData.isInTutorial || !ChooseToken(out template, out type)) && !ChooseUpgrade(out template, out type))
