@@ -62,5 +62,6 @@ public static class PoolWarmer
         }
         ChavManager.Instance?.Warm(Punks);
         GameCoinManager.Instance?.TopUpFreeCoins(Coins);
+        pool.ParkIdle();
     }
 }

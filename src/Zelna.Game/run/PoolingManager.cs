@@ -69,7 +69,7 @@ public sealed class PoolingManager : Behaviour
 
     /// <summary>
     /// Makes instances of a template until the pool holds <paramref name="count"/> of it, each
-    /// woken once and put back, so that handing them out later builds nothing.
+    /// woken and left out until <see cref="ParkIdle"/>, so that handing them out later builds nothing.
     /// </summary>
     public void Warm(GameObject? template, int count, Vector3 parking)
     {
@@ -80,11 +80,20 @@ public sealed class PoolingManager : Behaviour
         for (; have < count; have++)
         {
             var entry = MakeInstance(template);
-            var go = entry.gameObjCached!;
-            go.SetActive(true);
+            entry.gameObjCached!.SetActive(true);
             entry.transformCached!.SetPositionAndRotation(parking, Quaternion.Identity);
-            go.SetActive(false);
         }
+    }
+
+    /// <summary>
+    /// Puts away every idle instance still out. Warmed instances are all out together first, so
+    /// the engine's lists of what is drawn and updated have grown to hold a whole run at once.
+    /// </summary>
+    public void ParkIdle()
+    {
+        foreach (var entry in pooledObjects)
+            if (!entry.active && entry.IsAlive() && EngineObject.IsAlive(entry.gameObjCached) && entry.gameObjCached.ActiveSelf)
+                entry.gameObjCached.SetActive(false);
     }
 
     PooledObject? FindIdle(GameObject template)

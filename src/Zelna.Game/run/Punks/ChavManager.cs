@@ -76,10 +76,18 @@ public sealed partial class ChavManager : Behaviour
     public void Warm(int count)
     {
         // The kinds in turn: a roll here would shift the run's own chances.
+        // All are in play together for a moment, so the engine's lists grow to hold them once.
+        int from = chavs.Count;
         for (int made = chavs.Count + inactiveChavs.Count; made < count && chavPrefabs.Length > 0; made++)
-            if (NewChav(chavPrefabs[made % chavPrefabs.Length]) is { } chav) Free(chav);
+            chavs.Add(NewChav(chavPrefabs[made % chavPrefabs.Length]));
         // Each punk in play takes a shadow of its own.
         if (shadowPrefab is not null) PoolingManager.manager?.Warm(shadowPrefab, count, FarAway);
+        for (int i = chavs.Count - 1; i >= from; i--)
+        {
+            var chav = chavs[i];
+            chavs.RemoveAt(i);
+            Free(chav);
+        }
     }
 
     void Free(Chav chav)
