@@ -28,6 +28,8 @@ public static class SceneBuilders
         [CharacterSheetScene.BehindName] = CharacterSheetScene.BuildBehind,
         [CharacterSheetScene.FrontName] = CharacterSheetScene.BuildFront,
         [CharacterSheetScene.MovesName] = CharacterSheetScene.BuildMoves,
+        [TestScenes.AnimationName] = TestScenes.BuildAnimation,
+        [TestScenes.BundleName] = BuildBundle,
     };
 
     public static IReadOnlyCollection<string> Names => Builders.Keys;
@@ -52,6 +54,8 @@ public static class SceneBuilders
 
     public static Action Find(string name) =>
         Builders.TryGetValue(name, out var builder) ? builder : throw new ArgumentException($"No scene named '{name}'.", nameof(name));
+
+    static void BuildBundle() => TestScenes.BuildBundle(Services.TestBundleAddress);
 
     static void BuildRun()
     {
