@@ -8,7 +8,7 @@ using Zelna.Game.Platform;
 using Zelna.Game.Run;
 using Zelna.Game.State;
 using Zelna.Game.UI.Preview;
-using Zelna.TestKit;
+using Zelna.Game.Run.Runner;
 
 namespace Zelna;
 
