@@ -2,8 +2,6 @@ using System.Collections;
 using Zelna.Engine.UI;
 using Zelna.Game.Events;
 using Zelna.Game.Meta;
-using Zelna.Game.Platform;
-using Zelna.Game.Run.Runner;
 using Zelna.Game.State;
 using Zelna.Game.UI.Kit;
 using Zelna.Game.UI.Preview;
@@ -146,15 +144,9 @@ public sealed class MenuDeveloper : IMenu, IScreenPreview
     /// <summary>The in-run screen's onboarding routines stopped, then the onboarding ended as its last cell ends it.</summary>
     static void SkipOnboarding()
     {
-        NMenuManager.Instance?.menuPlay.StopAllCoroutines();
-        GameData.isInTutorial = false;
-        if (GameData.Instance is { } data) data.finishedTutorial.Value = true;
-        if (GamePlayer.Instance is { } player)
-        {
-            player.isAllowedToSwipeUp = player.isAllowedToSwipeDown = player.isAllowedToSwipeLeft = player.isAllowedToSwipeRight = true;
-            player.isAllowedToLeanLeft = player.isAllowedToLeanRight = true;
-        }
-        QMTenjinManager.SendEvent("TutorialComplete");
+        if (NMenuManager.Instance?.menuPlay is not { } play) return;
+        play.StopAllCoroutines();
+        play.FinishTutorial();
     }
 
     void ToggleGodMode()
