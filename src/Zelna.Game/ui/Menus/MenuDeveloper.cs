@@ -164,12 +164,13 @@ public sealed class MenuDeveloper : IMenu, IScreenPreview
 
     public override string ToString() => "Developer";
 
-    /// <summary>Alone, it is reached as in an in-house build, with some coins and gems to see in the bar.</summary>
+    /// <summary>Alone, it is reached as in an in-house build, with some coins and gems in the bar and the frame counter on.</summary>
     public IEnumerator Preview()
     {
         PlayerData.Coins = 1200;
         PlayerData.gems.Value = 15;
         NMenuManager.DisplayDeveloperMenu();
+        ToggleFpsCounter();
         yield break;
     }
 }
