@@ -1,6 +1,5 @@
 using Zelna.Engine.Content;
 using Zelna.Game.Platform;
-using Zelna.Game.Platform.Ads;
 using Zelna.Game.State.Analytics;
 using Zelna.Game.State.Cloud;
 using Zelna.Game.State.Save;
@@ -13,11 +12,8 @@ namespace Zelna.Game.Tests.Platform;
 public sealed class PreloaderTests : IDisposable
 {
     readonly TestGame game = new();
-    readonly FakeConsent consent = new();
-    readonly FakeGameServices services = new();
-    readonly FakeSavedGames cloud = new();
+    readonly StartupFakes fakes;
     readonly List<float> bars = new();
-    readonly List<string> warnings = new();
     Scene? street;
 
     /// <summary>What had happened by the time the game scene was built.</summary>
@@ -25,20 +21,13 @@ public sealed class PreloaderTests : IDisposable
 
     public PreloaderTests()
     {
-        game.Runtime.LogWritten += e =>
-        {
-            if (e.Type == LogType.Warning) warnings.Add(e.Text);
-        };
-        QMConsentManagement.Platform = consent;
-        QMGameServicesManager.Platform = services;
-        QMAdMobManager.Platform = new FakeAds();
-        QMSavingManagement.Client = cloud;
-        cloud.Stored = Snapshot("Coins", "900");
+        fakes = new StartupFakes(game);
+        fakes.Cloud.Stored = StartupFakes.Snapshot("Coins", "900");
         QMSaveInt.Get("Coins", 0, true);
         Preloader.RegisterScenes(game.Runtime.Module<ContentModule>(), scene =>
         {
             street = scene;
-            atGameScene = (services.SignIns, cloud.Calls.Count, QMSaveInt.Get("Coins", 0, true).Value);
+            atGameScene = (fakes.Services.SignIns, fakes.Cloud.Calls.Count, QMSaveInt.Get("Coins", 0, true).Value);
             _ = new GameObject("Street");
         });
         game.BeforeFrame += _ =>
@@ -81,14 +70,14 @@ public sealed class PreloaderTests : IDisposable
         {
             case ("settings", _): game.Services.DependencyStatus = ServiceDependencyStatus.UnavailableMissing; break;
             case ("consent", _):
-                consent.CanRequestAds = false;
-                consent.ShouldShowConsentForm = true;
-                consent.FormFrames = answer == Answer.Late ? 120 : null;
+                fakes.Consent.CanRequestAds = false;
+                fakes.Consent.ShouldShowConsentForm = true;
+                fakes.Consent.FormFrames = answer == Answer.Late ? 120 : null;
                 break;
-            case ("sign-in", Answer.Late): services.SignInFrames = 120; break;
-            case ("sign-in", _): services.SignInOutcome = answer == Answer.Fails ? FakeSignIn.Refused : FakeSignIn.Never; break;
-            case ("cloud", Answer.Fails): cloud.ReadStatus = SavedGameStatus.InternalError; break;
-            case ("cloud", _): cloud.Silent = true; break;
+            case ("sign-in", Answer.Late): fakes.Services.SignInFrames = 120; break;
+            case ("sign-in", _): fakes.Services.SignInOutcome = answer == Answer.Fails ? FakeSignIn.Refused : FakeSignIn.Never; break;
+            case ("cloud", Answer.Fails): fakes.Cloud.ReadStatus = SavedGameStatus.InternalError; break;
+            case ("cloud", _): fakes.Cloud.Silent = true; break;
         }
 
         float seconds = Boot();
@@ -109,7 +98,7 @@ public sealed class PreloaderTests : IDisposable
         Assert.Equal(1, atGameScene!.Value.SignIns);
         Assert.Equal(signedIn, atGameScene.Value.CloudCalls > 0);
         Assert.Equal(pulled ? 900 : 0, atGameScene.Value.Coins);
-        Assert.Equal(answer == Answer.Never && service != "settings" ? 1 : 0, warnings.Count(w => w.Contains("going on without it", StringComparison.Ordinal)));
+        Assert.Equal(answer == Answer.Never && service != "settings" ? 1 : 0, fakes.GaveUpWaiting);
     }
 
     [Fact]
@@ -138,12 +127,5 @@ public sealed class PreloaderTests : IDisposable
         Assert.InRange(lengths.Count, 20, 60);
         Assert.All(lengths, s => Assert.InRange(s, 0.5f - game.FrameTime, 1.5f + game.FrameTime));
         Assert.True(lengths.Max() - lengths.Min() > 0.3f, "every task takes as long");
-    }
-
-    static byte[] Snapshot(string key, string raw)
-    {
-        var s = new CloudSnapshot();
-        s.AddValue(key, (int)QMSaveStorage.Int, Clock.UtcNow.Ticks + 1, raw);
-        return CloudSnapshotJson.Write(s);
     }
 }
