@@ -49,9 +49,12 @@ public sealed class FpsCounter : Behaviour
         frames++;
         elapsed += Time.UnscaledDeltaTime;
         if (elapsed < SampleSeconds) return;
-        FramesPerSecond = (int)MathF.Round(frames / elapsed);
+        int rate = (int)MathF.Round(frames / elapsed);
         frames = 0;
         elapsed = 0f;
-        if (label is not null) label.Value = FramesPerSecond.ToString(CultureInfo.InvariantCulture) + " FPS";
+        // Written again only when it changes: a steady rate costs nothing.
+        if (rate == FramesPerSecond) return;
+        FramesPerSecond = rate;
+        if (label is not null) label.Value = rate.ToString(CultureInfo.InvariantCulture) + " FPS";
     }
 }
