@@ -99,6 +99,9 @@ public sealed class PreloaderTests : IDisposable
         Assert.Equal(signedIn, atGameScene.Value.CloudCalls > 0);
         Assert.Equal(pulled ? 900 : 0, atGameScene.Value.Coins);
         Assert.Equal(answer == Answer.Never && service != "settings" ? 1 : 0, fakes.GaveUpWaiting);
+        game.StepFrames(2);
+        // Only a service that cannot start says so as an error; the swap of scenes itself is clean.
+        Assert.Equal(service == "settings" ? 1 : 0, game.Errors.Count);
     }
 
     [Fact]
