@@ -186,8 +186,9 @@ public sealed class MenuAchievements : IMenu, IScreenPreview
         PlayerData.totalCoins.Value = 28640;
         PlayerData.totalDistance.Value = 96400;
         GameData.Instance?.totalPlayTime.Value = 93912;
+        // Won on earlier days: their notices have long gone.
         foreach (var done in (AchievementType[])[AchievementType.BabySteps, AchievementType.EasyWinnings, AchievementType.LowScorer, AchievementType.TheKilometer])
-            QMGameServicesManager.GetForType(done)?.UnlockAchievement();
+            QMGameServicesManager.GetForType(done)?.Completed = true;
         NMenuManager.DisplayAchievementsMenu();
         yield break;
     }

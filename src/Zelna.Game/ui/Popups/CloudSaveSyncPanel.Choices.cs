@@ -123,4 +123,18 @@ public sealed partial class CloudSaveSyncPanel
         dataPanel?.SetActive(true);
         CloudSaveLoader.lastCloudSaveSyncTime.Value = Clock.Now;
     }
+
+    /// <summary>Alone, it is the choice a player meets whose cloud save is further on than this computer's.</summary>
+    public static IEnumerator Preview()
+    {
+        if (Instance is not { } panel) yield break;
+        PlayerData.Coins = 40;
+        PlayerData.gems.Value = 5;
+        PlayerData.bestScore.Value = 900;
+        GameSaveData._cloudCoins = 1500;
+        GameSaveData._cloudGems = 12;
+        GameSaveData._cloudHighScore = 42000;
+        panel.InitialDataCheck(true);
+        while (panel.dataPanel is { ActiveInHierarchy: false }) yield return null;
+    }
 }

@@ -53,7 +53,7 @@ public sealed partial class CloudSaveSyncPanel : Behaviour
         dataPanel = data.GameObject;
         UiKit.BodyText(data, "Question", "This computer and the cloud hold different progress. Which would you like to keep?");
         var sides = UiKit.Row(data, "Sides", Skin.Current.IconSize * 3f + Skin.Current.HeadingSize * 3f, shareWidth: true);
-        (localCoinsText, localGemsText, localScoreText) = Side(sides, "Local", "THIS COMPUTER");
+        (localCoinsText, localGemsText, localScoreText) = Side(sides, "Local", "LOCAL");
         (cloudCoinsText, cloudGemsText, cloudScoreText) = Side(sides, "Cloud", "CLOUD");
         var choices = UiKit.Row(data, "Choices", Skin.Current.ButtonHeight, shareWidth: true);
         keepLocalButton = UiKit.Button(choices, "KeepLocal", "KEEP LOCAL", ButtonRole.Secondary);

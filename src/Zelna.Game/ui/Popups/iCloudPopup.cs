@@ -58,7 +58,7 @@ public sealed class iCloudPopup : IPopup, IScreenPreview
     {
         base.Present(forceShow);
         QMDebug.Log("iCloud:: iCloudPopup Present, iCloudEnabled = " + GameData.HasiCloudEnabled);
-        termsButton?.GameObject.SetActive(FeedbackMail.TermsPage is not null);
+        termsButton?.Transform.Parent?.GameObject.SetActive(FeedbackMail.TermsPage is not null);
         ShowState(GameData.HasiCloudEnabled);
     }
 
