@@ -216,4 +216,24 @@ public sealed class CloudSaveScreenTests : IDisposable
         game.StepSeconds(0.5f);
         Assert.Null(game.Ui.Find("CloudSave"));
     }
+
+    [Fact]
+    public void While_the_panel_is_open_the_back_key_neither_closes_a_popup_nor_leaves_a_menu()
+    {
+        cloud.Silent = true;
+        var menus = NMenuManager.Instance!;
+        NMenuManager.PushMenu(menus.menuAchievements, false);
+        game.StepUntil(() => menus.currentMenu == menus.menuAchievements && !menus.isTransitioning, 120, "the achievements on top");
+        NMenuManager.DisplaySettingsPopup(true);
+        game.StepSeconds(0.5f);
+        Panel.ShowPanel();
+        using var input = new InputDriver(game);
+
+        input.PressKey(Zelna.Engine.Input.Key.Escape);
+        game.StepSeconds(1f);
+
+        Assert.Same(menus.menuSettings, menus.currentPopup);
+        Assert.Same(menus.menuAchievements, menus.currentMenu);
+        Assert.True(CloudSaveSyncPanel.IsOpen);
+    }
 }
