@@ -27,14 +27,14 @@ public static partial class UiKit
         glass.AnchorMin = glass.AnchorMax = new Vector2(0.5f, 1f);
         glass.Pivot = new Vector2(0.5f, 1f);
         Picture(Fill(glass, "Rim", -6f, -6f, -6f, -6f), S.Rounded(dome * 0.5f + 6f), S.Ink);
-        Picture(Fill(glass, "Glass"), S.Rounded(dome * 0.5f), S.ListFill);
+        Picture(Fill(glass, "Glass"), S.Rounded(dome * 0.5f), S.CardFill);
         var colors = PrizeColors;
         float small = dome * 0.2f;
         for (int i = 0; i < 9; i++)
         {
             // Balls heaped in the bottom half of the dome.
             float x = ((i % 4) - 1.5f) * small * 0.95f + (i / 4 % 2) * small * 0.45f;
-            float y = -dome * 0.92f + small * 0.5f + (i / 4) * small * 0.8f;
+            float y = -dome * 0.97f + small * 0.5f + (i / 4) * small * 0.8f;
             var b = Loose(Element(glass, "Ball" + i, small, small));
             b.AnchorMin = b.AnchorMax = new Vector2(0.5f, 1f);
             b.AnchoredPosition = new Vector2(x, y + small * 0.5f);

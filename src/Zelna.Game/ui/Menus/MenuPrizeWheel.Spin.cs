@@ -61,7 +61,8 @@ public sealed partial class MenuPrizeWheel
             SetAngle(target * MathF.Min(t, 1f), (1f - t) * t * 80f);
             yield return null;
         }
-        if (pointer is not null) pointer.LocalEulerAngles = Vector3.Zero;
+        // The ease stops a hair short of its target; the wheel rests on it.
+        SetAngle(target, 0f);
         yield return GameData.waitForSecondsPointFive;
 
         if (rewardQtyText is not null) rewardQtyText.Value = currentReward.rewardQty.ToString("N0", CultureInfo.CurrentCulture);
