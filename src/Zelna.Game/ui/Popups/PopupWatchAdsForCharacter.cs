@@ -238,9 +238,9 @@ public sealed class PopupWatchAdsForCharacter : IPopup, IScreenPreview
     /// <summary>Alone, it is a player four videos into the ten the offer asks.</summary>
     public IEnumerator Preview()
     {
+        yield return CharacterPreviews.TableReady();
         OfferedCharacter();
         totalAdsWatched.Value = 4;
         Present(true);
-        yield break;
     }
 }
