@@ -78,6 +78,9 @@ public sealed class ScreenOpener : Behaviour
                 // Where the scene already runs, the boot's screen is the same screen at the boot's point.
                 ShowLoadingScreen(menus, 0.35f);
                 yield break;
+            case ScreenNames.CloudSaveSync:
+                yield return Popups.CloudSaveSyncPanel.Preview();
+                yield break;
         }
         var screen = ScreenNames.Find(menus, screenName);
         switch (screen)
