@@ -51,7 +51,8 @@ public sealed partial class Preloader : Behaviour
     protected override void Awake()
     {
         Instance = this;
-        var canvas = UiKit.Canvas("PreloaderCanvas", MenuScene.LoaderOrder, Transform);
+        // Above the game scene's own loading screen, which starts empty in the frame the two overlap.
+        var canvas = UiKit.Canvas("PreloaderCanvas", MenuScene.LoaderOrder + 1, Transform);
         screen = LoadingScreen.Build(canvas.Transform);
         loadingBarMain = screen.mainBar;
         loadingBarSubTask = screen.subTaskBar;
