@@ -112,13 +112,14 @@ public sealed class RaylibHost
             }
             WatchWindow();
             FollowTargetFps(app.TargetFrameRate);
-            float delta = GetFrameTime();
+            float drawn = GetFrameTime();
+            float delta = options.FixedStep ? WindowOptions.FixedStepSeconds : drawn;
             input.Fill(runtime.Input, delta);
             InputFilled?.Invoke(runtime.Input);
             runtime.Frame(delta, drawFrame);
             if (frames == 0) Stats.FirstFrameDrawn();
-            else Stats.FrameTook(frames, delta, scene.DrawCalls);
-            FrameEnded?.Invoke(delta, scene.DrawCalls);
+            else Stats.FrameTook(frames, drawn, scene.DrawCalls);
+            FrameEnded?.Invoke(drawn, scene.DrawCalls);
             frames++;
             if (app.QuitRequested) return HostOutcome.Quit;
             if (IsLastFrame)

@@ -15,6 +15,11 @@ public sealed record WindowOptions
     /// <summary>Loaded content goes up to the GPU as it loads and stays; off uploads each mesh when first drawn, for comparison.</summary>
     public bool UploadLoadedContent { get; init; } = true;
 
+    /// <summary>Step every frame by exactly <see cref="FixedStepSeconds"/>, however long it took to draw, so that a seed and a frame number always give the same picture.</summary>
+    public bool FixedStep { get; init; }
+
+    public const float FixedStepSeconds = 1f / 60f;
+
     /// <summary>Stop after this many frames; null runs until the window is closed or the game quits.</summary>
     public int? MaxFrames { get; init; }
 

@@ -7,8 +7,9 @@ using Zelna.Engine.Storage;
 using Zelna.Game.Platform;
 using Zelna.Game.Run;
 using Zelna.Game.State;
+using Zelna.Game.State.Cloud;
 using Zelna.Game.UI.Preview;
-using Zelna.TestKit;
+using Zelna.Game.Run.Runner;
 
 namespace Zelna;
 
@@ -91,6 +92,7 @@ public static class Program
             SceneBuilders.QuitWhenOpen = options.ScreenshotPath is not null;
             SceneBuilders.QuitOnStreet = options.Run && options.ScreenshotPath is not null;
             int code = Play(runtime, options, interrupt);
+            SettleCloud(runtime);
             if (options.Open is { } screen) Console.WriteLine($"screen {screen}: {ScreenCheck.Read(runtime)}");
             return Close(store, code, options.Verbose);
         }
@@ -150,6 +152,17 @@ public static class Program
         }
     }
 
+    /// <summary>
+    /// The close asked for a push (the game hears it as a pause); the cloud answers on later
+    /// frames, so frames run on, undrawn, until it has, at most for the cloud's own time limit.
+    /// </summary>
+    static void SettleCloud(EngineRuntime runtime)
+    {
+        const float step = HeadlessHost.FrameTime;
+        for (float waited = 0f; QMSavingManagement.Pending > 0 && waited <= QMSavingCloud.OperationTimeLimit; waited += step)
+            runtime.Frame(step);
+    }
+
     /// <summary>Flushes what was written since the last save; a session that ends with progress it could not save exits 1.</summary>
     static int Close(FilePreferenceStore store, int code, bool verbose)
     {
@@ -192,7 +205,7 @@ public static class Program
     {
         var menus = options.Run ? new MenuPilot() : null;
         var pilot = options.Autopilot ? new Autopilot() : null;
-        var window = new WindowOptions { MaxFrames = options.Frames, ScreenshotPath = options.ScreenshotPath, TargetFps = options.Fps };
+        var window = new WindowOptions { MaxFrames = options.Frames, ScreenshotPath = options.ScreenshotPath, TargetFps = options.Fps, FixedStep = options.FixedStep };
         var host = new RaylibHost(runtime, window, new RaylibHostAudio())
         {
             InputFilled = menus is null && pilot is null ? null : input =>

@@ -24,7 +24,8 @@ public sealed class ProgramCommandLine
     readonly Option<bool> run = new("--run") { Description = "Play runs back to back and print one summary line at the end (the run scene)." };
     readonly Option<double?> seconds = new("--seconds") { Description = "Stop after this many simulated seconds (60 frames a second).", HelpName = "N" };
     readonly Option<int?> month = new("--month") { Description = "Show the destination of this month (1 to 12) instead of the calendar's.", HelpName = "N" };
-    readonly Option<bool> autopilot = new("--autopilot") { Description = "Let a careful player steer: jump, slide and dodge what lies ahead." };
+    readonly Option<bool> autopilot = new("--autopilot") { Description = "Let a careful player steer: jump, slide and dodge what lies ahead (the headless run and the window alike)." };
+    readonly Option<bool> fixedStep = new("--fixed-step") { Description = "Step the window by exactly 1/60 s a frame, however fast it draws, so a seed and a frame number give the same picture (the headless run always does)." };
     readonly Option<int?> fps = new("--fps") { Description = "Frames a second the window holds (default 60); 0 draws as fast as it can (windowed only).", HelpName = "N" };
     readonly Option<string?> open = new("--open") { Description = "Open one screen alone over the street, by its name in the menu manager (menuPause, popupNotEnoughGacha...), QMMsgBox or NotificationDropdown; at the end print what it shows.", HelpName = "NAME" };
     readonly Option<bool> stats = new("--stats") { Description = "At the end, print the start-up time and frame rate of the window (windowed only)." };
@@ -39,7 +40,7 @@ public sealed class ProgramCommandLine
         scene.AcceptOnlyFromAmong([.. SceneBuilders.Names]);
         seconds.CustomParser = Seconds;
         open.CustomParser = ScreenName;
-        Root = new RootCommand("Brustle Zelna Run") { headless, frames, screenshot, dataDir, cloudDir, seed, scene, run, seconds, month, autopilot, fps, stats, verbose, open };
+        Root = new RootCommand("Brustle Zelna Run") { headless, frames, screenshot, dataDir, cloudDir, seed, scene, run, seconds, month, autopilot, fixedStep, fps, stats, verbose, open };
         Root.Validators.Add(r =>
         {
             if (r.GetValue(headless) && r.GetValue(screenshot) is not null)
@@ -119,6 +120,7 @@ public sealed class ProgramCommandLine
             Month = result.GetValue(month),
             Autopilot = result.GetValue(autopilot),
             Fps = result.GetValue(fps) ?? 60,
+            FixedStep = result.GetValue(fixedStep) || result.GetValue(headless),
             Stats = result.GetValue(stats),
             Verbose = result.GetValue(verbose),
             Open = result.GetValue(open),

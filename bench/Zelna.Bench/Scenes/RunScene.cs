@@ -1,4 +1,5 @@
 using Zelna.Engine.Input;
+using Zelna.Game.Run.Runner;
 using Zelna.Game.Platform;
 using Zelna.Game.Run;
 using Zelna.Game.State;
