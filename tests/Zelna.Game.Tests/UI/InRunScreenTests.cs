@@ -68,6 +68,26 @@ public class InRunScreenTests
     }
 
     [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 2)]
+    public void Using_an_owned_super_boost_takes_one_unless_it_is_permanent_and_takes_both_boosts_away(int perma, int left)
+    {
+        using var rig = Running(() =>
+        {
+            PlayerData.Coins = 6000;
+            PlayerData.superBoost.Value = 2;
+            PlayerData.permaSuperBoost.Value = perma;
+        });
+        rig.Game.Ui.Click("Boosts/SuperBoostSlot/SuperBoost");
+        rig.Game.StepFrames(2);
+        Assert.True(GameData.isSuperBoosting);
+        Assert.Equal(left, PlayerData.superBoost.Value);
+        Assert.False(Play(rig).boostButton.mainPanel!.ActiveSelf);
+        Assert.False(Play(rig).superBoostButton.mainPanel!.ActiveSelf);
+        Assert.Equal(GameState.Playing, GameData.gameState);
+    }
+
+    [Theory]
     [InlineData("Yes", true)]
     [InlineData("No", false)]
     public void A_boost_bought_or_declined_resumes_the_run_after_the_countdown(string answer, bool boosted)
