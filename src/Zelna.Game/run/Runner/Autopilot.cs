@@ -1,9 +1,8 @@
 using Zelna.Engine.Input;
-using Zelna.Game.Run.Runner;
 using Zelna.Game.Run.Track;
 using Zelna.Game.State;
 
-namespace Zelna.TestKit;
+namespace Zelna.Game.Run.Runner;
 
 /// <summary>
 /// Plays the runner from outside the game, as a player would: before each frame it looks at the
