@@ -46,6 +46,18 @@ public class InRunScreenTests
     }
 
     [Fact]
+    public void A_show_before_the_run_plays_offers_no_boosts()
+    {
+        using var rig = new MenuRig();
+        rig.Menus.menuPlay.OnStart();
+        PlayerData.Coins = 20000;
+        GameData.gameState = GameState.MainMenu;
+        rig.Open(rig.Menus.menuPlay);
+        Assert.False(Play(rig).boostButton.mainPanel!.ActiveSelf);
+        Assert.False(Play(rig).superResurrectionButton.mainPanel!.ActiveSelf);
+    }
+
+    [Fact]
     public void Owned_and_permanent_boosts_show_whatever_the_coins_and_are_gone_from_30_m()
     {
         using var rig = Running(() =>

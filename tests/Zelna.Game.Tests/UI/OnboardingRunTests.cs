@@ -95,6 +95,18 @@ public class OnboardingRunTests
     }
 
     [Fact]
+    public void The_menu_pilot_takes_a_new_player_from_the_loader_through_the_onboarding()
+    {
+        using var game = new TestGame(seed: 7);
+        var pilot = new Zelna.Game.UI.Preview.MenuPilot();
+        game.BeforeFrame += _ => pilot.Press(game.Runtime.Input);
+        GameRoad.ToFirstMenu(game);
+        game.StepUntil(() => GameData.Instance!.finishedTutorial.Value, 60 * 120, "the onboarding played through");
+        Assert.Equal(OnboardingScript.TutorialEndCell * OnboardingScript.MetresPerCell, GameData.distanceThisRun);
+        Assert.False(GamePlayer.isDead);
+    }
+
+    [Fact]
     public void Finishing_by_hand_mid_run_allows_every_move_and_reports_once()
     {
         using var game = new TestGame(seed: 7);
