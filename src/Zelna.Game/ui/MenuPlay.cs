@@ -43,6 +43,12 @@ public sealed partial class MenuPlay : IMenu, IScreenPreview
     /// <summary>The event score panel hung in <see cref="eventPanelSlot"/>; none until one attaches.</summary>
     public IEventScorePanel? inGameScoresPanel;
 
+    /// <summary>
+    /// Off while a screen is opened alone for a look: windows sharing one virtual display take the
+    /// focus from each other, and the picture is of the screen, not of the pause it would bring.
+    /// </summary>
+    public static bool pauseOnFocusLoss = true;
+
     public bool distanceShown;
     public bool chavPanelShowing;
     public int chavsBashed;
@@ -214,12 +220,12 @@ public sealed partial class MenuPlay : IMenu, IScreenPreview
     // As on a phone: a window that loses focus or is minimised pauses the run.
     protected override void OnApplicationFocus(bool hasFocus)
     {
-        if (!hasFocus) PauseButtonOnClick();
+        if (!hasFocus && pauseOnFocusLoss) PauseButtonOnClick();
     }
 
     protected override void OnApplicationPause(bool paused)
     {
-        if (paused) PauseButtonOnClick();
+        if (paused && pauseOnFocusLoss) PauseButtonOnClick();
     }
 
     public void UpdateCoinDisplay() => coinText?.Set(GameData.coinsCollectedOnRun);

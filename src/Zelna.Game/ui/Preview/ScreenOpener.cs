@@ -41,6 +41,7 @@ public sealed class ScreenOpener : Behaviour
 
     IEnumerator Open(NMenuManager menus)
     {
+        MenuPlay.pauseOnFocusLoss = false;
         yield return Show(menus, screenName);
         if (quitAfterSeconds is not { } seconds) yield break;
         yield return new WaitForSeconds(seconds);
