@@ -187,7 +187,8 @@ public class InRunScreenTests
     [InlineData("focus")]
     [InlineData("minimise")]
     [InlineData("box")]
-    public void Losing_the_window_or_a_message_box_pauses_the_run(string cause)
+    [InlineData("button")]
+    public void The_pause_button_losing_the_window_or_a_message_box_pauses_the_run(string cause)
     {
         using var rig = Running();
         var app = rig.Game.Runtime.Module<ApplicationModule>();
@@ -195,11 +196,25 @@ public class InRunScreenTests
         {
             case "focus": app.ReportWindowFocus(false); break;
             case "minimise": app.ReportMinimised(true); break;
+            case "button": rig.Game.Ui.Click("Pause"); break;
             default: QMMsgBox.Show("Hold on", "A box first."); break;
         }
         rig.Game.StepFrames(3);
         Assert.Equal(GameState.Pause, GameData.gameState);
         WaitPaused(rig);
+    }
+
+    [Fact]
+    public void No_pause_during_the_opening_shot_or_once_she_is_down()
+    {
+        using var rig = Running();
+        GameData.isCameraInCutscene = true;
+        Play(rig).PauseButtonOnClick();
+        Assert.Equal(GameState.Playing, GameData.gameState);
+        GameData.isCameraInCutscene = false;
+        GamePlayer.isDead = true;
+        Play(rig).PauseButtonOnClick();
+        Assert.Equal(GameState.Playing, GameData.gameState);
     }
 
     [Theory]
