@@ -106,6 +106,21 @@ public class OnboardingRunTests
         Assert.False(GamePlayer.isDead);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_autopilot_plays_the_onboarding_through_in_either_steering(bool tilt)
+    {
+        using var game = new TestGame(seed: 7);
+        var pilot = new Autopilot();
+        game.BeforeFrame += _ => pilot.Steer(game.Runtime.Input);
+        PlayerData.isTiltControls.Value = tilt;
+        GameRoad.ToRun(game);
+        game.StepUntil(() => GameData.Instance!.finishedTutorial.Value || GamePlayer.isDead, 60 * 120, "the end of the onboarding");
+        Assert.False(GamePlayer.isDead);
+        Assert.False(GameData.isInTutorial);
+    }
+
     [Fact]
     public void Finishing_by_hand_mid_run_allows_every_move_and_reports_once()
     {
