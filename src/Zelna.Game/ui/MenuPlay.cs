@@ -107,8 +107,10 @@ public sealed partial class MenuPlay : IMenu, IScreenPreview
         }
         else
         {
+            // Back after an onboarding run that ended before its end, as well as after one that finished.
             pauseButton?.GameObject.SetActive(true);
             missionsButton?.GameObject.SetActive(true);
+            inGameScoresPanel?.SetShown(true);
         }
 
         distancePanelSlider?.SetPanel(false);
