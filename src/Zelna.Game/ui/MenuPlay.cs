@@ -298,6 +298,20 @@ public sealed partial class MenuPlay : IMenu, IScreenPreview
 
     static string Count(int value) => value.ToString("N0", CultureInfo.CurrentCulture);
 
+    /// <summary>Alone in the onboarding run: a new player's street stopped at the first lesson, its arrow showing the jump.</summary>
+    public IEnumerator PreviewOnboarding()
+    {
+        if (GameData.Instance is { } data) data.finishedTutorial.Value = false;
+        if (CellManager.Instance is { } cells)
+        {
+            cells.DestroyAllCells();
+            cells.CreateCells(true);
+        }
+        NMenuManager.PlayGame(BzEventTypeEnum.DailyHighScore);
+        while (GameData.tutorialMultiplier > 0f) yield return null;
+        yield return GameData.waitForSecondsOne;
+    }
+
     /// <summary>Alone, it is a run under way on the month's street with a few coins and the boosts on offer.</summary>
     public IEnumerator Preview()
     {

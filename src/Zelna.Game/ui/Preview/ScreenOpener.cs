@@ -75,6 +75,9 @@ public sealed class ScreenOpener : Behaviour
             case ScreenNames.LoadingScreen:
                 ShowLoadingScreen(menus);
                 yield break;
+            case ScreenNames.Onboarding:
+                yield return menus.menuPlay.PreviewOnboarding();
+                yield break;
             case ScreenNames.CloudSaveSync:
                 yield return Popups.CloudSaveSyncPanel.Preview();
                 yield break;
