@@ -6,6 +6,7 @@ using Zelna.Game.Meta;
 using Zelna.Game.Platform;
 using Zelna.Game.Run;
 using Zelna.Game.Run.Runner;
+using Zelna.Game.Run.Track;
 using Zelna.Game.State;
 using Zelna.Game.State.Analytics;
 using Zelna.Game.State.Save;
@@ -272,11 +273,19 @@ public sealed class MenuResurrection : IMenu, IScreenPreview
 
     public override string ToString() => "Resurrection";
 
-    /// <summary>Alone, a run a couple of seconds in ends on a hit, past the gem tutorial, with a few gems to pay.</summary>
+    /// <summary>Alone, a returning player's run a couple of seconds in ends on a hit, past the gem tutorial, with a few gems to pay.</summary>
     public IEnumerator Preview()
     {
         gemTutorial.Value = true;
         PlayerData.gems.Value = 12;
+        // The onboarding run ends on a hit without an offer: this street is an ordinary run's.
+        if (GameData.Instance is { } data) data.finishedTutorial.Value = true;
+        GameData.isInTutorial = false;
+        if (CellManager.Instance is { } cells)
+        {
+            cells.DestroyAllCells();
+            cells.CreateCells(false);
+        }
         yield return ScreenOpener.RunUnderWay();
         if (GamePlayer.Instance is { } player) player.KillPlayer(false);
         else NMenuManager.OpenResurrectionMenu();
