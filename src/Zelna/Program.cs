@@ -8,7 +8,7 @@ using Zelna.Game.Platform;
 using Zelna.Game.Run;
 using Zelna.Game.State;
 using Zelna.Game.UI.Preview;
-using Zelna.TestKit;
+using Zelna.Game.Run.Runner;
 
 namespace Zelna;
 
@@ -191,9 +191,14 @@ public static class Program
     static int RunWindow(EngineRuntime runtime, ProgramOptions options, InterruptHook interrupt)
     {
         var menus = options.Run ? new MenuPilot() : null;
-        var host = new RaylibHost(runtime, new WindowOptions { MaxFrames = options.Frames, ScreenshotPath = options.ScreenshotPath }, new RaylibHostAudio())
+        var pilot = options.Autopilot ? new Autopilot() : null;
+        var host = new RaylibHost(runtime, new WindowOptions { MaxFrames = options.Frames, ScreenshotPath = options.ScreenshotPath, FixedStep = options.FixedStep }, new RaylibHostAudio())
         {
-            InputFilled = menus is null ? null : menus.Press,
+            InputFilled = menus is null && pilot is null ? null : input =>
+            {
+                menus?.Press(input);
+                pilot?.Steer(input);
+            },
         };
         interrupt.StopWith(host.RequestStop);
         HostOutcome outcome;
