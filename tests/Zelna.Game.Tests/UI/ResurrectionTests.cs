@@ -202,4 +202,19 @@ public sealed class ResurrectionTests : IDisposable
         game.StepSeconds(0.4f);
         Assert.True(RunOver);
     }
+
+    [Fact]
+    public void The_menu_pilot_takes_the_gem_tutorials_revival_then_runs_out_of_gems_and_goes_on_to_the_next_run()
+    {
+        Run(tutorialDone: false, gems: 0);
+        var pilot = new Zelna.Game.UI.Preview.MenuPilot();
+        game.BeforeFrame += _ => pilot.Press(game.Runtime.Input);
+        Die();
+        StepUntilRevived();
+        Assert.True(Offer.gemTutorial.Value);
+
+        game.StepUntil(() => !GameData.isResurrectionActive, 600, "the revival's cover over");
+        Die();
+        game.StepUntil(() => GameData.totalRunsthisPlay == 2 && GameData.gameState == GameState.Playing, 1800, "the next run");
+    }
 }
