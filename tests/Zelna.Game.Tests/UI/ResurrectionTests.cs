@@ -1,5 +1,6 @@
 using Zelna.Engine.UI;
 using Zelna.Game.Platform;
+using Zelna.Game.Platform.Ads;
 using Zelna.Game.Run;
 using Zelna.Game.Run.Runner;
 using Zelna.Game.State;
@@ -31,9 +32,9 @@ public sealed class ResurrectionTests : IDisposable
     static MenuResurrection Offer => Menus.menuResurrection;
 
     /// <summary>A returning player's run, under way; <paramref name="setUp"/> runs once the run has started.</summary>
-    void Run(bool tutorialDone = true, int gems = 10, Action? setUp = null)
+    void Run(bool tutorialDone = true, int gems = 10, Action? setUp = null, IAdsPlatform? platform = null)
     {
-        QMAdMobManager.Platform = ads;
+        QMAdMobManager.Platform = platform ?? ads;
         game.SetUpServices();
         scene = GameScene.Build();
         GameData.Instance!.finishedTutorial.Value = true;
@@ -180,6 +181,31 @@ public sealed class ResurrectionTests : IDisposable
         Assert.Equal(0, GameData.boughtResurrectionsThisRun);
         Assert.Equal(10, PlayerData.gems.Value);
         Assert.Equal(["rewarded "], ads.Shown);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void On_the_desktop_the_video_is_the_break_watched_out_it_revives_closed_the_clock_runs_on(bool watchedOut)
+    {
+        Run(platform: new DesktopAds());
+        Die();
+        game.StepSeconds(1f);
+        game.Ui.Click("VideoSaveMe");
+        game.StepFrame();
+        Assert.True(Menus.rewardedBreak!.IsShowing);
+
+        if (watchedOut)
+        {
+            game.StepSeconds(5.2f);
+            StepUntilRevived();
+            return;
+        }
+        game.Ui.Click("CloseBreak");
+        game.StepSeconds(2.2f);
+        Assert.False(RunOver);
+        game.StepSeconds(0.5f);
+        Assert.True(RunOver);
     }
 
     [Fact]
