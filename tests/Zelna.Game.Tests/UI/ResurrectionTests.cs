@@ -243,4 +243,22 @@ public sealed class ResurrectionTests : IDisposable
         Die();
         game.StepUntil(() => GameData.totalRunsthisPlay == 2 && GameData.gameState == GameState.Playing, 1800, "the next run");
     }
+
+    [Fact]
+    public void A_video_that_ends_after_the_run_was_given_up_leaves_the_end_of_run_screen_alone()
+    {
+        ads.VideoEnd = FakeVideoEnd.Never;
+        Run();
+        Die();
+        game.Ui.Click("VideoSaveMe");
+        game.StepFrame();
+        input.PressKey(Zelna.Engine.Input.Key.Escape);
+        game.StepUntil(() => Menus.currentMenu == Menus.menuDeath && !Menus.isTransitioning, 600, "the end-of-run screen");
+
+        ads.EndHeldVideo(earned: true);
+        game.StepSeconds(1f);
+        Assert.Same(Menus.menuDeath, Menus.currentMenu);
+        Assert.False(Offer.IsPanelShowing());
+        Assert.True(RunOver);
+    }
 }
