@@ -76,6 +76,9 @@ public sealed class ScreenOpener : Behaviour
             case ScreenNames.LoadingScreen:
                 ShowLoadingScreen(menus);
                 yield break;
+            case ScreenNames.CloudSaveSync:
+                yield return Popups.CloudSaveSyncPanel.Preview();
+                yield break;
             case ScreenNames.RewardedBreak:
                 // Long enough to stand still for its picture.
                 menus.rewardedBreak?.Present("", BreakPreviewSeconds, _ => { });
