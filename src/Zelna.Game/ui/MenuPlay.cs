@@ -1,11 +1,13 @@
 using System.Collections;
+using Zelna.Game.Run.Runner;
+using Zelna.Game.State;
+using Zelna.Game.UI.Widgets;
 
 namespace Zelna.Game.UI;
 
 /// <summary>
 /// Stands in for the in-run screen until it is built: it is pushed when a run starts and shows
-/// nothing (its empty panel is not even switched on, so a run pays nothing for it); the run's
-/// calls to it do nothing.
+/// only the event's score panel; the run's other calls to it do nothing.
 /// </summary>
 [StandInScreen]
 public sealed class MenuPlay : IMenu
@@ -13,11 +15,17 @@ public sealed class MenuPlay : IMenu
     /// <summary>The screen's one-time set-up, run by the menu manager's set-up rather than when it first runs.</summary>
     public void OnStart() => Prepare();
 
+    public InGameScoresPanel? inGameScoresPanel;
+
+    protected override void Build() => inGameScoresPanel = InGameScoresPanel.Build(Content);
+
     public override void Show()
     {
         base.Show();
-        Panel.SetActive(false);
+        if (GameData.gameState == GameState.Playing) inGameScoresPanel?.StartRun(GamePlayer.Instance?.eventType ?? Events.BzEventTypeEnum.None);
     }
+
+    public override void OnUpdate() => inGameScoresPanel?.OnUpdate();
 
     public static void DisablePowerup() { }
 
