@@ -1,6 +1,5 @@
 using System.Collections;
 using Zelna.Game.Run.Runner;
-using Zelna.Game.State;
 using Zelna.Game.UI.Widgets;
 
 namespace Zelna.Game.UI;
@@ -22,7 +21,7 @@ public sealed class MenuPlay : IMenu
     public override void Show()
     {
         base.Show();
-        if (GameData.gameState == GameState.Playing) inGameScoresPanel?.StartRun(GamePlayer.Instance?.eventType ?? Events.BzEventTypeEnum.None);
+        inGameScoresPanel?.StartRun(GamePlayer.Instance?.eventType ?? Events.BzEventTypeEnum.None);
     }
 
     public override void OnUpdate() => inGameScoresPanel?.OnUpdate();

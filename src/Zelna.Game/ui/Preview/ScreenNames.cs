@@ -18,13 +18,16 @@ public static class ScreenNames
     /// <summary>The loading screen the game starts on.</summary>
     public const string LoadingScreen = nameof(CloudSaveLoader);
 
+    /// <summary>A run of today's event on its own destination, with the event's score panel: a run, so not in the gallery of screens.</summary>
+    public const string EventRun = "EventRun";
+
     static readonly FieldInfo[] Fields = typeof(NMenuManager)
         .GetFields(BindingFlags.Public | BindingFlags.Instance)
         .Where(f => !f.FieldType.IsAbstract && (typeof(IMenu).IsAssignableFrom(f.FieldType) || typeof(IPopup).IsAssignableFrom(f.FieldType)))
         .ToArray();
 
     /// <summary>Every name, menus then popups in the manager's order, then the message box, the notice and the kit's sheet.</summary>
-    public static IReadOnlyList<string> All { get; } = [.. Fields.Select(f => f.Name), MessageBox, Notice, SharedElements, LoadingScreen, KitSheet.Name];
+    public static IReadOnlyList<string> All { get; } = [.. Fields.Select(f => f.Name), MessageBox, Notice, SharedElements, LoadingScreen, KitSheet.Name, EventRun];
 
     /// <summary>The names of the screens that are built: what the gallery draws.</summary>
     public static IReadOnlyList<string> Built { get; } =

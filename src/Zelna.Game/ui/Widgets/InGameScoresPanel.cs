@@ -1,6 +1,7 @@
 using System.Numerics;
 using Zelna.Engine.UI;
 using Zelna.Game.Events;
+using Zelna.Game.State;
 using Zelna.Game.UI.Kit;
 
 namespace Zelna.Game.UI.Widgets;
@@ -22,6 +23,8 @@ public sealed class InGameScoresPanel : Behaviour
     public GameObject? barLabel;
     public Text? targetScoreText, multiplierBarText;
     public ProgressBar? multiplierBarSlider;
+
+    BzEventTypeEnum waitingFor = BzEventTypeEnum.None;
 
     static Skin S => Skin.Current;
 
@@ -57,11 +60,21 @@ public sealed class InGameScoresPanel : Behaviour
 
     /// <summary>
     /// A run starts: an ordinary or event run with a tier left tracks it from the run's start; a
-    /// run of no kind, the onboarding run and an event with every tier reached show no panel.
+    /// run of no kind, the onboarding run and an event with every tier reached show no panel. An
+    /// event run still loading its destination is set up once it is under way, so that it too
+    /// counts toward its next tier.
     /// </summary>
     public void StartRun(BzEventTypeEnum kind)
     {
-        if (kind == BzEventTypeEnum.None || State.GameData.isInTutorial || EventManager.GetNextRewardTier(kind) is null)
+        waitingFor = BzEventTypeEnum.None;
+        if (kind != BzEventTypeEnum.None && GameData.gameState != GameState.Playing)
+        {
+            waitingFor = kind;
+            scores.track = false;
+            Hide();
+            return;
+        }
+        if (kind == BzEventTypeEnum.None || GameData.isInTutorial || EventManager.GetNextRewardTier(kind) is null)
         {
             scores.track = false;
             Hide();
@@ -86,6 +99,7 @@ public sealed class InGameScoresPanel : Behaviour
     /// <summary>One frame of tracking; a reached tier drops its notice and the next tier is tracked.</summary>
     public void OnUpdate()
     {
+        if (waitingFor != BzEventTypeEnum.None && GameData.gameState == GameState.Playing) StartRun(waitingFor);
         if (!scores.track) return;
         if (scores.OnUpdate())
         {
