@@ -9,9 +9,9 @@ namespace Zelna.Game.Tests.UI;
 /// <summary>A fresh game with the frame driver and the menu manager (every screen, the message box, the notices), run one frame.</summary>
 public sealed class MenuRig : IDisposable
 {
-    public MenuRig()
+    public MenuRig(FakeClock? clock = null)
     {
-        Game = new TestGame();
+        Game = new TestGame(clock: clock);
         Game.Runtime.LogWritten += e => Log.Add(e.Text);
         var root = new GameObject("Game");
         root.AddComponent<GameData>();
