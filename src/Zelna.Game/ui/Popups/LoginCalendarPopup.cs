@@ -111,7 +111,8 @@ public abstract class LoginCalendarPopup : IPopup, IScreenPreview
     {
         var shown = Calendar.Present();
         if (shown.View == LoginCalendar.View.None) return;
-        base.Present(forceShow);
+        // Opened again while it shows (the button pressed as the main menu opens it): it is not queued twice.
+        if (NMenuManager.Instance?.currentPopup != this || !panel.ActiveSelf) base.Present(forceShow);
         if (shown.View == LoginCalendar.View.Expired)
         {
             mainPanel?.SetActive(false);
