@@ -137,7 +137,8 @@ public sealed class ScreenOpener : Behaviour
         while (GameData.gameState != GameState.Playing) yield return null;
         yield return GameData.waitForSecondsTwo;
         bool shown = menus.menuPlay.inGameScoresPanel is { GameObject.ActiveInHierarchy: true };
-        Log.Info("EventRun: " + kind + " at " + EventManager.GetEventLocationName(kind) + ", score panel " + (shown ? "shown" : "hidden"));
+        Log.Info("EventRun: " + kind + " at " + EventManager.GetEventLocationName(kind) + " on " + Run.Themes.BZTheme.CurrentTheme.name
+            + ", score panel " + (shown ? "shown" : "hidden"));
     }
 
     /// <summary>A run a couple of seconds in, so the street moves behind the screen.</summary>
