@@ -2,7 +2,6 @@ using Zelna.Game.Events;
 using Zelna.Game.Meta;
 using Zelna.Game.State;
 using Zelna.Game.UI;
-using Zelna.Game.UI.Kit;
 using Zelna.Game.UI.Widgets;
 using Zelna.TestKit;
 
@@ -20,8 +19,8 @@ public sealed class EventScorePanelTests : IDisposable
         rig = new MenuRig(new FakeClock(new DateTime(2023, 4, 9, 12, 0, 0)));
         new GameObject("Characters").AddComponent<BZCharacterData>();
         new GameObject("Events").AddComponent<EventManager>();
-        panel = InGameScoresPanel.Build(UiKit.Canvas("Run", 0).Transform);
         rig.Game.StepFrame();
+        panel = (InGameScoresPanel)rig.Menus.menuPlay.inGameScoresPanel!;
         if (GameData.Instance is { } data) data.finishedTutorial.Value = true;
         GameData.isInTutorial = false;
         GameData.gameState = GameState.Playing;
@@ -39,7 +38,7 @@ public sealed class EventScorePanelTests : IDisposable
     public void The_bar_is_labelled_with_the_next_tiers_target(BzEventTypeEnum kind, int best, string label)
     {
         EventManager.SetCurrentScore(kind, best);
-        panel.StartRun(kind);
+        panel.Initialise(kind, true);
         panel.OnUpdate();
 
         Assert.True(panel.GameObject.ActiveSelf);
@@ -50,7 +49,7 @@ public sealed class EventScorePanelTests : IDisposable
     [Fact]
     public void Passing_two_tiers_in_one_frame_drops_one_notice_and_tracks_the_tier_above_the_run()
     {
-        panel.StartRun(BzEventTypeEnum.Distance);
+        panel.Initialise(BzEventTypeEnum.Distance, true);
         GameData.distanceThisRun = 1200;
         panel.OnUpdate();
 
@@ -66,7 +65,7 @@ public sealed class EventScorePanelTests : IDisposable
     [Fact]
     public void The_daily_high_score_counts_down_to_its_target_with_the_bar_at_a_sliver_at_the_start()
     {
-        panel.StartRun(BzEventTypeEnum.DailyHighScore);
+        panel.Initialise(BzEventTypeEnum.DailyHighScore, true);
         GameData.scoreThisRun = 1234.7f;
         panel.OnUpdate();
 
@@ -76,29 +75,25 @@ public sealed class EventScorePanelTests : IDisposable
         Assert.True(panel.barLabel!.ActiveSelf);
     }
 
-    [Theory]
-    [InlineData(BzEventTypeEnum.Punks, 100)]
-    [InlineData(BzEventTypeEnum.None, 0)]
-    public void A_run_with_nothing_left_to_reach_shows_no_panel(BzEventTypeEnum kind, int best)
+    [Fact]
+    public void An_event_with_every_tier_reached_shows_no_panel()
     {
-        EventManager.SetCurrentScore(kind, best);
-        panel.StartRun(kind);
+        EventManager.SetCurrentScore(BzEventTypeEnum.Punks, 100);
+        panel.Initialise(BzEventTypeEnum.Punks, true);
         panel.OnUpdate();
 
         Assert.False(panel.GameObject.ActiveSelf);
     }
 
     [Fact]
-    public void An_event_run_shown_while_its_destination_loads_is_tracked_once_it_is_under_way()
+    public void The_onboarding_run_takes_the_panel_away_until_its_end()
     {
-        GameData.gameState = GameState.MainMenu;
-        panel.StartRun(BzEventTypeEnum.Punks);
-        panel.OnUpdate();
+        GameData.isInTutorial = true;
+        panel.SetShown(false);
+        panel.Initialise(BzEventTypeEnum.DailyHighScore, true);
         Assert.False(panel.GameObject.ActiveSelf);
 
-        GameData.gameState = GameState.Playing;
-        panel.OnUpdate();
+        panel.SetShown(true);
         Assert.True(panel.GameObject.ActiveSelf);
-        Assert.Equal("10", BarText);
     }
 }

@@ -74,6 +74,9 @@ public sealed class ScreenOpener : Behaviour
             case ScreenNames.LoadingScreen:
                 ShowLoadingScreen(menus);
                 yield break;
+            case ScreenNames.CloudSaveSync:
+                yield return Popups.CloudSaveSyncPanel.Preview();
+                yield break;
             case ScreenNames.EventRun:
                 yield return EventRun(menus);
                 yield break;
@@ -136,7 +139,7 @@ public sealed class ScreenOpener : Behaviour
         NMenuManager.PlayGame(kind);
         while (GameData.gameState != GameState.Playing) yield return null;
         yield return GameData.waitForSecondsTwo;
-        bool shown = menus.menuPlay.inGameScoresPanel is { GameObject.ActiveInHierarchy: true };
+        bool shown = menus.menuPlay.inGameScoresPanel is Widgets.InGameScoresPanel { GameObject.ActiveInHierarchy: true };
         Log.Info("EventRun: " + kind + " at " + EventManager.GetEventLocationName(kind) + " on " + Run.Themes.BZTheme.CurrentTheme.name
             + ", score panel " + (shown ? "shown" : "hidden"));
     }
