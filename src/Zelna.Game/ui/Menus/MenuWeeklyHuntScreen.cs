@@ -50,25 +50,21 @@ public sealed class MenuWeeklyHuntScreen : IMenu, IScreenPreview
         collectLabel = UiKit.Label(collect, "CollectLabel", "", TextRole.Heading);
         collectLabel.Wrap = false;
         collectLabel.GameObject.AddComponent<ContentSizeFitter>().FitWidth = true;
+        timerAlert = UiKit.Icon(collect, "Alert", Kit.Icon.Calendar).GameObject;
 
-        var costume = UiKit.Row(page, "Costume", 200f);
-        characterParent = UiKit.ModelView(costume, "Character", 150f, 200f);
+        var costume = UiKit.Row(page, "Costume", 170f);
+        characterParent = UiKit.ModelView(costume, "Character", 130f, 170f);
         var goal = UiKit.Column(costume, "Goal", 8f);
-        goal.SizeDelta = new Vector2(S.DialogWidth - S.DialogPadding * 2f - 150f - S.Spacing, 0f);
+        goal.SizeDelta = new Vector2(S.DialogWidth - S.DialogPadding * 2f - 130f - S.Spacing, 0f);
         characterName = UiKit.Label(goal, "CharacterName", "", TextRole.Heading);
-        UiKit.Label(goal, "At", "AT 100 TOKENS", TextRole.Small);
         progressSliders[4] = UiKit.ProgressBar(goal, "Bar4");
+        dayRemaining = UiKit.BodyText(goal, "DayRemaining", "", TextRole.Small);
 
         // The prizes from the first up, each beside its bar.
         progressSliders[3] = Tier(page, 3, Kit.Icon.Wings, 2);
         progressSliders[2] = Tier(page, 2, Kit.Icon.Boost, 5);
         progressSliders[1] = Tier(page, 1, Kit.Icon.SuperWings, 2);
         progressSliders[0] = Tier(page, 0, Kit.Icon.Boost, 10);
-
-        var left = UiKit.Row(page, "Left", S.IconSize);
-        timerAlert = UiKit.Icon(left, "Alert", Kit.Icon.Calendar).GameObject;
-        dayRemaining = UiKit.Label(left, "DayRemaining", "", TextRole.Small);
-        dayRemaining.GameObject.AddComponent<ContentSizeFitter>().FitWidth = true;
 
         var ways = UiKit.Row(page, "Ways", S.ButtonHeight, shareWidth: true);
         tasksButton = UiKit.Button(ways, "Tasks", "DAILY WORD", ButtonRole.Secondary);

@@ -45,6 +45,7 @@ public sealed class PopupDailyEvent : IPopup, IScreenPreview
         thursdayHolder = UiKit.ModelView(picture, "Thursday", 200f, 260f);
         dayPanels[3] = thursdayHolder.Transform.Parent!.GameObject;
         dayPanels[4] = DayIcon(picture, "Friday", Kit.Icon.Sprint);
+        foreach (var day in dayPanels) day.SetActive(false);
         eventDescriptionText = UiKit.BodyText(dialog, "Description", "");
         var ends = UiKit.Row(dialog, "Ends", S.SmallSize * 1.3f);
         UiKit.Label(ends, "Caption", "ENDS IN", TextRole.Small).GameObject.AddComponent<ContentSizeFitter>().FitWidth = true;
