@@ -69,7 +69,7 @@ public sealed class EventScorePanelTests : IDisposable
         GameData.scoreThisRun = 1234.7f;
         panel.OnUpdate();
 
-        Assert.Equal("3766", panel.targetScoreText!.Value);
+        Assert.Equal("3766", panel.targetScoreText!.Shown());
         Assert.Equal(0.01f, panel.multiplierBarSlider!.Value);
         Assert.True(panel.earthImage!.ActiveSelf);
         Assert.True(panel.barLabel!.ActiveSelf);

@@ -34,6 +34,7 @@ public sealed class MenuWeeklyHuntScreen : IMenu, IScreenPreview
 
     GameObject? characterObject;
     int modelRequest;
+    Widgets.CountdownLabel? countdown;
 
     static Skin S => Skin.Current;
 
@@ -118,9 +119,8 @@ public sealed class MenuWeeklyHuntScreen : IMenu, IScreenPreview
 
     public override void OnUpdate()
     {
-        if (!menuShown || dayRemaining is null) return;
-        string text = MenuWeeklyHunt.DayRemainingText;
-        if (dayRemaining.Value != text) dayRemaining.Value = text;
+        if (!menuShown) return;
+        (countdown ??= new(dayRemaining, MenuWeeklyHunt.EventOverText)).Show(MenuWeeklyHunt.TimeToCutOff);
     }
 
     public void UpdateUI()

@@ -94,9 +94,11 @@ public sealed class MenuDailyHighScore : IPopup, IScreenPreview
     // The end time is read when the countdown starts, as the panels read theirs.
     IEnumerator Countdown()
     {
+        long shown = -1;
         while (true)
         {
-            if (timerText is not null) timerText.Value = WorldTour.CountdownText(eventType);
+            long minutes = WorldTour.MinutesLeft(eventType);
+            if (minutes != shown && timerText is not null) timerText.Value = WorldTour.CountdownText(shown = minutes);
             yield return GameData.waitForSecondsTen;
         }
     }

@@ -6,6 +6,7 @@ using Zelna.Game.Meta;
 using Zelna.Game.State;
 using Zelna.Game.UI.Kit;
 using Zelna.Game.UI.Preview;
+using Zelna.Game.UI.Widgets;
 
 namespace Zelna.Game.UI.Popups;
 
@@ -28,6 +29,7 @@ public sealed class PopupDailyEvent : IPopup, IScreenPreview
     public DailyEventAnnouncement? currentEvent;
 
     int modelRequest;
+    CountdownLabel? countdown, mainMenuCountdown;
 
     static Skin S => Skin.Current;
 
@@ -74,9 +76,9 @@ public sealed class PopupDailyEvent : IPopup, IScreenPreview
     public override void OnUpdate()
     {
         base.OnUpdate();
-        string left = QMUtility.FormattedStringFromTimespan(BZDailyEvents.GetTimeRemaining());
-        SetText(timeRemainingText, left);
-        SetText(timeRemainingTextMainMenu, left);
+        var left = BZDailyEvents.GetTimeRemaining();
+        (countdown ??= new(timeRemainingText)).Show(left);
+        (mainMenuCountdown ??= new(timeRemainingTextMainMenu)).Show(left);
     }
 
     public override void Present(bool forceShow)

@@ -26,7 +26,10 @@ public sealed class InGameScoresPanel : Behaviour, IEventScorePanel
     /// <summary>The multiplier's mark beside the bar: the daily high score's bar is the run's multiplier.</summary>
     public GameObject? barLabel;
 
-    public Text? targetScoreText, multiplierBarText;
+    /// <summary>What is left to the target, in plain digits written without making strings.</summary>
+    public GroupedNumber? targetScoreText;
+
+    public Text? multiplierBarText;
     public ProgressBar? multiplierBarSlider;
 
     /// <summary>Off for the onboarding run; the panel shows only while it is on and a tier is tracked.</summary>
@@ -62,10 +65,11 @@ public sealed class InGameScoresPanel : Behaviour, IEventScorePanel
         panel.timerImage = UiKit.Icon(icons, "Timer", Kit.Icon.SlowTime, h).GameObject;
         panel.timerFrozen = UiKit.Icon(icons, "Frozen", Kit.Icon.TimeFreeze, h).GameObject;
 
-        var target = UiKit.Element(pill, "TargetScore", 100f, h);
+        var target = UiKit.Row(pill, "TargetScore", h);
+        target.GameObject.GetComponent<HorizontalLayoutGroup>()!.Spacing = 0f;
+        target.GameObject.AddComponent<ContentSizeFitter>().FitWidth = true;
         panel.targetScorePanel = target.GameObject;
-        panel.targetScoreText = UiKit.Write(target, "", S.Text(TextRole.Number));
-        panel.targetScoreText.Wrap = false;
+        panel.targetScoreText = GroupedNumber.Create(target, "Digits", S.Text(TextRole.Number), separated: false);
 
         var barHolder = UiKit.Element(pill, "Bar", 150f, S.ProgressHeight);
         panel.multiplierBarSlider = UiKit.ProgressBar(barHolder, "Slider");
@@ -140,7 +144,7 @@ public sealed class InGameScoresPanel : Behaviour, IEventScorePanel
 
     void Draw()
     {
-        if (targetScoreText is not null && !ReferenceEquals(targetScoreText.Value, scores.TargetScoreText)) targetScoreText.Value = scores.TargetScoreText;
+        targetScoreText?.Set(scores.TargetScoreNumber);
         multiplierBarSlider?.SetText(scores.BarLabel);
         if (multiplierBarSlider is not null) multiplierBarSlider.Value = scores.BarValue;
         if (scores.eventType == BzEventTypeEnum.TimeTrial && timerFrozen is not null && timerFrozen.ActiveSelf != scores.TimerFrozen)

@@ -164,9 +164,11 @@ public sealed class WorldEvent : Behaviour
 
     IEnumerator Countdown()
     {
+        long shown = -1;
         while (true)
         {
-            SetText(timeRemainingText, WorldTour.CountdownText(eventType));
+            long minutes = WorldTour.MinutesLeft(eventType);
+            if (minutes != shown) SetText(timeRemainingText, WorldTour.CountdownText(shown = minutes));
             yield return GameData.waitForSecondsTen;
         }
     }
