@@ -43,6 +43,7 @@ internal static class ScreenSet
         menus.popupNewEvent = Make<PopupNewEvent>(holder);
         menus.popupAstrozelnaEvent = Make<AstrozelnaEvent>(holder);
         menus.popupXmasEvent = Make<XmasEvent>(holder);
+        menus.popupHuxtorBear = Make<HuxtorBearPopup>(holder);
         menus.popupICloud = Make<iCloudPopup>(holder);
         Make<CloudSaveSyncPanel>(holder);
     }

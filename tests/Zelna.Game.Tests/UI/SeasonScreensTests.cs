@@ -111,4 +111,16 @@ public sealed class SeasonScreensTests
         Assert.Equal(0, calendar.daysCompleted.Value);
         Assert.True(calendar.hasShownExpireScreen.Value);
     }
+
+    [Fact]
+    public void The_bear_event_is_switched_off_so_its_popup_never_opens()
+    {
+        using var rig = Rig(new DateTime(2026, 3, 10, 12, 0, 0));
+
+        NMenuManager.DisplayHuxtorBearEventPopup();
+        rig.Game.StepFrame();
+
+        Assert.Null(rig.Menus.currentPopup);
+        Assert.False(rig.Menus.popupHuxtorBear.panel.ActiveSelf);
+    }
 }
