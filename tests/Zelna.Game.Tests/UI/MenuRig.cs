@@ -21,6 +21,23 @@ public sealed class MenuRig : IDisposable
         Game.StepFrame();
     }
 
+    /// <summary>
+    /// The menus on a local date, on a phone-shaped window, with the services and the character
+    /// table; with <paramref name="events"/> the day's event records too.
+    /// </summary>
+    public static MenuRig OnDate(DateTime local, bool events = false)
+    {
+        var rig = new MenuRig(new FakeClock(local));
+        rig.Game.Runtime.Input.ScreenWidth = 540;
+        rig.Game.Runtime.Input.ScreenHeight = 960;
+        Zelna.Game.Platform.QMAdMobManager.Platform = new Zelna.TestKit.Fakes.FakeAds();
+        rig.Game.SetUpServices();
+        new GameObject("Characters").AddComponent<Zelna.Game.Meta.BZCharacterData>();
+        if (events) new GameObject("Events").AddComponent<Zelna.Game.Events.EventManager>();
+        rig.Game.StepFrame();
+        return rig;
+    }
+
     public TestGame Game { get; }
     public NMenuManager Menus { get; }
     public InputDriver Input { get; }

@@ -4,23 +4,13 @@ using Zelna.Game.Run;
 using Zelna.Game.Run.Themes;
 using Zelna.Game.State;
 using Zelna.Game.UI;
-using Zelna.TestKit;
 
 namespace Zelna.Game.Tests.UI;
 
 /// <summary>The month's hunt screen and the login calendars' popups, on dates of their seasons.</summary>
 public sealed class SeasonScreensTests
 {
-    static MenuRig Rig(DateTime local)
-    {
-        var rig = new MenuRig(new FakeClock(local));
-        rig.Game.Runtime.Input.ScreenWidth = 540;
-        rig.Game.Runtime.Input.ScreenHeight = 960;
-        rig.Game.SetUpServices();
-        new GameObject("Characters").AddComponent<BZCharacterData>();
-        rig.Game.StepFrame();
-        return rig;
-    }
+    static MenuRig Rig(DateTime local) => MenuRig.OnDate(local);
 
     /// <summary>January's hunt (Russia's hats, Ilvra's costume), whose cut-off is 30 January 00:00.</summary>
     static MenuRig JanuaryHunt(int tokens)

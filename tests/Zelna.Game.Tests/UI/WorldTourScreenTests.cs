@@ -1,29 +1,13 @@
 using Zelna.Game.Events;
-using Zelna.Game.Meta;
-using Zelna.Game.Platform;
 using Zelna.Game.State;
 using Zelna.Game.UI.Widgets;
-using Zelna.TestKit;
-using Zelna.TestKit.Fakes;
 
 namespace Zelna.Game.Tests.UI;
 
 /// <summary>The World Tour's panels for the day's events, the event popup's tiers and claims, and the way in from the end-of-run screen.</summary>
 public sealed class WorldTourScreenTests
 {
-    /// <summary>The menus on a local date, with the character table and the day's event records.</summary>
-    static MenuRig Rig(DateTime local)
-    {
-        var rig = new MenuRig(new FakeClock(local));
-        rig.Game.Runtime.Input.ScreenWidth = 540;
-        rig.Game.Runtime.Input.ScreenHeight = 960;
-        QMAdMobManager.Platform = new FakeAds();
-        rig.Game.SetUpServices();
-        new GameObject("Characters").AddComponent<BZCharacterData>();
-        new GameObject("Events").AddComponent<EventManager>();
-        rig.Game.StepFrame();
-        return rig;
-    }
+    static MenuRig Rig(DateTime local) => MenuRig.OnDate(local, events: true);
 
     static string Shown(WorldEvent panel) =>
         panel.eventGO!.ActiveSelf ? panel.challengeTypeText!.Value : panel.noEventGO!.ActiveSelf ? "-" : "?";
