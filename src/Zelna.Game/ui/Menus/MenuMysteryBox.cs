@@ -46,7 +46,7 @@ public sealed partial class MenuMysteryBox : IMenu, IScreenPreview
     {
         mysterySheet = GameObject.AddComponent<MysterySpreadsheet>();
         var page = UiKit.Page(Content, "Dialog", "MYSTERY BOX", closable: false);
-        gatchaMachine = UiKit.GachaMachine(page, "Machine", 380f);
+        gatchaMachine = PrizeKit.GachaMachine(page, "Machine", 380f);
         prizeIcon = UiKit.Icon(gatchaMachine.prize, "PrizeIcon", Kit.Icon.Coin, 150f);
         prizeIcon.RectTransform.GameObject.AddComponent<LayoutIgnorer>();
         rewardText = UiKit.Label(page, "Reward", "", TextRole.Title);

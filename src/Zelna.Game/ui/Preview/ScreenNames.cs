@@ -18,6 +18,9 @@ public static class ScreenNames
     /// <summary>The loading screen the game starts on.</summary>
     public const string LoadingScreen = nameof(CloudSaveLoader);
 
+    /// <summary>The first scene's loading screen, while the platform services start.</summary>
+    public const string Boot = nameof(Platform.Preloader);
+
     /// <summary>The cloud-save sync panel's choice between this computer's save and the cloud's.</summary>
     public const string CloudSaveSync = nameof(Popups.CloudSaveSyncPanel);
 
@@ -29,12 +32,12 @@ public static class ScreenNames
         .Where(f => !f.FieldType.IsAbstract && (typeof(IMenu).IsAssignableFrom(f.FieldType) || typeof(IPopup).IsAssignableFrom(f.FieldType)))
         .ToArray();
 
-    /// <summary>Every name, menus then popups in the manager's order, then the message box, the notice, the shared elements, the loading screen, the cloud-save sync panel, the kit's sheet and an event run.</summary>
-    public static IReadOnlyList<string> All { get; } = [.. Fields.Select(f => f.Name), MessageBox, Notice, SharedElements, LoadingScreen, CloudSaveSync, KitSheet.Name, EventRun];
+    /// <summary>Every name, menus then popups in the manager's order, then the message box, the notice, the shared elements, the boot's and the game's loading screens, the cloud-save sync panel, the kit's sheet and an event run.</summary>
+    public static IReadOnlyList<string> All { get; } = [.. Fields.Select(f => f.Name), MessageBox, Notice, SharedElements, Boot, LoadingScreen, CloudSaveSync, KitSheet.Name, EventRun];
 
     /// <summary>The names of the screens that are built: what the gallery draws.</summary>
     public static IReadOnlyList<string> Built { get; } =
-        [.. Fields.Where(f => f.FieldType.GetCustomAttribute<StandInScreenAttribute>() is null).Select(f => f.Name), MessageBox, Notice, SharedElements, LoadingScreen, CloudSaveSync, KitSheet.Name];
+        [.. Fields.Where(f => f.FieldType.GetCustomAttribute<StandInScreenAttribute>() is null).Select(f => f.Name), MessageBox, Notice, SharedElements, Boot, LoadingScreen, CloudSaveSync, KitSheet.Name];
 
     public static bool Exists(string name) => All.Contains(name, StringComparer.Ordinal);
 

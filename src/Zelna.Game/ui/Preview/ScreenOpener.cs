@@ -72,7 +72,11 @@ public sealed class ScreenOpener : Behaviour
                 ShowSharedElements(menus);
                 yield break;
             case ScreenNames.LoadingScreen:
-                ShowLoadingScreen(menus);
+                ShowLoadingScreen(menus, 0.7f);
+                yield break;
+            case ScreenNames.Boot:
+                // Where the scene already runs, the boot's screen is the same screen at the boot's point.
+                ShowLoadingScreen(menus, 0.35f);
                 yield break;
             case ScreenNames.CloudSaveSync:
                 yield return Popups.CloudSaveSyncPanel.Preview();
@@ -114,10 +118,10 @@ public sealed class ScreenOpener : Behaviour
     }
 
     /// <summary>The loading screen again, its bars part way: the scene's own, or one of its own where there is no loader.</summary>
-    static void ShowLoadingScreen(NMenuManager menus)
+    static void ShowLoadingScreen(NMenuManager menus, float progress)
     {
         var screen = CloudSaveLoader.Instance?.fakeLoaderPanel ?? Widgets.LoadingScreen.Build(menus.popupsCanvas);
-        if (screen.mainBar is { } main) main.Value = 0.7f;
+        if (screen.mainBar is { } main) main.Value = progress;
         if (screen.subTaskBar is { } task) task.Value = 0.4f;
         if (screen.subTaskText is { } text) text.Value = Platform.Preloader.subTasks[0];
         screen.Show();

@@ -1,11 +1,15 @@
 using System.Numerics;
 using Zelna.Engine.Animation;
 using Zelna.Engine.UI;
+using static Zelna.Game.UI.Kit.UiKit;
 
 namespace Zelna.Game.UI.Kit;
 
-public static partial class UiKit
+/// <summary>The kit's parts that only the prize screens use: the mystery box's machine and the prize wheel.</summary>
+public static class PrizeKit
 {
+    static Skin S => Skin.Current;
+
     /// <summary>The colours of the balls in the machine and of the wheel's segments, taken in turn.</summary>
     static Color[] PrizeColors => [S.Primary, S.Secondary, S.Confirm, S.Close, S.TitlePlate, S.Gold];
 
