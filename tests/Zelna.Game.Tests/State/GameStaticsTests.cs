@@ -17,9 +17,6 @@ public sealed class GameStaticsTests : IDisposable
     {
         ["Zelna.Game.Run.Runner.RunnerOutfit.RendererBuffer"] = "a scratch list, emptied after every use",
         ["Zelna.Game.State.QMUtility.sharedBuilder"] = "a scratch text builder, emptied before every use",
-        ["Zelna.Game.UI.Widgets.GroupedNumber.leading"] = "a table of digit texts, the same whoever fills it",
-        ["Zelna.Game.UI.Widgets.GroupedNumber.following"] = "a table of digit texts, the same whoever fills it",
-        ["Zelna.Game.UI.Widgets.GroupedNumber.followingPlain"] = "a table of digit texts, the same whoever fills it",
     };
 
     readonly TestGame game = new();

@@ -24,6 +24,9 @@ public static class ScreenNames
     /// <summary>The cloud-save sync panel's choice between this computer's save and the cloud's.</summary>
     public const string CloudSaveSync = nameof(Popups.CloudSaveSyncPanel);
 
+    /// <summary>The full-screen break that stands in for a rewarded video.</summary>
+    public const string RewardedBreak = nameof(Widgets.RewardedBreakPanel);
+
     /// <summary>A run of today's event on its own destination, with the event's score panel: a run, so not in the gallery of screens.</summary>
     public const string EventRun = "EventRun";
 
@@ -32,12 +35,12 @@ public static class ScreenNames
         .Where(f => !f.FieldType.IsAbstract && (typeof(IMenu).IsAssignableFrom(f.FieldType) || typeof(IPopup).IsAssignableFrom(f.FieldType)))
         .ToArray();
 
-    /// <summary>Every name, menus then popups in the manager's order, then the message box, the notice, the shared elements, the boot's and the game's loading screens, the cloud-save sync panel, the kit's sheet and an event run.</summary>
-    public static IReadOnlyList<string> All { get; } = [.. Fields.Select(f => f.Name), MessageBox, Notice, SharedElements, Boot, LoadingScreen, CloudSaveSync, KitSheet.Name, EventRun];
+    /// <summary>Every name, menus then popups in the manager's order, then the message box, the notice, the shared elements, the boot's and the game's loading screens, the cloud-save sync panel, the rewarded break, the kit's sheet and an event run.</summary>
+    public static IReadOnlyList<string> All { get; } = [.. Fields.Select(f => f.Name), MessageBox, Notice, SharedElements, Boot, LoadingScreen, CloudSaveSync, RewardedBreak, KitSheet.Name, EventRun];
 
     /// <summary>The names of the screens that are built: what the gallery draws.</summary>
     public static IReadOnlyList<string> Built { get; } =
-        [.. Fields.Where(f => f.FieldType.GetCustomAttribute<StandInScreenAttribute>() is null).Select(f => f.Name), MessageBox, Notice, SharedElements, Boot, LoadingScreen, CloudSaveSync, KitSheet.Name];
+        [.. Fields.Where(f => f.FieldType.GetCustomAttribute<StandInScreenAttribute>() is null).Select(f => f.Name), MessageBox, Notice, SharedElements, Boot, LoadingScreen, CloudSaveSync, RewardedBreak, KitSheet.Name];
 
     public static bool Exists(string name) => All.Contains(name, StringComparer.Ordinal);
 

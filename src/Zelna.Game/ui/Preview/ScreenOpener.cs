@@ -20,6 +20,8 @@ public sealed class ScreenOpener : Behaviour
     /// <summary>Long enough for a popup's pop, a menu's slide and a notice's drop to end.</summary>
     public const float SettleSeconds = 1f;
 
+    public const float BreakPreviewSeconds = 30f;
+
     public const string BoxTitle = "Main Menu";
     public const string BoxText = "Are you sure you want to go back to the menu?";
 
@@ -80,6 +82,10 @@ public sealed class ScreenOpener : Behaviour
                 yield break;
             case ScreenNames.CloudSaveSync:
                 yield return Popups.CloudSaveSyncPanel.Preview();
+                yield break;
+            case ScreenNames.RewardedBreak:
+                // Long enough to stand still for its picture.
+                menus.rewardedBreak?.Present("", BreakPreviewSeconds, _ => { });
                 yield break;
             case ScreenNames.EventRun:
                 yield return EventRun(menus);

@@ -15,9 +15,9 @@ public sealed class GroupedNumber
 {
     public const int MaxGroups = 4;
 
-    static string[]? leading;
-    static string[]? following;
-    static string[]? followingPlain;
+    static readonly string[] Leading = Table("{0}");
+    static readonly string[] Following = Table(",{0:000}");
+    static readonly string[] FollowingPlain = Table("{0:000}");
 
     readonly Text[] groups;
     readonly bool separated;
@@ -59,8 +59,7 @@ public sealed class GroupedNumber
         if (number == value) return;
         value = number;
         int used = number >= 1_000_000_000 ? 4 : number >= 1_000_000 ? 3 : number >= 1_000 ? 2 : 1;
-        var lead = leading ??= Table("{0}");
-        var rest = separated ? following ??= Table(",{0:000}") : followingPlain ??= Table("{0:000}");
+        var rest = separated ? Following : FollowingPlain;
         long left = number;
         for (int i = MaxGroups - 1; i >= 0; i--)
         {
@@ -77,7 +76,7 @@ public sealed class GroupedNumber
                 label.GameObject.SetActive(false);
                 continue;
             }
-            label.Value = code < 1000 ? lead[group] : rest[group];
+            label.Value = code < 1000 ? Leading[group] : rest[group];
             label.GameObject.SetActive(true);
         }
     }
