@@ -89,9 +89,7 @@ public static class QMGameServicesManager
     {
         var table = Table<T>();
         for (int i = 0; i < table.Count; i++)
-        {
             if (table[i].type == type) return (T)table[i];
-        }
         return null;
     }
 
@@ -102,13 +100,11 @@ public static class QMGameServicesManager
     {
         var table = Table<T>();
         for (int i = 0; i < table.Count; i++)
-        {
             if (table[i].name == name) return (T)table[i];
-        }
         return null;
     }
 
-    // Looked up every frame of a run: indexing the list, where a foreach over the interface would box its enumerator.
+    // Looked up from every step of a run: indexed, so no enumerator is made.
     static IReadOnlyList<QMServiceDataBase> Table<T>() where T : QMServiceDataBase =>
         typeof(T) == typeof(QMAchievementData) ? achievements
         : typeof(T) == typeof(QMEventData) ? events

@@ -1,6 +1,7 @@
 using Zelna.Game.Events;
 using Zelna.Game.Platform;
 using Zelna.Game.Run;
+using Zelna.Game.Run.Runner;
 using Zelna.Game.State;
 using Zelna.Game.State.Analytics;
 using Zelna.Game.UI.Menus;
@@ -69,6 +70,13 @@ public sealed partial class NMenuManager
 
     public static void DisplayPauseMenu() => Push(m => m.menuPause);
 
+    /// <summary>The revival offer, at once over the fallen runner; with no screens (a runner alone) nobody can take it, and the run ends.</summary>
+    public static void OpenResurrectionMenu()
+    {
+        if (Instance is { } menus) PushMenu(menus.menuResurrection, true);
+        else GamePlayer.Instance?.SendToDeathMenu();
+    }
+
     public static void DisplayLevelEndMenu() => Push(m => m.menuDeath);
 
     public static void DisplayHouseAdMenu()
@@ -115,8 +123,11 @@ public sealed partial class NMenuManager
 
     public static void DisplayDailyEventPopup() => Present(m => m.popupDailyEvent);
 
-    /// <summary>Presents the bear event's popup; nothing until the event's type is a popup.</summary>
-    public static void DisplayHuxtorBearEventPopup() => Present(m => m.popupHuxtorBearEvent as object as IPopup);
+    /// <summary>Presents the bear event's popup while the event runs (never, in this build).</summary>
+    public static void DisplayHuxtorBearEventPopup()
+    {
+        if (HuxtorBearEvent.IsEventActive) Present(m => m.popupHuxtorBear);
+    }
 
     public static void DisplayAstrozelnaEvent() => Present(m => m.popupAstrozelnaEvent);
 

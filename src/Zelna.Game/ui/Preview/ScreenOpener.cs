@@ -20,6 +20,8 @@ public sealed class ScreenOpener : Behaviour
     /// <summary>Long enough for a popup's pop, a menu's slide and a notice's drop to end.</summary>
     public const float SettleSeconds = 1f;
 
+    public const float BreakPreviewSeconds = 30f;
+
     public const string BoxTitle = "Main Menu";
     public const string BoxText = "Are you sure you want to go back to the menu?";
 
@@ -41,6 +43,7 @@ public sealed class ScreenOpener : Behaviour
 
     IEnumerator Open(NMenuManager menus)
     {
+        MenuPlay.pauseOnFocusLoss = false;
         yield return Show(menus, screenName);
         if (quitAfterSeconds is not { } seconds) yield break;
         yield return new WaitForSeconds(seconds);
@@ -78,8 +81,18 @@ public sealed class ScreenOpener : Behaviour
                 // Where the scene already runs, the boot's screen is the same screen at the boot's point.
                 ShowLoadingScreen(menus, 0.35f);
                 yield break;
+            case ScreenNames.Onboarding:
+                yield return menus.menuPlay.PreviewOnboarding();
+                yield break;
             case ScreenNames.CloudSaveSync:
                 yield return Popups.CloudSaveSyncPanel.Preview();
+                yield break;
+            case ScreenNames.RewardedBreak:
+                // Long enough to stand still for its picture.
+                menus.rewardedBreak?.Present("", BreakPreviewSeconds, _ => { });
+                yield break;
+            case ScreenNames.EventRun:
+                yield return EventRun(menus);
                 yield break;
         }
         var screen = ScreenNames.Find(menus, screenName);
@@ -122,6 +135,27 @@ public sealed class ScreenOpener : Behaviour
         if (screen.subTaskBar is { } task) task.Value = 0.4f;
         if (screen.subTaskText is { } text) text.Value = Platform.Preloader.subTasks[0];
         screen.Show();
+    }
+
+    /// <summary>Today's rotating event played a couple of seconds in, on its destination; says whether its score panel shows.</summary>
+    static IEnumerator EventRun(NMenuManager menus)
+    {
+        var kind = BzEventTypeEnum.DailyHighScore;
+        foreach (var type in (ReadOnlySpan<BzEventTypeEnum>)[BzEventTypeEnum.Distance, BzEventTypeEnum.Punks, BzEventTypeEnum.TimeTrial])
+            if (EventManager.IsEventLoaded(type) && !EventManager.HasEventEnded(type))
+            {
+                kind = type;
+                break;
+            }
+        // A player past the onboarding run, whose street is the event's.
+        GameData.isInTutorial = false;
+        if (GameData.Instance is { } data) data.finishedTutorial.Value = true;
+        NMenuManager.PlayGame(kind);
+        while (GameData.gameState != GameState.Playing) yield return null;
+        yield return GameData.waitForSecondsTwo;
+        bool shown = menus.menuPlay.inGameScoresPanel is Widgets.InGameScoresPanel { GameObject.ActiveInHierarchy: true };
+        Log.Info("EventRun: " + kind + " at " + EventManager.GetEventLocationName(kind) + " on " + Run.Themes.BZTheme.CurrentTheme.name
+            + ", score panel " + (shown ? "shown" : "hidden"));
     }
 
     /// <summary>A run a couple of seconds in, so the street moves behind the screen.</summary>
