@@ -59,6 +59,37 @@ public sealed class Camera : Behaviour
 
     public bool Draws(int layer) => Layers.Contains(CullingMask, layer);
 
+    /// <summary>What must stay in sight: small things wholly between the camera and it are not drawn (see <see cref="Hides"/>).</summary>
+    public Transform? Subject { get; set; }
+
+    /// <summary>The subject's middle above its transform, where the line of sight ends.</summary>
+    public float SubjectLift { get; set; } = 0.06f;
+
+    /// <summary>Things this big or bigger (a bounding radius in world units) are never hidden: streets and fronts stay whole.</summary>
+    public const float LargestHidden = 1f;
+
+    // How far either side of the line of sight a thing counts as in the way.
+    const float SightWidth = 0.12f;
+
+    /// <summary>
+    /// Whether a thing of this bounding sphere stands wholly between the camera and its active
+    /// subject, across the line of sight (a passed obstacle, a gate's flag the camera swoops under):
+    /// drawn, it would fill the picture in front of her.
+    /// </summary>
+    public bool Hides(Vector3 centre, float radius)
+    {
+        if (Subject is not { } subject || radius >= LargestHidden || !subject.GameObject.ActiveInHierarchy) return false;
+        var eye = Transform.Position;
+        var sight = subject.Position + new Vector3(0f, SubjectLift, 0f) - eye;
+        float length = sight.Length();
+        if (length < 1e-4f) return false;
+        var along = sight / length;
+        float depth = Vector3.Dot(centre - eye, along);
+        if (depth + radius >= length - SubjectLift) return false;
+        var nearest = eye + along * Math.Clamp(depth, 0f, length);
+        return Vector3.Distance(centre, nearest) < radius + SightWidth;
+    }
+
     /// <summary>World to camera space (x right, y up, z forward), row-vector convention; scale is ignored.</summary>
     public Matrix4x4 ViewMatrix
     {

@@ -30,13 +30,27 @@ public class DeathTests
         Assert.Equal(dives, hit.Player.Death.rollingForward);
         Assert.Equal(dives ? "DeathTrip" : "DeathSplat", LastTrigger(hit.Player));
         var at = hit.Player.playerTransform.Position;
-        if (dives)
-        {
-            // Up and forward at first, along her own facing.
-            Assert.True(at.Y > height);
-            Assert.True(at.Z > 0);
-        }
+        // A dive pitches her up at first.
+        if (dives) Assert.True(at.Y > height);
         else Assert.Equal(height - 1f / 60f, at.Y, 3);
+    }
+
+    [Theory]
+    [InlineData(-0.8f, true)]    // short of the obstacle: forward, up to its near face
+    [InlineData(-0.1f, false)]   // already at it: no further
+    public void A_trip_dive_goes_forward_but_never_through_the_obstacle(float fromMiddle, bool forward)
+    {
+        using var hit = new HitRig();
+        hit.Cell.cellType = enCellType.JumpObstacle;
+        float middle = hit.Cell.cellPosition.Z, start = middle + fromMiddle;
+        hit.Place(0.5f, new System.Numerics.Vector3(0, 0, start));
+
+        hit.Player.KillPlayer(false);
+        hit.Rig.Seconds(1.5f);
+
+        float end = hit.Player.playerTransform!.Position.Z;
+        Assert.True(end <= Math.Max(start, middle - RunnerDeath.DiveClearance) + 1e-4f, $"she dived on to {end - middle:F2} from the obstacle's middle");
+        Assert.Equal(forward, end > start + 0.1f);
     }
 
     static string? LastTrigger(GamePlayer player) => player.characterAnimator?.animator?.CurrentStateName;
