@@ -259,7 +259,7 @@ public sealed class RaylibSceneRenderer
         var map = &material.Maps[(int)MaterialMapIndex.Albedo];
         map->Texture = look?.Texture is { } t ? textures.Get(t) : new RlTexture { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         map->Color = (look?.Color ?? Engine.Color.White).ToRaylib();
-        shader.SetUnlit(look?.Unlit ?? false);
+        shader.SetSurface(look?.Unlit ?? false, look?.Rim ?? 0f, look?.Glow ?? 0f);
         bool bothSides = look?.DoubleSided ?? false;
         if (bothSides) Rlgl.DisableBackfaceCulling();
         Raylib_cs.Raylib.DrawMesh(uploaded, material, world.ToRaylib());
