@@ -7,6 +7,7 @@ using Zelna.Engine.Storage;
 using Zelna.Game.Platform;
 using Zelna.Game.Run;
 using Zelna.Game.State;
+using Zelna.Game.State.Cloud;
 using Zelna.Game.UI.Preview;
 using Zelna.Game.Run.Runner;
 
@@ -91,6 +92,7 @@ public static class Program
             SceneBuilders.QuitWhenOpen = options.ScreenshotPath is not null;
             SceneBuilders.QuitOnStreet = options.Run && options.ScreenshotPath is not null;
             int code = Play(runtime, options, interrupt);
+            SettleCloud(runtime);
             if (options.Open is { } screen) Console.WriteLine($"screen {screen}: {ScreenCheck.Read(runtime)}");
             return Close(store, code, options.Verbose);
         }
@@ -148,6 +150,17 @@ public static class Program
             Console.Error.WriteLine($"error: the game stopped on an unexpected error; the details are in {DesktopCrashReportService.FileName} in the data folder{more}.");
             return ExitFailed;
         }
+    }
+
+    /// <summary>
+    /// The close asked for a push (the game hears it as a pause); the cloud answers on later
+    /// frames, so frames run on, undrawn, until it has, at most for the cloud's own time limit.
+    /// </summary>
+    static void SettleCloud(EngineRuntime runtime)
+    {
+        const float step = HeadlessHost.FrameTime;
+        for (float waited = 0f; QMSavingManagement.Pending > 0 && waited <= QMSavingCloud.OperationTimeLimit; waited += step)
+            runtime.Frame(step);
     }
 
     /// <summary>Flushes what was written since the last save; a session that ends with progress it could not save exits 1.</summary>

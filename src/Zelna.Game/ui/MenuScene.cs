@@ -18,6 +18,9 @@ internal static class MenuScene
     public const int MissionOrder = 5;
     public const int PopupsOrder = 10;
     public const int CurrencyOrder = 15;
+
+    /// <summary>The cloud-save sync panel: over the popups it holds back and the balances, under the message box that ends it.</summary>
+    public const int CloudPanelOrder = 17;
     public const int MessageOrder = 20;
     public const int NoticeOrder = 30;
     public const int LoaderOrder = 35;

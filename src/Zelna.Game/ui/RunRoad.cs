@@ -87,7 +87,7 @@ internal static class RunRoad
 
     /// <summary>Every run with -1, never with 0, else every N-th run since the app was opened; never once the offered character is won.</summary>
     public static bool IsPromotionDue(int runsBetween, int runsThisPlay) =>
-        (runsBetween == -1 || (runsBetween != 0 && runsThisPlay % runsBetween == 0)) && !PopupWatchAdsForCharacter.hasUnlocked;
+        (runsBetween == -1 || (runsBetween != 0 && runsThisPlay % runsBetween == 0)) && !PopupWatchAdsForCharacter.hasUnlocked.Value;
 
     /// <summary>The bear event takes over the end of a run: the end-of-run screen first, its popup 1.2 s later.</summary>
     public static IEnumerator ShowHuxtorBearEvent(NMenuManager menus)

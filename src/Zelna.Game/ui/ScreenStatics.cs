@@ -11,7 +11,7 @@ internal static class ScreenStatics
         MenuCharacter.orderedCharacterData = [];
         MenuSettings.showWithCloudSaveOption = false;
         ControlSelectPopup.fromSettings = false;
-        PopupWatchAdsForCharacter.hasUnlocked = false;
         PopupNotEnoughGacha.PurchaseCost = 0;
+        PopupWatchAdsForCharacter.rewardChar = null;
     }
 }

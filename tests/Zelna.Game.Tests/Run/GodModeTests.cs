@@ -13,7 +13,10 @@ public sealed class GodModeTests
     {
         using var game = new TestGame(seed: 7);
         GameData.isGodMode = godMode;
-        GameRoad.ToRun(game);
+        // Past the onboarding, whose street waits for each move it teaches.
+        var scene = Zelna.Game.Run.GameScene.Build();
+        GameData.Instance!.finishedTutorial.Value = true;
+        GameRoad.ToRun(game, scene);
         int deaths = 0;
         var state = GameData.gameState;
 

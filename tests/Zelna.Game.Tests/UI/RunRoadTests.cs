@@ -57,6 +57,7 @@ public class RunRoadTests
     [InlineData(4, "00010001")]
     public void The_character_offer_follows_the_runs_since_the_app_opened(int runsBetween, string dueOverRuns1To8)
     {
+        using var game = new TestGame();
         for (int run = 1; run <= 8; run++)
             Assert.Equal(dueOverRuns1To8[run - 1] == '1', NMenuManager.IsPromotionDue(runsBetween, run));
     }
@@ -68,15 +69,19 @@ public class RunRoadTests
     public void After_each_run_the_offer_or_the_end_of_run_screen_comes(int runsBetween, string offerOverRuns1To8)
     {
         using var rig = new MenuRig();
+        new GameObject("Characters").AddComponent<Zelna.Game.Meta.BZCharacterData>();
         rig.Remote(("NumberRunsBetweenPromo", runsBetween.ToString(System.Globalization.CultureInfo.InvariantCulture)));
         for (int run = 1; run <= 8; run++)
         {
             GameData.totalRunsthisPlay = run;
             rig.Log.Clear();
             NMenuManager.OnDeathMenuShow();
-            // Until the offer is built it is declined at once; either road ends on the end-of-run screen.
+            // Declining the offer closes it; either road ends on the end-of-run screen.
             bool offered = rig.Log.Any(line => line.StartsWith("Popup: Queued PopupWatchAdsForCharacter", StringComparison.Ordinal));
             Assert.Equal(offerOverRuns1To8[run - 1] == '1', offered);
+            // The end-of-run screen's rating question may still be open from the run before.
+            for (int frames = 0; frames < 120 && QMMsgBox.IsShowingDialog(); frames++) rig.Back();
+            if (offered) rig.Menus.popupWatchAdsForChar.Dismiss();
             rig.Game.StepUntil(() => rig.Menus.currentMenu == rig.Menus.menuDeath && !rig.Menus.isTransitioning, 120, "the end-of-run screen");
             rig.Open(rig.Menus.menuPlay);
         }
@@ -85,9 +90,9 @@ public class RunRoadTests
     [Fact]
     public void Once_the_offered_character_is_won_the_offer_never_comes()
     {
-        PopupWatchAdsForCharacter.hasUnlocked = true;
-        try { Assert.False(NMenuManager.IsPromotionDue(-1, 4)); }
-        finally { PopupWatchAdsForCharacter.hasUnlocked = false; }
+        using var game = new TestGame();
+        PopupWatchAdsForCharacter.hasUnlocked.Value = true;
+        Assert.False(NMenuManager.IsPromotionDue(-1, 4));
     }
 
     [Fact]

@@ -90,7 +90,7 @@ public static partial class UiKit
     /// The raised look of a button or plate: a dark base that shows as its edge and, below, its lip;
     /// a coloured face with a soft fall of light; a gloss over the face's upper half. Returns the face.
     /// </summary>
-    static RectTransform RaisedLook(RectTransform root, Color face, Color dark, bool catchesPointer)
+    internal static RectTransform RaisedLook(RectTransform root, Color face, Color dark, bool catchesPointer)
     {
         float e = S.ButtonEdgeWidth;
         var bottom = Picture(Loose(Fill(root, "Base")), S.Rounded(S.ButtonRadius), dark, catchesPointer);

@@ -31,6 +31,8 @@ public sealed class MenuCharacter : IMenu
         NMenuManager.PlayGame(BzEventTypeEnum.DailyHighScore);
     }
 
+    public void DetectCurrentSkinForCharacterSelect() { }
+
     public override void OnBackButtonPressed()
     {
         if (CheckIfCanGoBack()) NMenuManager.DisplayMainMenu();

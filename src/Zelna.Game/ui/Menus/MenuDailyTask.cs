@@ -124,6 +124,7 @@ public sealed partial class MenuDailyTask : IMenu, IScreenPreview
         previousSecond = untilMidnight.Seconds;
         timeRemaining = QMUtility.FormattedStringFromTimespan(untilMidnight);
         if (timeRemainingText is not null) timeRemainingText.Value = timeRemaining;
+        NMenuManager.Instance?.popupMissedDailyTask.SetTimeLeft(timeRemaining);
     }
 
     public override void OnBackButtonPressed()

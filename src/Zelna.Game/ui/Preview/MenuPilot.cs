@@ -87,6 +87,8 @@ public sealed class MenuPilot
         if (NMenuManager.Instance is not { } menus || menus.isTransitioning) return false;
         if (CloudSaveLoader.Instance is { Finished: false }) return false;
         popupUp = QMMsgBox.IsShowingDialog() || menus.popupQueue.Head is not null;
+        // The in-run screen counting down is the run about to go on, not a screen left waiting.
+        if (!popupUp && menus.currentMenu == menus.menuPlay && menus.menuPlay.IsCountingDown) return false;
         return popupUp || GameData.gameState != GameState.Playing;
     }
 

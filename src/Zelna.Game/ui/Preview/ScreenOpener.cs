@@ -74,6 +74,9 @@ public sealed class ScreenOpener : Behaviour
             case ScreenNames.LoadingScreen:
                 ShowLoadingScreen(menus);
                 yield break;
+            case ScreenNames.CloudSaveSync:
+                yield return Popups.CloudSaveSyncPanel.Preview();
+                yield break;
         }
         var screen = ScreenNames.Find(menus, screenName);
         switch (screen)
