@@ -70,6 +70,20 @@ public sealed class RunnerEffects(GamePlayer player)
         if (powerupStarsParticles.IsAlive()) powerupStarsParticles.Emit(PickupStars);
     }
 
+    // A puff of dust at her heels every so often while she runs; quicker as she goes faster.
+    const float DustEvery = 0.16f;
+    float dustWait;
+
+    /// <summary>A little dust at her feet as she runs on the ground, so the pace shows.</summary>
+    public void KickUpDust(float dt, bool running, float pace)
+    {
+        if (!running || pace <= 0f) return;
+        dustWait -= dt * pace;
+        if (dustWait > 0f) return;
+        dustWait = DustEvery;
+        EmitSlideDust();
+    }
+
     public void EmitSlideDust()
     {
         if (slideDustParticles.IsAlive()) slideDustParticles.Emit(1);
