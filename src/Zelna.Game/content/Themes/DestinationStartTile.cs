@@ -175,7 +175,9 @@ internal static class DestinationStartTile
                 Rings(glow, z, y, [Color.FromHex(0x1F4FB5), Color.White, Color.FromHex(0x5AB0F0), Color.FromHex(0x111111)]);
                 break;
             case BZTheme.ThemeEnum.Tokyo:
-                Rings(glow, z, y, [Color.FromHex(0xF4F1E6), Color.FromHex(0xD2372A)]);
+                // A white field with the red sun, round: a square in a square reads as no flag at all.
+                glow.WallZ(z, -0.15f, y - 0.1f, 0.15f, y + 0.1f, true, Color.FromHex(0xF4F1E6));
+                Disc(glow, z + 0.004f, y, 0.06f, Color.FromHex(0xD2372A));
                 break;
             case BZTheme.ThemeEnum.Halloween:
                 Rings(glow, z, y, [Color.FromHex(0xE8731A)]);
@@ -201,6 +203,17 @@ internal static class DestinationStartTile
         {
             float r = 0.13f - i * 0.03f;
             glow.WallZ(z + i * 0.001f, -r, y - r, r, y + r, true, colours[i]);
+        }
+    }
+
+    static void Disc(StreetMesh glow, float z, float y, float r, Color colour)
+    {
+        const int sides = 24;
+        var centre = new Vector3(0f, y, z);
+        for (int i = 0; i < sides; i++)
+        {
+            float a = i * MathF.Tau / sides, b = (i + 1) * MathF.Tau / sides;
+            glow.Tri(centre, new(MathF.Cos(a) * r, y + MathF.Sin(a) * r, z), new(MathF.Cos(b) * r, y + MathF.Sin(b) * r, z), Vector3.UnitZ, colour);
         }
     }
 
