@@ -22,7 +22,8 @@ internal static class DestinationStartTile
     public const float ArchFront = -0.3f;
     const float ArchBack = -0.46f;
     const float Opening = 0.3f;
-    const float OpeningHeight = 0.5f;
+    // High enough for the opening camera to swoop out under the lintel rather than through it.
+    const float OpeningHeight = 0.78f;
     const float ArchHeight = 1.1f;
     const float DoorThickness = 0.022f;
 
@@ -47,7 +48,7 @@ internal static class DestinationStartTile
         Gateway(solid, glow, wall, trim);
         Hall(solid, glow, d, wall, trim);
         // The opening camera looks from the yard at the gateway's inner face: the sign goes over the doors there.
-        solid.Placement = glow.Placement = Matrix4x4.CreateRotationY(MathF.PI) * Matrix4x4.CreateTranslation(0f, 0.43f, ArchBack - 0.003f);
+        solid.Placement = glow.Placement = Matrix4x4.CreateRotationY(MathF.PI) * Matrix4x4.CreateTranslation(0f, OpeningHeight - 0.05f, ArchBack - 0.003f);
         Emblem(solid, glow, d.Theme, 0f);
         solid.Placement = glow.Placement = Matrix4x4.Identity;
 
