@@ -188,7 +188,7 @@ public sealed class RaylibSceneRenderer
             var center = Vector3.Transform(bounds.Center, world);
             var scale = renderer.Transform.LossyScale;
             float radius = bounds.Extents.Length() * MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z)));
-            if (!frustum.SphereVisible(center, radius) || camera.Hides(center, radius)) continue;
+            if (!frustum.SphereVisible(center, radius) || camera.Hides(center, radius, renderer.Transform)) continue;
             if (renderer.Material is { Transparent: true }) Queue(renderer, world, SortKey(camera, eye, forward, center));
             else DrawMesh(mesh, renderer.Material, world);
         }

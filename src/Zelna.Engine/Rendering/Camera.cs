@@ -74,9 +74,9 @@ public sealed class Camera : Behaviour
     /// <summary>
     /// Whether a thing of this bounding sphere stands wholly between the camera and its active
     /// subject, across the line of sight (a passed obstacle, a gate's flag the camera swoops under):
-    /// drawn, it would fill the picture in front of her.
+    /// drawn, it would fill the picture in front of her. A part of the subject itself never hides.
     /// </summary>
-    public bool Hides(Vector3 centre, float radius)
+    public bool Hides(Vector3 centre, float radius, Transform? part = null)
     {
         if (Subject is not { } subject || radius >= LargestHidden || !subject.GameObject.ActiveInHierarchy) return false;
         var eye = Transform.Position;
@@ -87,7 +87,11 @@ public sealed class Camera : Behaviour
         float depth = Vector3.Dot(centre - eye, along);
         if (depth + radius >= length - SubjectLift) return false;
         var nearest = eye + along * Math.Clamp(depth, 0f, length);
-        return Vector3.Distance(centre, nearest) < radius + SightWidth;
+        if (Vector3.Distance(centre, nearest) >= radius + SightWidth) return false;
+        // Her own parts never hide her, wherever a pose puts them.
+        for (var t = part; t is not null; t = t.Parent)
+            if (t == subject) return false;
+        return true;
     }
 
     /// <summary>World to camera space (x right, y up, z forward), row-vector convention; scale is ignored.</summary>

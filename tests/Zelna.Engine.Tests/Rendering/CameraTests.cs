@@ -75,6 +75,9 @@ public class CameraTests : IDisposable
         Assert.False(camera.Hides(new Vector3(x, y, z), radius));
         camera.Subject = subject.Transform;
         Assert.Equal(hidden, camera.Hides(new Vector3(x, y, z), radius));
+        // Her own parts, wherever a pose puts them, never hide her.
+        var arm = new GameObject("arm", subject.Transform);
+        Assert.False(camera.Hides(new Vector3(x, y, z), radius, arm.Transform));
         subject.SetActive(false);
         Assert.False(camera.Hides(new Vector3(x, y, z), radius));
     }

@@ -25,11 +25,8 @@ public sealed class RunnerDeath(GamePlayer player)
     public const float DiveFallPerSecond = 5f;
     public const float SinkPerSecond = 1f;
 
-    /// <summary>How far short of the middle of the cell a dive ends: the jump obstacle's near face and her reach.</summary>
-    public const float DiveClearance = 0.3f;
-
     public bool rollingForward;
-    float diveStopZ = float.MaxValue;
+    bool landed;
     public float deathYVel;
 
     // The death animation or revival wait under way; a forced death stops it, so that a run
@@ -93,11 +90,7 @@ public sealed class RunnerDeath(GamePlayer player)
         if (player.characterAnimator.IsAlive()) player.characterAnimator.AnimateTripDeath();
         rollingForward = true;
         deathYVel = DiveStartRise;
-        // She pitches forward against what tripped her, never through it: the obstacle stands at the cell's middle.
-        var model = player.playerTransform;
-        diveStopZ = model.IsAlive() && GameData.playerCurrentCell is { } cell
-            ? MathF.Max(model.Position.Z, cell.cellPosition.Z - DiveClearance)
-            : float.MaxValue;
+        landed = false;
     }
 
     /// <summary>Every sub-step while she is dead: the dive carries her forward and down, else she sinks to the street.</summary>
@@ -108,10 +101,13 @@ public sealed class RunnerDeath(GamePlayer player)
         var at = model.Position;
         if (rollingForward)
         {
+            // Over the obstacle and down onto the street beyond it, where she stays: sliding on
+            // for the rest of the fall would carry her through whatever the track holds next.
+            if (landed) return;
             at += model.Forward * (DiveForwardSpeed * dt);
-            at.Z = MathF.Min(at.Z, diveStopZ);
             at.Y = MathF.Max(0f, at.Y + deathYVel * dt);
             deathYVel -= DiveFallPerSecond * dt;
+            landed = at.Y <= 0f && deathYVel < 0f;
         }
         else if (at.Y > 0) at.Y = MathF.Max(0f, at.Y - SinkPerSecond * dt);
         else return;

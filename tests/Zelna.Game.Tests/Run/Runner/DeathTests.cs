@@ -35,22 +35,29 @@ public class DeathTests
         else Assert.Equal(height - 1f / 60f, at.Y, 3);
     }
 
-    [Theory]
-    [InlineData(-0.8f, true)]    // short of the obstacle: forward, up to its near face
-    [InlineData(-0.1f, false)]   // already at it: no further
-    public void A_trip_dive_goes_forward_but_never_through_the_obstacle(float fromMiddle, bool forward)
+    [Fact]
+    public void A_trip_dive_clears_the_obstacle_and_stays_where_she_lands()
     {
         using var hit = new HitRig();
         hit.Cell.cellType = enCellType.JumpObstacle;
-        float middle = hit.Cell.cellPosition.Z, start = middle + fromMiddle;
-        hit.Place(0.5f, new System.Numerics.Vector3(0, 0, start));
+        float middle = hit.Cell.cellPosition.Z;
+        hit.Place(0.5f, new System.Numerics.Vector3(0, 0, middle));
 
         hit.Player.KillPlayer(false);
-        hit.Rig.Seconds(1.5f);
+        float highest = 0f;
+        for (int i = 0; i < 48; i++)
+        {
+            hit.Rig.Frame();
+            highest = MathF.Max(highest, hit.Player.playerTransform!.Position.Y);
+        }
+        float landed = hit.Player.playerTransform!.Position.Z;
+        hit.Rig.Seconds(0.8f);
 
-        float end = hit.Player.playerTransform!.Position.Z;
-        Assert.True(end <= Math.Max(start, middle - RunnerDeath.DiveClearance) + 1e-4f, $"she dived on to {end - middle:F2} from the obstacle's middle");
-        Assert.Equal(forward, end > start + 0.1f);
+        // Up over the obstacle's top, down beyond its far side, and there she stays.
+        Assert.True(highest > 0.2f);
+        Assert.InRange(landed - middle, 0.3f, 0.9f);
+        Assert.Equal(landed, hit.Player.playerTransform.Position.Z);
+        Assert.Equal(0f, hit.Player.playerTransform.Position.Y);
     }
 
     static string? LastTrigger(GamePlayer player) => player.characterAnimator?.animator?.CurrentStateName;
