@@ -14,7 +14,7 @@ public partial class DestinationRunTests
     static readonly string[] Names = ["Russia", "Paris", "Mexico", "London", "Brazil", "Miami", "Turkey", "Australia", "Tokyo", "Halloween", "India", "Christmas"];
 
     [GeneratedRegex(@"runner on screen: left=([\d.]+) top=([\d.]+) right=([\d.]+) bottom=([\d.]+)")]
-    private static partial Regex RunnerLine();
+    internal static partial Regex RunnerLine();
 
     [DisplayFact]
     public async Task Every_destination_shows_three_lanes_with_her_low_in_the_picture_the_same_on_two_runs()
@@ -51,14 +51,20 @@ public partial class DestinationRunTests
 
     static (string Problem, (float Left, float Top, float Right, float Bottom) Box) Play(int month, string shot, string data)
     {
+        var (problem, box, _) = Play(["--autopilot", "--seed", "115", "--month", month.ToString(CultureInfo.InvariantCulture)], shot, data);
+        return (problem, box);
+    }
+
+    /// <summary>A returning player's first run from the main menu at a fixed step, pictured; where she stands in the picture, and what the program said.</summary>
+    internal static (string Problem, (float Left, float Top, float Right, float Bottom) Box, string Output) Play(string[] arguments, string shot, string data)
+    {
         ReturningPlayer.Prepare(data);
-        var run = ProgramProcess.Run(["--run", "--autopilot", "--fixed-step", "--month", month.ToString(CultureInfo.InvariantCulture), "--seed", "115",
-            "--screenshot", shot, "--data-dir", data]);
-        if (run.ExitCode != 0) return ($"exit code {run.ExitCode}\n{run.Errors}", default);
+        var run = ProgramProcess.Run(["--run", "--fixed-step", .. arguments, "--screenshot", shot, "--data-dir", data]);
+        if (run.ExitCode != 0) return ($"exit code {run.ExitCode}\n{run.Errors}", default, run.Output);
         var line = RunnerLine().Match(run.Output);
-        if (!line.Success) return ($"no runner reported in\n{run.Output}", default);
+        if (!line.Success) return ($"no runner reported in\n{run.Output}", default, run.Output);
         float At(int group) => float.Parse(line.Groups[group].Value, CultureInfo.InvariantCulture);
-        return ("", (At(1), At(2), At(3), At(4)));
+        return ("", (At(1), At(2), At(3), At(4)), run.Output);
     }
 
     /// <summary>

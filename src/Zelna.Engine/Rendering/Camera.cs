@@ -62,14 +62,12 @@ public sealed class Camera : Behaviour
     /// <summary>What must stay in sight: small things wholly between the camera and it are not drawn (see <see cref="Hides"/>).</summary>
     public Transform? Subject { get; set; }
 
-    /// <summary>The subject's middle above its transform, where the line of sight ends.</summary>
-    public float SubjectLift { get; set; } = 0.06f;
-
     /// <summary>Things this big or bigger (a bounding radius in world units) are never hidden: streets and fronts stay whole.</summary>
     public const float LargestHidden = 1f;
 
-    // How far either side of the line of sight a thing counts as in the way.
+    // How far either side of the line of sight a thing counts as in the way, and how far short of the subject it must end.
     const float SightWidth = 0.12f;
+    const float SubjectMargin = 0.06f;
 
     /// <summary>
     /// Whether a thing of this bounding sphere stands wholly between the camera and its active
@@ -79,20 +77,24 @@ public sealed class Camera : Behaviour
     public bool Hides(Vector3 centre, float radius, Transform? part = null)
     {
         if (Subject is not { } subject || radius >= LargestHidden || !subject.GameObject.ActiveInHierarchy) return false;
-        var eye = Transform.Position;
-        var sight = subject.Position + new Vector3(0f, SubjectLift, 0f) - eye;
+        // Measured over the ground: a thing and its shadow below it stand or fall together.
+        var eye = Flat(Transform.Position);
+        var sight = Flat(subject.Position) - eye;
         float length = sight.Length();
         if (length < 1e-4f) return false;
         var along = sight / length;
-        float depth = Vector3.Dot(centre - eye, along);
-        if (depth + radius >= length - SubjectLift) return false;
+        var at = Flat(centre);
+        float depth = Vector3.Dot(at - eye, along);
+        if (depth + radius >= length - SubjectMargin) return false;
         var nearest = eye + along * Math.Clamp(depth, 0f, length);
-        if (Vector3.Distance(centre, nearest) >= radius + SightWidth) return false;
+        if (Vector3.Distance(at, nearest) >= radius + SightWidth) return false;
         // Her own parts never hide her, wherever a pose puts them.
         for (var t = part; t is not null; t = t.Parent)
             if (t == subject) return false;
         return true;
     }
+
+    static Vector3 Flat(Vector3 v) => new(v.X, 0f, v.Z);
 
     /// <summary>World to camera space (x right, y up, z forward), row-vector convention; scale is ignored.</summary>
     public Matrix4x4 ViewMatrix
