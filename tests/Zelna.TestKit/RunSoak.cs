@@ -120,6 +120,8 @@ public sealed class RunSoak
         if (pooled is not null)
             foreach (var entry in pooled)
                 if (EngineObject.IsAlive(entry.transformCached)) instanceObjects += SubtreeSize(entry.transformCached);
+        // The coins are a pool of their own, which grows the same way: a copy only when none is free.
+        if (Zelna.Game.Run.Coins.GameCoinManager.Instance is { } coins) instanceObjects += SubtreeSize(coins.Transform) - 1;
         return new SoakCounts(runs, objects, pooled?.Count ?? 0, instanceObjects,
             engine.Runtime.LiveBehaviourCount, engine.Runtime.RunningRoutineCount, GC.GetTotalMemory(forceFullCollection: true));
     }

@@ -17,6 +17,8 @@ public sealed class GodModeTests
         var scene = Zelna.Game.Run.GameScene.Build();
         GameData.Instance!.finishedTutorial.Value = true;
         GameRoad.ToRun(game, scene);
+        // The first revival offer of a device, the gem tutorial, never runs out on its own.
+        Zelna.Game.UI.NMenuManager.Instance!.menuResurrection.gemTutorial.Value = true;
         int deaths = 0;
         var state = GameData.gameState;
 

@@ -55,6 +55,7 @@ public class AchievementsScreenTests
         Assert.Equal("Scored 50,000 points", competitor.desc!.Value);
         Assert.True(competitor.completedIcon!.ActiveInHierarchy);
         Assert.Single(menu.achievementTabs, t => t.completedIcon!.ActiveSelf);
+        Assert.All(menu.achievementTabs, t => Assert.NotEqual(t.completedIcon!.ActiveSelf, t.lockedIcon!.ActiveSelf));
         Assert.Equal(signedIn, menu.nativeAchievementsButton!.GameObject.ActiveSelf);
     }
 

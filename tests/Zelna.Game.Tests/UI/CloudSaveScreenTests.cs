@@ -144,8 +144,10 @@ public sealed class CloudSaveScreenTests : IDisposable
     }
 
     [Fact]
-    public void Equal_saves_need_no_choice_and_are_reported_synced()
+    public void Equal_saves_need_no_choice_are_reported_synced_and_keep_what_only_this_computer_holds()
     {
+        var deviceOnly = QMSaveInt.Get("DeviceOnly", 0, false);
+        deviceOnly.Value = 7;
         cloud.Stored = CloudSave(coins: 40, bestScore: 900);
         var s = cloud.StoredSnapshot!;
         s.AddValue(GameSaveData.GemsKey, (int)QMSaveStorage.Int, 1, "5");
@@ -157,6 +159,7 @@ public sealed class CloudSaveScreenTests : IDisposable
         Assert.Equal(CloudSaveSyncPanel.SyncedText, BoxText);
         Assert.False(Panel.dataPanel!.ActiveSelf);
         Assert.Equal(40, PlayerData.Coins);
+        Assert.Equal(7, deviceOnly.Value);
     }
 
     [Fact]

@@ -9,7 +9,9 @@ namespace Zelna.Game.State.Cloud;
 /// <summary>
 /// The cloud snapshot over the saved-games service. A pull opens the file, reads it, merges it
 /// into the local values key by key and flushes them; a push does the same and then writes a
-/// snapshot of the local values back, so a device never overwrites a newer value of another.
+/// snapshot of the local values back, so a device never overwrites a newer value of another. The
+/// cloud-save screens also read the snapshot without merging it (the values they compare) and
+/// take it whole in place of the local values.
 /// Operations run one at a time in the order asked, and each ends with exactly one completion:
 /// a service that never answers ends it after <see cref="OperationTimeLimit"/> seconds. A file
 /// that is no snapshot ends it with Error before anything local is touched.

@@ -27,6 +27,9 @@ public sealed class MenuAchievements : IMenu, IScreenPreview
     {
         public GameObject? parentObject;
         public GameObject? completedIcon;
+
+        /// <summary>Shown in the tick's place while the achievement is still to win.</summary>
+        public GameObject? lockedIcon;
         public Text? name;
         public Text? desc;
         public AchievementType achType;
@@ -99,9 +102,12 @@ public sealed class MenuAchievements : IMenu, IScreenPreview
             name.MinFontSize = skin.MinTextSize;
             var desc = UiKit.Label(texts, "Desc", record.description, TextRole.Small, TextAnchor.MiddleLeft);
             desc.UpperCase = false;
+            var locked = UiKit.Icon(mark, "Locked", Kit.Icon.Lock, skin.IconSize * 0.7f);
+            locked.Color = skin.MutedOnPanel;
             achievementTabs.Add(new AchievementTab
             {
                 parentObject = card.GameObject,
+                lockedIcon = locked.GameObject,
                 completedIcon = UiKit.Icon(mark, "Completed", Kit.Icon.Tick, skin.IconSize).GameObject,
                 name = name,
                 desc = desc,
@@ -117,7 +123,9 @@ public sealed class MenuAchievements : IMenu, IScreenPreview
         foreach (var tab in achievementTabs)
         {
             var record = QMGameServicesManager.GetForType(tab.achType);
-            tab.completedIcon?.SetActive(record is { Completed: true });
+            bool completed = record is { Completed: true };
+            tab.completedIcon?.SetActive(completed);
+            tab.lockedIcon?.SetActive(!completed);
         }
         ShowStatistics();
         base.Show();
@@ -187,7 +195,7 @@ public sealed class MenuAchievements : IMenu, IScreenPreview
         PlayerData.totalDistance.Value = 96400;
         GameData.Instance?.totalPlayTime.Value = 93912;
         // Won on earlier days: their notices have long gone.
-        foreach (var done in (AchievementType[])[AchievementType.BabySteps, AchievementType.EasyWinnings, AchievementType.LowScorer, AchievementType.TheKilometer])
+        foreach (var done in (AchievementType[])[AchievementType.BabySteps, AchievementType.LowScorer, AchievementType.TheKilometer, AchievementType.Competitor])
             QMGameServicesManager.GetForType(done)?.Completed = true;
         NMenuManager.DisplayAchievementsMenu();
         yield break;

@@ -94,7 +94,7 @@ public sealed partial class CloudSaveSyncPanel
 
     /// <summary>
     /// Compares the cloud values already read with the stored local ones: when any differs the
-    /// choice view opens a second later; when all agree, the cloud's save is taken quietly.
+    /// choice view opens a second later; when all agree, the cloud's save is merged in quietly.
     /// </summary>
     public void InitialDataCheck(bool fromSettings)
     {
@@ -110,7 +110,7 @@ public sealed partial class CloudSaveSyncPanel
         }
         QMDebug.Log("CloudSaveSyncPanel:: Created Cloud saves Sync Panel Initial Data Check");
         Dismiss();
-        QMSavingManagement.TakeCloud();
+        QMSavingManagement.Pull();
     }
 
     IEnumerator OpenChoiceView()

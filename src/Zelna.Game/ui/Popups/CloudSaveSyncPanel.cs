@@ -120,8 +120,9 @@ public sealed partial class CloudSaveSyncPanel : Behaviour
         ShowCloudValues();
         if (tempCloudCoins == prefsCoins && tempCloudGems == prefsGems && tempCloudHighScore == prefsHighScore)
         {
+            // Nothing to choose: a merge brings the rest level without erasing what only this computer keeps.
             Dismiss();
-            TakeCloud(() => QMMsgBox.Show(BoxTitle, SyncedText));
+            QMSavingManagement.Pull(pulled => QMMsgBox.Show(BoxTitle, pulled == CloudResult.Success ? SyncedText : FailedText));
             yield break;
         }
         loadingPanel?.SetActive(false);

@@ -87,7 +87,7 @@ public sealed class MenuSettings : IPopup, IScreenPreview
         cloudSaveButton?.OnClick.AddListener(NMenuManager.DisplayICloudPopup);
         bool inHouse = QMNativeUtilsManager.IsInHouseDevBuild;
         developerMenuButton?.Transform.Parent?.GameObject.SetActive(inHouse);
-        if (inHouse) developerMenuButton?.OnClick.AddListener(NMenuManager.DisplayDeveloperMenu);
+        if (inHouse) developerMenuButton?.OnClick.AddListener(DeveloperMenuClick);
         musicToggle?.Init(PlayerData.music.Value == 1, OnMusicToggle);
         soundToggle?.Init(PlayerData.sound.Value == 1, OnSoundToggle);
     }
@@ -129,6 +129,13 @@ public sealed class MenuSettings : IPopup, IScreenPreview
     static void SetMusicVolume()
     {
         if (MainCameraAudioSource is { } source) source.Volume = PlayerData.music.Value * 0.6f;
+    }
+
+    /// <summary>The settings close first: a popup left open would lie over the menu and take its presses.</summary>
+    public void DeveloperMenuClick()
+    {
+        Dismiss();
+        NMenuManager.DisplayDeveloperMenu();
     }
 
     public void ConsentFormClick()

@@ -14,8 +14,8 @@ public sealed class GroupedNumber
 {
     public const int MaxGroups = 4;
 
-    static string[]? leading;
-    static string[]? following;
+    static readonly string[] Leading = Table("{0}");
+    static readonly string[] Following = Table(",{0:000}");
 
     readonly Text[] groups;
     readonly int[] shown = [int.MinValue, int.MinValue, int.MinValue, int.MinValue];
@@ -37,8 +37,6 @@ public sealed class GroupedNumber
         if (number == value) return;
         value = number;
         int used = number >= 1_000_000_000 ? 4 : number >= 1_000_000 ? 3 : number >= 1_000 ? 2 : 1;
-        var lead = leading ??= Table("{0}");
-        var rest = following ??= Table(",{0:000}");
         long left = number;
         for (int i = MaxGroups - 1; i >= 0; i--)
         {
@@ -55,7 +53,7 @@ public sealed class GroupedNumber
                 label.GameObject.SetActive(false);
                 continue;
             }
-            label.Value = code < 1000 ? lead[group] : rest[group];
+            label.Value = code < 1000 ? Leading[group] : Following[group];
             label.GameObject.SetActive(true);
         }
     }
