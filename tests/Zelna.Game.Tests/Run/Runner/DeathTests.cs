@@ -51,7 +51,8 @@ public class DeathTests
             highest = MathF.Max(highest, hit.Player.playerTransform!.Position.Y);
         }
         float landed = hit.Player.playerTransform!.Position.Z;
-        hit.Rig.Seconds(0.8f);
+        // Still within the 1.6 s the death takes.
+        hit.Rig.Seconds(0.5f);
 
         // Up over the obstacle's top, down beyond its far side, and there she stays.
         Assert.True(highest > 0.2f);
