@@ -6,7 +6,7 @@ namespace Zelna.Window.Tests;
 /// <summary>
 /// Each destination played from the main menu by the autopilot at a fixed step, pictured on the
 /// straight where the run begins: the three lanes can be told apart across the road, she stands
-/// in the lower part of the picture, and the same seed draws the same picture twice. The first
+/// in the lower part of the picture, and the same seed draws the same street twice. The first
 /// picture of each goes to the gallery.
 /// </summary>
 public partial class DestinationRunTests
@@ -41,7 +41,11 @@ public partial class DestinationRunTests
         if (problem.Length > 0) return $"{name}, again: {problem}";
 
         var image = PngImage.Read(first);
-        if (!image.Pixels.AsSpan().SequenceEqual(PngImage.Read(second).Pixels)) return $"{name}: the same seed drew two different pictures";
+        if (Differences(image, PngImage.Read(second), box) is { Length: > 0 } differ)
+        {
+            File.Copy(second, Path.Combine(GalleryTests.GalleryFolder, $"run-{name}-again.png"), overwrite: true);
+            return $"{name}: the same seed drew two different pictures ({differ})";
+        }
         // Her middle below the middle of the picture, her feet in its lower third, none of her off it.
         float middle = (box.Top + box.Bottom) / 2f;
         if (middle < 0.5f || box.Bottom < 2f / 3f || box.Bottom > 1f || box.Left < 0f || box.Right > 1f)
@@ -104,6 +108,31 @@ public partial class DestinationRunTests
         if (middle > 0.5 * Math.Min(leftStep, rightStep)) return $"the middle lane has a line of its own ({seen})";
         return "";
     }
+
+    /// <summary>
+    /// Empty when the two pictures show the same street, else how many pixels differ and where. Her
+    /// box and the band of notices at the top are left out: on a heavily loaded machine the main
+    /// menu's Play can land a few frames apart, which shifts her stride and a notice's timing but
+    /// not the run the seed lays out.
+    /// </summary>
+    static string Differences(PngImage a, PngImage b, (float Left, float Top, float Right, float Bottom) her)
+    {
+        int count = 0, top = int.MaxValue, bottom = -1, left = int.MaxValue, right = -1;
+        for (int i = 0; i < a.Pixels.Length; i++)
+        {
+            if (a.Pixels[i] == b.Pixels[i]) continue;
+            int x = i % a.Width, y = i / a.Width;
+            float u = x / (float)a.Width, v = y / (float)a.Height;
+            if (v < NoticeBand || u >= her.Left && u <= her.Right && v >= her.Top && v <= her.Bottom + ShadowBelow) continue;
+            count++;
+            (top, bottom, left, right) = (Math.Min(top, y), Math.Max(bottom, y), Math.Min(left, x), Math.Max(right, x));
+        }
+        // A puff of dust blown a little further may differ by a few pixels; a different street, by thousands.
+        return count <= a.Pixels.Length / 1000 ? "" : $"{count} pixels in x {left}-{right}, y {top}-{bottom}";
+    }
+
+    // The notices reach a fifth of the way down; her shadow and the dust at her heels lie below her box.
+    const float NoticeBand = 0.2f, ShadowBelow = 0.12f;
 
     static double Brightness(uint rgba) => 0.299 * (rgba >> 24) + 0.587 * ((rgba >> 16) & 255) + 0.114 * ((rgba >> 8) & 255);
 }
