@@ -98,4 +98,19 @@ public static partial class UiKit
         label.RectTransform.AnchoredPosition = new Vector2(0f, -26f);
         label.Wrap = false;
     }
+
+    /// <summary>A button that plays a rewarded video: the video icon at its left end, its label beside it.</summary>
+    public static Button VideoButton(Transform parent, string name, string label, ButtonRole role = ButtonRole.Confirm, ButtonSize size = ButtonSize.Wide)
+    {
+        var button = Button(parent, name, label, role, size);
+        var face = (RectTransform)button.Transform.Find("Face")!;
+        var icon = Icon(face, "Video", Kit.Icon.Video);
+        var rt = Loose(icon.RectTransform);
+        rt.AnchorMin = rt.AnchorMax = new Vector2(0f, 0.5f);
+        rt.Pivot = new Vector2(0f, 0.5f);
+        rt.AnchoredPosition = new Vector2(S.Spacing, 0f);
+        var text = (RectTransform)face.Find("Label")!;
+        text.OffsetMin = new Vector2(S.Spacing * 1.5f + S.IconSize, text.OffsetMin.Y);
+        return button;
+    }
 }

@@ -54,8 +54,7 @@ public sealed partial class MenuMysteryBox : IMenu, IScreenPreview
         openButton = UiKit.Button(page, "Open", "OPEN", ButtonRole.Primary);
         popupScreen = UiKit.Column(page, "Prize");
         rewardDoubled = UiKit.Label(popupScreen, "Doubled", "DOUBLED!", TextRole.Heading);
-        doubleUpVideoButton = UiKit.Button(popupScreen, "DoubleUp", "DOUBLE IT", ButtonRole.Confirm);
-        UiKit.Icon(doubleUpVideoButton.Transform.Find("Face")!, "Video", Kit.Icon.Video).RectTransform.GameObject.AddComponent<LayoutIgnorer>();
+        doubleUpVideoButton = UiKit.VideoButton(popupScreen, "DoubleUp", "DOUBLE IT");
         closeScreen = UiKit.Button(popupScreen, "Collect", "COLLECT", ButtonRole.Primary);
         gatchaBlocker = UiKit.Fill(Content, "Blocker");
         gatchaBlocker.GameObject.AddComponent<InputBlocker>();

@@ -74,8 +74,7 @@ public sealed partial class MenuPrizeWheel : IMenu, IScreenPreview
         rewardQtyText = won.number;
         claimButton = UiKit.Button(rewardPanel, "Claim", "CLAIM", ButtonRole.Primary);
         freeSpinButton = UiKit.Button(page, "FreeSpin", "FREE SPIN", ButtonRole.Primary);
-        adSpinButton = UiKit.Button(page, "AdSpin", "SPIN AGAIN", ButtonRole.Confirm);
-        UiKit.Icon(adSpinButton.Transform.Find("Face")!, "Video", Kit.Icon.Video).RectTransform.GameObject.AddComponent<LayoutIgnorer>();
+        adSpinButton = UiKit.VideoButton(page, "AdSpin", "SPIN AGAIN");
     }
 
     static GameObject Spotlight(Transform parent, string name, float side)

@@ -56,8 +56,7 @@ public sealed class PopupWatchAdsForCharacter : IPopup, IScreenPreview
         characterName = UiKit.Label(dialog, "Name", "", TextRole.Heading);
         description = UiKit.BodyText(dialog, "Description", "");
         progressSlider = UiKit.ProgressBar(dialog, "Progress");
-        watchAdButton = UiKit.Button(dialog, "Watch", "WATCH", ButtonRole.Confirm);
-        UiKit.Icon(watchAdButton.Transform.Find("Face")!, "Video", Kit.Icon.Video).RectTransform.GameObject.AddComponent<LayoutIgnorer>();
+        watchAdButton = UiKit.VideoButton(dialog, "Watch", "WATCH");
         var done = UiKit.IconNumber(dialog, "Completed", Kit.Icon.Tick, 0, TextRole.Heading);
         done.number!.Value = "UNLOCKED!";
         completedButton = done.GameObject;
