@@ -113,4 +113,24 @@ public static partial class UiKit
         text.OffsetMin = new Vector2(S.Spacing * 1.5f + S.IconSize, text.OffsetMin.Y);
         return button;
     }
+
+    /// <summary>A card of the character carousel, placed by its anchors; see <see cref="Kit.CharacterCard"/>.</summary>
+    public static CharacterCard CharacterCard(Transform parent, string name)
+    {
+        var root = Loose(Element(parent, name));
+        PanelLook(root, S.CardRadius, S.CardEdgeWidth, S.CardEdge, S.CardFill, shadow: false);
+        var view = Fill(root, "View", S.CardEdgeWidth, S.CardEdgeWidth, S.CardEdgeWidth, S.CardEdgeWidth);
+        view.GameObject.AddComponent<RawImage>().RaycastTarget = false;
+        var tick = Icon(root, "Tick", Kit.Icon.Tick, 40f).RectTransform;
+        Loose(tick);
+        tick.AnchorMin = tick.AnchorMax = tick.Pivot = new Vector2(1f, 0f);
+        tick.AnchoredPosition = new Vector2(-6f, 6f);
+        var card = root.GameObject.AddComponent<CharacterCard>();
+        card.button = root.GameObject.AddComponent<Button>();
+        card.view = view.GameObject.AddComponent<ModelView>();
+        card.view.PixelsPerUnit = 1.5f;
+        card.tick = tick.GameObject;
+        card.group = root.GameObject.AddComponent<CanvasGroup>();
+        return card;
+    }
 }
