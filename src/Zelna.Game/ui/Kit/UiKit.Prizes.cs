@@ -60,7 +60,8 @@ public static partial class UiKit
         widget.ballImage = ballImage;
         widget.prize = prize;
         widget.ballStart = new Vector2(0f, height * 0.5f - dome * 0.5f);
-        widget.ballEnd = new Vector2(0f, -height * 0.5f + height * 0.42f - height * 0.04f - dome * 0.15f + height * 0.06f);
+        // The chute's mouth, in the middle of the stand.
+        widget.ballEnd = new Vector2(0f, -height * 0.5f + height * 0.21f - height * 0.04f);
         return widget;
     }
 

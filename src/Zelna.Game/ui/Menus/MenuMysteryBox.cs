@@ -236,7 +236,10 @@ public sealed partial class MenuMysteryBox : IMenu, IScreenPreview
     {
         mysteryBox.Value = 99;
         NMenuManager.PushMenu(this, false);
-        yield return GameData.waitForSecondsOne;
+        while (NMenuManager.Instance is { isTransitioning: true }) yield return null;
+        yield return GameData.waitForSecondsPointFive;
         OpenButtonOnClick();
+        // On to where the ball has rolled out and opens.
+        yield return new Zelna.Engine.Routines.WaitForSeconds(0.9f);
     }
 }

@@ -169,7 +169,8 @@ public sealed partial class MenuPrizeWheel : IMenu, IScreenPreview
     {
         SpinsRemaining.Value = 3;
         NMenuManager.PushMenu(this, false);
-        yield return GameData.waitForSecondsOne;
+        while (NMenuManager.Instance is { isTransitioning: true }) yield return null;
+        yield return GameData.waitForSecondsPointFive;
         StartCoroutine(Spin());
         yield return new Zelna.Engine.Routines.WaitForSeconds(0.3f);
     }
