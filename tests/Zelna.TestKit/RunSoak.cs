@@ -1,6 +1,7 @@
 using Zelna.Engine;
 using Zelna.Game.Events;
 using Zelna.Game.Run;
+using Zelna.Game.Run.Coins;
 using Zelna.Game.Run.Runner;
 using Zelna.Game.State;
 using Zelna.Game.UI;
@@ -120,6 +121,12 @@ public sealed class RunSoak
         if (pooled is not null)
             foreach (var entry in pooled)
                 if (EngineObject.IsAlive(entry.transformCached)) instanceObjects += SubtreeSize(entry.transformCached);
+        // The coins are a pool of their own: a run that needs more than it holds makes more, once.
+        if (GameCoinManager.Instance is { } coins)
+        {
+            foreach (var coin in coins.coins) instanceObjects += SubtreeSize(coin.Transform);
+            foreach (var coin in coins.inactiveCoins) instanceObjects += SubtreeSize(coin.Transform);
+        }
         return new SoakCounts(runs, objects, pooled?.Count ?? 0, instanceObjects,
             engine.Runtime.LiveBehaviourCount, engine.Runtime.RunningRoutineCount, GC.GetTotalMemory(forceFullCollection: true));
     }

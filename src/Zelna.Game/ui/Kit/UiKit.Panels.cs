@@ -54,7 +54,7 @@ public static partial class UiKit
     }
 
     /// <summary>The pictures behind a panel: shadow, dark edge, light body. The edge catches presses, so none falls through.</summary>
-    static void PanelLook(RectTransform root, float radius, float edge, Color edgeColor, Color fill, bool shadow)
+    internal static void PanelLook(RectTransform root, float radius, float edge, Color edgeColor, Color fill, bool shadow)
     {
         if (shadow)
         {
@@ -90,7 +90,7 @@ public static partial class UiKit
     /// The raised look of a button or plate: a dark base that shows as its edge and, below, its lip;
     /// a coloured face with a soft fall of light; a gloss over the face's upper half. Returns the face.
     /// </summary>
-    static RectTransform RaisedLook(RectTransform root, Color face, Color dark, bool catchesPointer)
+    internal static RectTransform RaisedLook(RectTransform root, Color face, Color dark, bool catchesPointer)
     {
         float e = S.ButtonEdgeWidth;
         var bottom = Picture(Loose(Fill(root, "Base")), S.Rounded(S.ButtonRadius), dark, catchesPointer);

@@ -63,7 +63,7 @@ public static partial class UiKit
     }
 
     /// <summary>Keeps an element out of its parent's layout, placed by its own anchors.</summary>
-    static RectTransform Loose(RectTransform rt)
+    internal static RectTransform Loose(RectTransform rt)
     {
         rt.GameObject.AddComponent<LayoutIgnorer>();
         return rt;

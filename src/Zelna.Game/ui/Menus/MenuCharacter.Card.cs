@@ -54,28 +54,28 @@ public sealed partial class MenuCharacter
         buyButton?.GameObject.SetActive(true);
         SetBanner("LIMITED TIME!", false);
 
-        if (c.IsUnlocked) Face(c.IsEquipped ? EquippedText : EquipText);
+        if (c.IsUnlocked) face.Word(c.IsEquipped ? EquippedText : EquipText);
         else if (c.isCurrentlyOnDailyEvent)
         {
             dailyEventTimerText?.GameObject.SetActive(true);
             SetBanner("LIMITED TIME!", true);
-            if (c.isSpecial) LockAlone();
-            else Price(c.price, Kit.Icon.Coin);
+            if (c.isSpecial) face.LockAlone();
+            else face.Price(c.price);
         }
         else if (c.isMonthlyCollectable)
         {
             monthlyCharacterTimerText?.GameObject.SetActive(true);
             SetBanner("LIMITED TIME!", true);
-            LockAlone();
+            face.LockAlone();
         }
         else if (c.characterEnum == CharacterNames.Astrozelna)
         {
             SetBanner("LIMITED TIME!", LoginCalendar.Astrozelna?.IsEventActive == true);
-            LockAlone();
+            face.LockAlone();
         }
         else if (c.needsTokensToUnlock) Tokens(c);
-        else if (!c.isSpecial) Price(c.price, Kit.Icon.Coin);
-        else LockAlone();
+        else if (!c.isSpecial) face.Price(c.price);
+        else face.LockAlone();
 
         if (PopupWatchAdsForCharacter.rewardChar is { } offer && offer.iD == c.iD && !c.IsUnlocked)
         {
@@ -91,44 +91,17 @@ public sealed partial class MenuCharacter
         limitedTimeBanner?.SetActive(on);
     }
 
-    void Face(string text)
-    {
-        lockedObj?.SetActive(false);
-        MoneyParent?.SetActive(false);
-        if (fullButtonText is null) return;
-        fullButtonText.Value = text;
-        fullButtonText.GameObject.SetActive(true);
-    }
-
-    void LockAlone()
-    {
-        lockedObj?.SetActive(true);
-        MoneyParent?.SetActive(false);
-        fullButtonText?.GameObject.SetActive(false);
-    }
-
-    void Price(int price, Icon icon) => Cost(price.ToString("N0", CultureInfo.CurrentCulture), icon);
-
-    void Cost(string text, Icon icon)
-    {
-        lockedObj?.SetActive(true);
-        MoneyParent?.SetActive(true);
-        fullButtonText?.GameObject.SetActive(false);
-        if (coinImage is not null) coinImage.Sprite = Skin.Current.Icon(icon);
-        if (priceText is not null) priceText.Value = text;
-    }
-
     /// <summary>Token progress of one of the four token characters: tokens owned " / " tokens needed.</summary>
     void Tokens(CharacterData c)
     {
         int slot = TokenSlotOf(c.characterEnum);
         if (slot < 1)
         {
-            LockAlone();
+            face.LockAlone();
             return;
         }
         var culture = CultureInfo.CurrentCulture;
-        Cost(PlayerData.GetCharacterTokenUnlocked(slot).ToString(culture) + " / " + MenuMysteryBox.characterAmounts[slot - 1].ToString(culture), Kit.Icon.Person);
+        face.Cost(PlayerData.GetCharacterTokenUnlocked(slot).ToString(culture) + " / " + MenuMysteryBox.characterAmounts[slot - 1].ToString(culture), Kit.Icon.Person);
     }
 
     static int TokenSlotOf(CharacterNames kind) => kind switch
@@ -183,7 +156,7 @@ public sealed partial class MenuCharacter
     {
         yield return PopupWatchAdsForCharacter.Watched(watchAdsForCharSlider, () => watchingAd = false);
         if (!PopupWatchAdsForCharacter.hasUnlocked.Value) yield break;
-        Face(EquippedText);
+        face.Word(EquippedText);
         QMFirebaseManager.Analytics.LogEvent("Character", "NMenuManager.Instance.popupWatchAdsForChar.hasUnlocked", "True");
         yield return GameData.waitForSecondsOne;
         watchAdsForCharacterPanel?.SetActive(false);

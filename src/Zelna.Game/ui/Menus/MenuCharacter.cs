@@ -42,13 +42,13 @@ public sealed partial class MenuCharacter : IMenu, IScreenPreview
     public Text? descriptionText;
     public Text? dailyEventTimerText;
     public Text? monthlyCharacterTimerText;
-    public Text? fullButtonText;
-    public Text? priceText;
     public Text? bannerText;
     public GameObject? limitedTimeBanner;
-    public GameObject? MoneyParent;
-    public GameObject? lockedObj;
-    public Image? coinImage;
+    BuyButtonFace face = null!;
+
+    public Text fullButtonText => face.fullButtonText;
+    public Text priceText => face.priceText;
+    public GameObject lockedObj => face.lockedObj;
     public GameObject? currectCharacterModel;
 
     public MenuCharacter() => RequiresCoinsGemsShown = true;
@@ -65,7 +65,7 @@ public sealed partial class MenuCharacter : IMenu, IScreenPreview
         descriptionText = UiKit.BodyText(page, "Description", "");
         var row = UiKit.Row(page, "Actions", Skin.Current.ButtonHeight, shareWidth: true);
         buyButton = UiKit.Button(row, "Buy", "", ButtonRole.Confirm);
-        BuildPrice(buyButton);
+        face = BuyButtonFace.On(buyButton);
         playButton = UiKit.Button(row, "Play", "PLAY", ButtonRole.Primary);
     }
 
@@ -74,8 +74,8 @@ public sealed partial class MenuCharacter : IMenu, IScreenPreview
         var room = UiKit.Element(page, "Carousel", 100f, 150f);
         // The strip reaches past the panel's padding, so the far cards stay a finger wide.
         var strip = UiKit.Fill(room, "Strip", -50f, 0f, -50f, 0f);
-        for (int i = 0; i < cards.Length; i++) cards[i] = UiKit.CharacterCard(strip, "Card" + i);
-        spare = UiKit.CharacterCard(strip, "Spare");
+        for (int i = 0; i < cards.Length; i++) cards[i] = PrizeKit.CharacterCard(strip, "Card" + i);
+        spare = PrizeKit.CharacterCard(strip, "Spare");
         spare.GameObject.SetActive(false);
     }
 
@@ -113,21 +113,6 @@ public sealed partial class MenuCharacter : IMenu, IScreenPreview
         rt.AnchorMin = rt.AnchorMax = rt.Pivot = anchor;
         rt.AnchoredPosition = new Vector2(anchor.X == 0f ? 8f : -8f, anchor.Y == 1f ? -8f : 0f);
         return button;
-    }
-
-    /// <summary>The buy button's face: its word, or the lock with a price or token count.</summary>
-    void BuildPrice(Button button)
-    {
-        var face = button.Transform.Find("Face")!;
-        fullButtonText = face.Find("Label")!.GetComponent<Text>();
-        var row = UiKit.Row(face, "Price", Skin.Current.IconSize);
-        row.GameObject.AddComponent<LayoutIgnorer>();
-        row.Stretch();
-        lockedObj = UiKit.Icon(row, "Lock", Kit.Icon.Lock, 44f).GameObject;
-        var price = UiKit.IconNumber(row, "Money", Kit.Icon.Coin);
-        coinImage = price.icon;
-        priceText = price.number;
-        MoneyParent = price.GameObject;
     }
 
     /// <summary>The screen's set-up, run once by the menu manager's set-up rather than when it first runs.</summary>

@@ -46,7 +46,7 @@ public sealed partial class MenuMysteryBox : IMenu, IScreenPreview
     {
         mysterySheet = GameObject.AddComponent<MysterySpreadsheet>();
         var page = UiKit.Page(Content, "Dialog", "MYSTERY BOX", closable: false);
-        gatchaMachine = UiKit.GachaMachine(page, "Machine", 380f);
+        gatchaMachine = PrizeKit.GachaMachine(page, "Machine", 380f);
         prizeIcon = UiKit.Icon(gatchaMachine.prize, "PrizeIcon", Kit.Icon.Coin, 150f);
         prizeIcon.RectTransform.GameObject.AddComponent<LayoutIgnorer>();
         rewardText = UiKit.Label(page, "Reward", "", TextRole.Title);
@@ -54,7 +54,7 @@ public sealed partial class MenuMysteryBox : IMenu, IScreenPreview
         openButton = UiKit.Button(page, "Open", "OPEN", ButtonRole.Primary);
         popupScreen = UiKit.Column(page, "Prize");
         rewardDoubled = UiKit.Label(popupScreen, "Doubled", "DOUBLED!", TextRole.Heading);
-        doubleUpVideoButton = UiKit.VideoButton(popupScreen, "DoubleUp", "DOUBLE IT");
+        doubleUpVideoButton = PrizeKit.VideoButton(popupScreen, "DoubleUp", "DOUBLE IT");
         closeScreen = UiKit.Button(popupScreen, "Collect", "COLLECT", ButtonRole.Primary);
         gatchaBlocker = UiKit.Fill(Content, "Blocker");
         gatchaBlocker.GameObject.AddComponent<InputBlocker>();

@@ -62,9 +62,9 @@ public sealed partial class MenuPrizeWheel : IMenu, IScreenPreview
         closeButton = page.Close;
         spinsText = UiKit.Label(page, "Spins", "", TextRole.Heading);
         var angles = rewards.Select(r => r.segmentRotation).ToArray();
-        (wheel, pointer) = UiKit.PrizeWheel(page, "Wheel", angles, 420f);
+        (wheel, pointer) = PrizeKit.PrizeWheel(page, "Wheel", angles, 420f);
         for (int i = 0; i < rewards.Count; i++)
-            UiKit.WheelSlot(wheel, "Segment" + i, IconOf(rewards[i].rewardType), rewards[i].rewardQty, rewards[i].segmentRotation);
+            PrizeKit.WheelSlot(wheel, "Segment" + i, IconOf(rewards[i].rewardType), rewards[i].rewardQty, rewards[i].segmentRotation);
         spotlightOne = Spotlight(pointer.Parent!, "SpotlightOne", -1f);
         spotlightTwo = Spotlight(pointer.Parent!, "SpotlightTwo", 1f);
 
@@ -74,7 +74,7 @@ public sealed partial class MenuPrizeWheel : IMenu, IScreenPreview
         rewardQtyText = won.number;
         claimButton = UiKit.Button(rewardPanel, "Claim", "CLAIM", ButtonRole.Primary);
         freeSpinButton = UiKit.Button(page, "FreeSpin", "FREE SPIN", ButtonRole.Primary);
-        adSpinButton = UiKit.VideoButton(page, "AdSpin", "SPIN AGAIN");
+        adSpinButton = PrizeKit.VideoButton(page, "AdSpin", "SPIN AGAIN");
     }
 
     static GameObject Spotlight(Transform parent, string name, float side)

@@ -56,7 +56,7 @@ public sealed class PopupWatchAdsForCharacter : IPopup, IScreenPreview
         characterName = UiKit.Label(dialog, "Name", "", TextRole.Heading);
         description = UiKit.BodyText(dialog, "Description", "");
         progressSlider = UiKit.ProgressBar(dialog, "Progress");
-        watchAdButton = UiKit.VideoButton(dialog, "Watch", "WATCH");
+        watchAdButton = PrizeKit.VideoButton(dialog, "Watch", "WATCH");
         var done = UiKit.IconNumber(dialog, "Completed", Kit.Icon.Tick, 0, TextRole.Heading);
         done.number!.Value = "UNLOCKED!";
         completedButton = done.GameObject;
