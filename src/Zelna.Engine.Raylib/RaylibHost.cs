@@ -107,12 +107,13 @@ public sealed class RaylibHost
             }
             WatchWindow();
             FollowTargetFps(app.TargetFrameRate);
-            float delta = GetFrameTime();
+            float drawn = GetFrameTime();
+            float delta = options.FixedStep ? WindowOptions.FixedStepSeconds : drawn;
             input.Fill(runtime.Input, delta);
             InputFilled?.Invoke(runtime.Input);
             runtime.Frame(delta, drawFrame);
             if (frames == 0) Stats.FirstFrameDrawn();
-            else Stats.FrameTook(frames, delta);
+            else Stats.FrameTook(frames, drawn);
             frames++;
             if (app.QuitRequested) return HostOutcome.Quit;
             if (IsLastFrame)

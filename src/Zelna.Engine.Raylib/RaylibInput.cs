@@ -5,8 +5,9 @@ using static Raylib_cs.Raylib;
 namespace Zelna.Engine.Raylib;
 
 /// <summary>
-/// Fills the engine's input snapshot from the window each frame: keys, the mouse as finger 0,
-/// Q and E as a tilt to the left and right, and the window's size and density.
+/// Fills the engine's input snapshot from the window each frame: keys (held, and each press since
+/// the last frame), the mouse as finger 0, Q and E as a tilt to the left and right, and the
+/// window's size and density.
 /// </summary>
 public sealed class RaylibInput
 {
@@ -17,6 +18,10 @@ public sealed class RaylibInput
     public const float ReferenceDpi = 160f;
     public const float ReferenceHeight = 960f;
 
+    // The window library keeps at most sixteen presses between two frames.
+    readonly KeyboardKey[] queued = new KeyboardKey[16];
+    readonly Func<KeyboardKey, bool> isKeyDown = key => IsKeyDown(key);
+    readonly KeyPresses keys = new();
     readonly MouseFinger finger = new();
     readonly TiltKeys tilt = new();
 
@@ -28,8 +33,9 @@ public sealed class RaylibInput
         input.ScreenHeight = GetScreenHeight();
         input.Dpi = ReferenceDpi * input.ScreenHeight / ReferenceHeight;
 
-        var pairs = KeyMap.Pairs;
-        for (int i = 0; i < pairs.Count; i++) input.SetKey(pairs[i].Key, IsKeyDown(pairs[i].Window));
+        int count = 0;
+        for (int key = GetKeyPressed(); key != 0 && count < queued.Length; key = GetKeyPressed()) queued[count++] = (KeyboardKey)key;
+        keys.Fill(input, queued.AsSpan(0, count), isKeyDown);
 
         input.AccelerationX = tilt.Step(IsKeyDown(TiltLeftKey), IsKeyDown(TiltRightKey), deltaTime);
 

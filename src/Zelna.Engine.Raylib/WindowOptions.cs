@@ -8,6 +8,11 @@ public sealed record WindowOptions
     public string Title { get; init; } = "Brustle Zelna Run";
     public int TargetFps { get; init; } = 60;
 
+    /// <summary>Step every frame by exactly <see cref="FixedStepSeconds"/>, however long it took to draw, so that a seed and a frame number always give the same picture.</summary>
+    public bool FixedStep { get; init; }
+
+    public const float FixedStepSeconds = 1f / 60f;
+
     /// <summary>Stop after this many frames; null runs until the window is closed or the game quits.</summary>
     public int? MaxFrames { get; init; }
 

@@ -140,7 +140,7 @@ public static class CharacterSheetScene
     }
 
     // The run's daylight: a warm sun high on the left, a cool sky all round.
-    static void Light()
+    internal static void Light()
     {
         var settings = EngineRuntime.Current.Module<RenderModule>().Settings;
         settings.AmbientColor = new Color(0.55f, 0.58f, 0.66f);

@@ -7,8 +7,9 @@ using Zelna.Engine.Storage;
 using Zelna.Game.Platform;
 using Zelna.Game.Run;
 using Zelna.Game.State;
+using Zelna.Game.State.Cloud;
 using Zelna.Game.UI.Preview;
-using Zelna.TestKit;
+using Zelna.Game.Run.Runner;
 
 namespace Zelna;
 
@@ -91,6 +92,7 @@ public static class Program
             SceneBuilders.QuitWhenOpen = options.ScreenshotPath is not null;
             SceneBuilders.QuitOnStreet = options.Run && options.ScreenshotPath is not null;
             int code = Play(runtime, options, interrupt);
+            SettleCloud(runtime);
             if (options.Open is { } screen) Console.WriteLine($"screen {screen}: {ScreenCheck.Read(runtime)}");
             return Close(store, code, options.Verbose);
         }
@@ -150,6 +152,17 @@ public static class Program
         }
     }
 
+    /// <summary>
+    /// The close asked for a push (the game hears it as a pause); the cloud answers on later
+    /// frames, so frames run on, undrawn, until it has, at most for the cloud's own time limit.
+    /// </summary>
+    static void SettleCloud(EngineRuntime runtime)
+    {
+        const float step = HeadlessHost.FrameTime;
+        for (float waited = 0f; QMSavingManagement.Pending > 0 && waited <= QMSavingCloud.OperationTimeLimit; waited += step)
+            runtime.Frame(step);
+    }
+
     /// <summary>Flushes what was written since the last save; a session that ends with progress it could not save exits 1.</summary>
     static int Close(FilePreferenceStore store, int code, bool verbose)
     {
@@ -191,9 +204,14 @@ public static class Program
     static int RunWindow(EngineRuntime runtime, ProgramOptions options, InterruptHook interrupt)
     {
         var menus = options.Run ? new MenuPilot() : null;
-        var host = new RaylibHost(runtime, new WindowOptions { MaxFrames = options.Frames, ScreenshotPath = options.ScreenshotPath }, new RaylibHostAudio())
+        var pilot = options.Autopilot ? new Autopilot() : null;
+        var host = new RaylibHost(runtime, new WindowOptions { MaxFrames = options.Frames, ScreenshotPath = options.ScreenshotPath, FixedStep = options.FixedStep }, new RaylibHostAudio())
         {
-            InputFilled = menus is null ? null : menus.Press,
+            InputFilled = menus is null && pilot is null ? null : input =>
+            {
+                menus?.Press(input);
+                pilot?.Steer(input);
+            },
         };
         interrupt.StopWith(host.RequestStop);
         HostOutcome outcome;

@@ -24,7 +24,8 @@ public sealed class ProgramCommandLine
     readonly Option<bool> run = new("--run") { Description = "Play runs back to back and print one summary line at the end (the run scene)." };
     readonly Option<double?> seconds = new("--seconds") { Description = "Stop after this many simulated seconds (60 frames a second).", HelpName = "N" };
     readonly Option<int?> month = new("--month") { Description = "Show the destination of this month (1 to 12) instead of the calendar's.", HelpName = "N" };
-    readonly Option<bool> autopilot = new("--autopilot") { Description = "Let a careful player steer: jump, slide and dodge what lies ahead (headless only)." };
+    readonly Option<bool> autopilot = new("--autopilot") { Description = "Let a careful player steer: jump, slide and dodge what lies ahead (the headless run and the window alike)." };
+    readonly Option<bool> fixedStep = new("--fixed-step") { Description = "Step the window by exactly 1/60 s a frame, however fast it draws, so a seed and a frame number give the same picture (the headless run always does)." };
     readonly Option<string?> open = new("--open") { Description = "Open one screen alone over the street, by its name in the menu manager (menuPause, popupNotEnoughGacha...), QMMsgBox or NotificationDropdown; at the end print what it shows.", HelpName = "NAME" };
     readonly Option<bool> stats = new("--stats") { Description = "At the end, print the start-up time and frame rate of the window (windowed only)." };
     readonly Option<bool> verbose = new("--verbose") { Description = "Print the stack traces of errors, and what becomes of the data folder and the saves." };
@@ -37,7 +38,7 @@ public sealed class ProgramCommandLine
         scene.AcceptOnlyFromAmong([.. SceneBuilders.Names]);
         seconds.CustomParser = Seconds;
         open.CustomParser = ScreenName;
-        Root = new RootCommand("Brustle Zelna Run") { headless, frames, screenshot, dataDir, cloudDir, seed, scene, run, seconds, month, autopilot, stats, verbose, open };
+        Root = new RootCommand("Brustle Zelna Run") { headless, frames, screenshot, dataDir, cloudDir, seed, scene, run, seconds, month, autopilot, fixedStep, stats, verbose, open };
         Root.Validators.Add(r =>
         {
             if (r.GetValue(headless) && r.GetValue(screenshot) is not null)
@@ -46,8 +47,6 @@ public sealed class ProgramCommandLine
                 r.AddError("--frames and --seconds both set the length; give one.");
             if (r.GetValue(run) && r.GetResult(scene) is { Implicit: false } && r.GetValue(scene) != SceneBuilders.RunName)
                 r.AddError($"--run plays the '{SceneBuilders.RunName}' scene; it cannot be used with another --scene.");
-            if (r.GetValue(autopilot) && !r.GetValue(headless))
-                r.AddError("--autopilot steers the headless run; add --headless.");
             if (r.GetValue(stats) && r.GetValue(headless))
                 r.AddError("--stats measures the window; it cannot be used with --headless.");
             if (r.GetResult(open) is { Implicit: false } && (r.GetValue(run) || r.GetResult(scene) is { Implicit: false } && r.GetValue(scene) != SceneBuilders.RunName))
@@ -116,6 +115,7 @@ public sealed class ProgramCommandLine
             Run = runMode,
             Month = result.GetValue(month),
             Autopilot = result.GetValue(autopilot),
+            FixedStep = result.GetValue(fixedStep) || result.GetValue(headless),
             Stats = result.GetValue(stats),
             Verbose = result.GetValue(verbose),
             Open = result.GetValue(open),

@@ -25,8 +25,11 @@ public sealed record ProgramOptions
     /// <summary>The month (1 to 12) whose destination the run scene shows; null follows the calendar.</summary>
     public int? Month { get; init; }
 
-    /// <summary>A careful player steers the headless run.</summary>
+    /// <summary>A careful player steers the run, headless or in the window.</summary>
     public bool Autopilot { get; init; }
+
+    /// <summary>Every frame steps 1/60 s, however long it takes (always so headless).</summary>
+    public bool FixedStep { get; init; }
 
     /// <summary>The screen to open alone over the street; null plays as usual.</summary>
     public string? Open { get; init; }

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using Zelna.Game.Meta;
-using Zelna.TestKit;
+using Zelna.Game.Run.Runner;
 
 namespace Zelna;
 

@@ -1,5 +1,5 @@
-using System.Collections;
 using Zelna.Engine;
+using Zelna.Engine.Content;
 using Zelna.Game.Metrics;
 using Zelna.Game.Platform;
 using Zelna.Game.Run;
@@ -28,6 +28,8 @@ public static class SceneBuilders
         [CharacterSheetScene.BehindName] = CharacterSheetScene.BuildBehind,
         [CharacterSheetScene.FrontName] = CharacterSheetScene.BuildFront,
         [CharacterSheetScene.MovesName] = CharacterSheetScene.BuildMoves,
+        [TestScenes.AnimationName] = TestScenes.BuildAnimation,
+        [TestScenes.BundleName] = BuildBundle,
     };
 
     public static IReadOnlyCollection<string> Names => Builders.Keys;
@@ -53,6 +55,8 @@ public static class SceneBuilders
     public static Action Find(string name) =>
         Builders.TryGetValue(name, out var builder) ? builder : throw new ArgumentException($"No scene named '{name}'.", nameof(name));
 
+    static void BuildBundle() => TestScenes.BuildBundle(Services.TestBundleAddress);
+
     static void BuildRun()
     {
         GameStatics.ResetAll();
@@ -62,17 +66,21 @@ public static class SceneBuilders
         QMConsentManagement.Create();
         // The metrics package starts before the game scene, as on the phone.
         KXMetricsManager.Create();
-        EngineRuntime.Current.StartRoutine(StartServicesThenPlay());
+        Preloader.RegisterScenes(EngineRuntime.Current.Module<ContentModule>(), _ => BuildGameScene());
+        Scenes.LoadAdditive(Preloader.SceneName);
+        if (Open != ScreenNames.Boot) return;
+        // The boot alone: its screen stays up, with the services started, for a look at it.
+        var boot = new GameObject("BootShot").AddComponent<BootShot>();
+        boot.quitAfterSeconds = QuitWhenOpen ? ScreenOpener.SettleSeconds : null;
     }
 
-    /// <summary>The platform services start first, as on the phone; the street follows once they have.</summary>
-    static IEnumerator StartServicesThenPlay()
+    /// <summary>The game scene, which the boot loads once the platform services have started.</summary>
+    static void BuildGameScene()
     {
-        yield return PlatformStartup.Run();
         var scene = GameScene.Build();
         scene.Loader.editorDebugMonth = Month ?? -1;
         if (QuitOnStreet) new GameObject("RunShot").AddComponent<RunShot>();
-        if (Open is null) yield break;
+        if (Open is null) return;
         var opener = new GameObject("ScreenOpener").AddComponent<ScreenOpener>();
         opener.screenName = Open;
         if (QuitWhenOpen) opener.quitAfterSeconds = ScreenOpener.SettleSeconds;

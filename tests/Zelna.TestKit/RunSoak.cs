@@ -1,7 +1,6 @@
 using Zelna.Engine;
 using Zelna.Game.Events;
 using Zelna.Game.Run;
-using Zelna.Game.Run.Coins;
 using Zelna.Game.Run.Runner;
 using Zelna.Game.State;
 using Zelna.Game.UI;
@@ -121,12 +120,8 @@ public sealed class RunSoak
         if (pooled is not null)
             foreach (var entry in pooled)
                 if (EngineObject.IsAlive(entry.transformCached)) instanceObjects += SubtreeSize(entry.transformCached);
-        // The coins are a pool of their own: a run that needs more than it holds makes more, once.
-        if (GameCoinManager.Instance is { } coins)
-        {
-            foreach (var coin in coins.coins) instanceObjects += SubtreeSize(coin.Transform);
-            foreach (var coin in coins.inactiveCoins) instanceObjects += SubtreeSize(coin.Transform);
-        }
+        // The coins are a pool of their own, which grows the same way: a copy only when none is free.
+        if (Zelna.Game.Run.Coins.GameCoinManager.Instance is { } coins) instanceObjects += SubtreeSize(coins.Transform) - 1;
         return new SoakCounts(runs, objects, pooled?.Count ?? 0, instanceObjects,
             engine.Runtime.LiveBehaviourCount, engine.Runtime.RunningRoutineCount, GC.GetTotalMemory(forceFullCollection: true));
     }

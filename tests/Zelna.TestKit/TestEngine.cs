@@ -12,7 +12,7 @@ public class TestEngine : IDisposable
 {
     public const float DefaultFrameTime = 1f / 60f;
 
-    public TestEngine(int seed = 1234, FakeClock? clock = null, MemoryPreferenceStore? store = null, string? dataFolder = null)
+    public TestEngine(int seed = 1234, FakeClock? clock = null, MemoryPreferenceStore? store = null, string? dataFolder = null, string version = "1.0.0")
     {
         CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = CultureInfo.GetCultureInfo("en-GB");
         Clock = clock ?? new FakeClock();
@@ -24,6 +24,7 @@ public class TestEngine : IDisposable
             Seed = seed,
             DataFolder = dataFolder,
             Headless = true,
+            Version = version,
         });
         Runtime.LogReceived += e => Errors.Add(e);
     }

@@ -15,8 +15,8 @@ namespace Zelna.TestKit;
 /// </summary>
 public class TestGame : TestEngine
 {
-    public TestGame(int seed = 1234, FakeClock? clock = null, MemoryPreferenceStore? store = null, string? dataFolder = null)
-        : base(seed, clock, store ?? new SavingMemoryStore(), dataFolder)
+    public TestGame(int seed = 1234, FakeClock? clock = null, MemoryPreferenceStore? store = null, string? dataFolder = null, string version = "1.0.0")
+        : base(seed, clock, store ?? new SavingMemoryStore(), dataFolder, version)
     {
         GameStatics.ResetAll();
         RuntimeUtility.Create();

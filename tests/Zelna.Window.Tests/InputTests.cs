@@ -1,4 +1,5 @@
 using System.Numerics;
+using Raylib_cs;
 using Zelna.Engine.Input;
 using Zelna.Engine.Raylib;
 
@@ -74,6 +75,34 @@ public class InputTests
         Assert.Equal(0.6f, tilt.Value, 3);
         for (int i = 0; i < 60; i++) tilt.Step(false, false, 1f / 60f);
         Assert.Equal(0f, tilt.Value);
+    }
+
+    /// <summary>Each frame: the window keys pressed since the last frame, and the keys held as it starts.</summary>
+    public static TheoryData<string, KeyboardKey[][], KeyboardKey[][], bool[], bool[]> Presses => new()
+    {
+        // Down and up again between two frames: polling alone would never see it.
+        { "a tap within a frame", [[KeyboardKey.Up], []], [[], []], [true, false], [false, false] },
+        { "a key held over frames", [[KeyboardKey.Up], [], []], [[KeyboardKey.Up], [KeyboardKey.Up], []], [true, false, false], [true, true, false] },
+        // Two taps in one frame act on two frames, not once.
+        { "two taps within a frame", [[KeyboardKey.Up, KeyboardKey.Up], [], []], [[], [], []], [true, true, false], [false, false, false] },
+        { "a key the game has none for", [[KeyboardKey.KpAdd], []], [[], []], [false, false], [false, false] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Presses))]
+    public void Every_key_press_acts_once(string _, KeyboardKey[][] queued, KeyboardKey[][] held, bool[] wentDown, bool[] isHeld)
+    {
+        var keys = new KeyPresses();
+        var input = new InputSnapshot();
+        for (int frame = 0; frame < queued.Length; frame++)
+        {
+            input.BeginFrame();
+            var down = held[frame];
+            keys.Fill(input, queued[frame], k => down.Contains(k));
+
+            Assert.Equal(wentDown[frame], input.WentDown(Key.Up));
+            Assert.Equal(isHeld[frame], input.IsHeld(Key.Up));
+        }
     }
 
     [Fact]

@@ -28,7 +28,6 @@ public partial class RunModeTests
     [InlineData("--run --scene empty", "cannot be used with another --scene")]
     [InlineData("--run --frames 10 --seconds 2", "give one")]
     [InlineData("--run --seconds -1", "--seconds must be above 0")]
-    [InlineData("--run --autopilot", "add --headless")]
     public void A_run_asked_for_wrongly_is_refused(string arguments, string message)
     {
         using var temp = new TempFolder();

@@ -188,4 +188,20 @@ public partial class SavedDataTests
         Assert.Contains("HOME is 'relative/home', not an absolute path", run.Errors, StringComparison.Ordinal);
         Assert.Contains("--data-dir", run.Errors, StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void A_copy_that_closes_leaves_its_progress_in_the_cloud_folder_for_a_fresh_copy_on_another_data_folder()
+    {
+        using var temp = new TempFolder();
+        var first = ProgramProcess.Run(["--headless", "--seconds", "12", "--data-dir", temp["first"], "--cloud-dir", temp["cloud"]]);
+        Assert.True(first.ExitCode == 0, $"exit code {first.ExitCode}\n{first.Errors}");
+        int played = Saved(temp["first"]).GetInt("TotalPlayTime");
+        Assert.True(played >= 10, $"only {played} s of play time");
+        Assert.True(File.Exists(Path.Combine(temp["cloud"], "qmsave.json")));
+
+        var second = ProgramProcess.Run(["--headless", "--seconds", "2", "--data-dir", temp["second"], "--cloud-dir", temp["cloud"]]);
+
+        Assert.True(second.ExitCode == 0, $"exit code {second.ExitCode}\n{second.Errors}");
+        Assert.Equal(played, Saved(temp["second"]).GetInt("TotalPlayTime"));
+    }
 }

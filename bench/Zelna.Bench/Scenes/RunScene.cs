@@ -1,3 +1,4 @@
+using Zelna.Game.Run.Runner;
 using Zelna.Game.Platform;
 using Zelna.Game.Run;
 using Zelna.Game.State;

@@ -34,6 +34,17 @@ public sealed class InputSnapshot
         held[i] = isHeld;
     }
 
+    /// <summary>
+    /// A press the host heard between two frames: the key goes down this frame even when it was
+    /// let go again before the frame (and then goes up too). Call after <see cref="SetKey"/>.
+    /// </summary>
+    public void Press(Key key)
+    {
+        int i = (int)key;
+        down[i] = true;
+        if (!held[i]) up[i] = true;
+    }
+
     public void AddTouch(Touch touch) => touches.Add(touch);
 
     /// <summary>Clears what belongs to one frame only: key edges and touches.</summary>

@@ -1,4 +1,5 @@
 using Zelna.Engine;
+using Zelna.Game.State.Cloud;
 
 namespace Zelna.Game.Events;
 
@@ -34,6 +35,7 @@ public sealed partial class LoginCalendar
         }
         if (!IsEventActive) return new(View.None, -1, false);
         int tick = CheckDaysUnlocked();
+        if (pushesAfterDayCheck) QMSavingManagement.Push();
         bool completed = daysCompleted.Value >= DaysToComplete;
         if (completed) CompleteEvent();
         return new(View.Calendar, tick, completed);

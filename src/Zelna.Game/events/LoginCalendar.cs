@@ -23,8 +23,9 @@ public sealed partial class LoginCalendar
     readonly (int Month, int Day) start, end;
 
     LoginCalendar((int Month, int Day) start, (int Month, int Day) end, CharacterNames character, string keyPrefix, bool cloud,
-        string winState, string finalMessage)
+        string winState, string finalMessage, bool pushesAfterDayCheck = false)
     {
+        this.pushesAfterDayCheck = pushesAfterDayCheck;
         this.start = start;
         this.end = end;
         this.character = character;
@@ -43,6 +44,9 @@ public sealed partial class LoginCalendar
     public static LoginCalendar Xmas { get; private set; } = null!;
 
     public readonly CharacterNames character;
+
+    /// <summary>Each day check sends the cloud snapshot (the Christmas calendar's).</summary>
+    public readonly bool pushesAfterDayCheck;
 
     /// <summary>The win animation's state, and the message shown once it has played.</summary>
     public readonly string winState, finalMessage;
@@ -110,6 +114,7 @@ public sealed partial class LoginCalendar
     internal static void ResetStatics()
     {
         Astrozelna = new((6, 1), (7, 15), CharacterNames.Astrozelna, "Astrozelna", true, "AstrozelnaWin", "You have unlocked Astrozelna.\nEnjoy!");
-        Xmas = new((12, 1), (12, 31), CharacterNames.Snowman, "Xmas", false, "SnowmanWin", "You have unlocked Snowman.\nEnjoy!");
+        Xmas = new((12, 1), (12, 31), CharacterNames.Snowman, "Xmas", false, "SnowmanWin", "You have unlocked Snowman.\nEnjoy!",
+            pushesAfterDayCheck: true);
     }
 }

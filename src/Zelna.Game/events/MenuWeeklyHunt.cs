@@ -96,7 +96,7 @@ public static partial class MenuWeeklyHunt
         PayTier(1, prize3Unlocked, prizeAmount3, count, () => PlayerData.resurrection.Value += 2);
         PlayerData.SaveAll();
         Prefs.Save();
-        MenuPlay.CollectMonthlyToken();
+        NMenuManager.Instance?.menuPlay?.CollectMonthlyToken();
     }
 
     static void PayTier(int tier, QMSaveBool? paid, int threshold, int count, Action prize)

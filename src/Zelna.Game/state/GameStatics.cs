@@ -47,6 +47,7 @@ public static class GameStatics
         MenuYard.ResetStatics();
         AudioManager.ResetStatics();
         CameraManager.ResetStatics();
+        Preloader.ResetStatics();
         CloudSaveLoader.ResetStatics();
         NMenuManager.ResetStatics();
         ChavManager.ResetStatics();

@@ -7,7 +7,7 @@ namespace Zelna.Game.UI;
 /// <summary>
 /// Builds the interface the menu manager carries, once, when it is woken: the canvases in their
 /// drawing order (menus, the mission panel and corner buttons, popups, the currency bar, the
-/// message box, the notices, the blockers on top), the shared elements the screens switch on and
+/// message box, the notices, the rewarded break, the blockers on top), the shared elements the screens switch on and
 /// off, and hands each to the manager's field of the same name. Each screen's panel is a canvas
 /// of its own at its layer's order, and a shared canvas with nothing shown sleeps, so a run pays
 /// only for the in-run screen.
@@ -18,9 +18,13 @@ internal static class MenuScene
     public const int MissionOrder = 5;
     public const int PopupsOrder = 10;
     public const int CurrencyOrder = 15;
+
+    /// <summary>The cloud-save sync panel: over the popups it holds back and the balances, under the message box that ends it.</summary>
+    public const int CloudPanelOrder = 17;
     public const int MessageOrder = 20;
     public const int NoticeOrder = 30;
     public const int LoaderOrder = 35;
+    public const int BreakOrder = 38;
     public const int BlockerOrder = 40;
 
     static Skin S => Skin.Current;
@@ -46,6 +50,8 @@ internal static class MenuScene
         // A notice over the running street must not take the swipe that starts beneath it.
         notices.TakesPointer = false;
         menus.noticeCanvas = notices.RectTransform;
+
+        menus.rewardedBreak = Widgets.RewardedBreakPanel.Build(UiKit.Canvas("BreakCanvas", BreakOrder, root, sleeps: true).Transform);
 
         var blockers = UiKit.Canvas("BlockerCanvas", BlockerOrder, root, sleeps: true).Transform;
         var blocker = UiKit.Fill(blockers, "TransitionBlocker");

@@ -66,14 +66,14 @@ public sealed partial class NMenuManager
 
     public static PurchaseResult CanSpendGachaAmountAndPurchase(int gachaVal) => CurrencySpending.Tokens(gachaVal);
 
-    public static void UpdateCoinDisplay() => MenuPlay.UpdateCoinDisplay();
+    public static void UpdateCoinDisplay() => Instance?.menuPlay?.UpdateCoinDisplay();
 
-    public static void OnResurrectionUsed() => MenuPlay.UpdateResurrectionDisplay();
+    public static void OnResurrectionUsed() => Instance?.menuPlay?.UpdateResurrectionDisplay();
 
-    public static void OnHideStartingConsumables() => MenuPlay.HideStartingConsumables();
+    public static void OnHideStartingConsumables() => Instance?.menuPlay?.HideStartingConsumables();
 
     /// <summary>Hides the in-run screen's boost buttons as the runner is hit.</summary>
-    public static void DisablePowerup() => MenuPlay.DisablePowerup();
+    public static void DisablePowerup() => Instance?.menuPlay?.DisablePowerup();
 
     /// <summary>Shows or hides the input blocker over the screens while an event's destination loads.</summary>
     public static void ShowInterstitialBlocker(bool on) => Instance?.interstitialBlocker?.SetActive(on);

@@ -1,6 +1,7 @@
 using Zelna.Game.Events;
 using Zelna.Game.Platform;
 using Zelna.Game.Run;
+using Zelna.Game.Run.Runner;
 using Zelna.Game.State;
 using Zelna.Game.State.Analytics;
 using Zelna.Game.UI.Menus;
@@ -68,6 +69,13 @@ public sealed partial class NMenuManager
     }
 
     public static void DisplayPauseMenu() => Push(m => m.menuPause);
+
+    /// <summary>The revival offer, at once over the fallen runner; with no screens (a runner alone) nobody can take it, and the run ends.</summary>
+    public static void OpenResurrectionMenu()
+    {
+        if (Instance is { } menus) PushMenu(menus.menuResurrection, true);
+        else GamePlayer.Instance?.SendToDeathMenu();
+    }
 
     public static void DisplayLevelEndMenu() => Push(m => m.menuDeath);
 

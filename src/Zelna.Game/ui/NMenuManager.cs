@@ -88,6 +88,7 @@ public sealed partial class NMenuManager : Behaviour
     public GameObject? transitionBackground;
     public GameObject? interstitialBlocker;
     public GameObject? bannerAdIconPanel;
+    public Widgets.RewardedBreakPanel? rewardedBreak;
     public Animator? topCurrencyPanelAnimator;
     public CurrencyBar? currencyBar;
     public Text? currentCoinsLabel;

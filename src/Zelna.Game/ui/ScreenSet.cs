@@ -43,6 +43,7 @@ internal static class ScreenSet
         menus.popupAstrozelnaEvent = Make<AstrozelnaEvent>(holder);
         menus.popupXmasEvent = Make<XmasEvent>(holder);
         menus.popupICloud = Make<iCloudPopup>(holder);
+        Make<CloudSaveSyncPanel>(holder);
     }
 
     static T Make<T>(Transform holder) where T : Behaviour, new() => new GameObject(typeof(T).Name, holder).AddComponent<T>();

@@ -12,5 +12,6 @@ internal static class ScreenStatics
         MenuSettings.showWithCloudSaveOption = false;
         ControlSelectPopup.fromSettings = false;
         PopupNotEnoughGacha.PurchaseCost = 0;
+        PopupWatchAdsForCharacter.rewardChar = null;
     }
 }

@@ -1,3 +1,4 @@
+using Zelna.Game.Run.Runner;
 using Zelna.Engine.Storage;
 using Zelna.Game.Events;
 using Zelna.Game.Run;

@@ -1,3 +1,4 @@
+using Zelna.Game.Run.Runner;
 using Zelna.Game.Meta;
 using Zelna.TestKit;
 

@@ -1,4 +1,9 @@
+using Zelna.Engine.Animation;
 using Zelna.Engine.Rendering;
+using Zelna.Engine.UI;
+using Zelna.Game.Content.Characters;
+using Zelna.Game.Meta;
+using Zelna.Game.UI.Kit;
 using Zelna.Game.Platform;
 using Zelna.Game.Platform.DevTools;
 using Zelna.TestKit;
@@ -6,7 +11,7 @@ using Zelna.TestKit.Web;
 
 namespace Zelna.Game.Tests.Platform;
 
-/// <summary>The developer tools that are not screens: the in-house build and the content-bundle test scene.</summary>
+/// <summary>The developer tools that are not screens: the in-house build and the two test scenes.</summary>
 public sealed class DevToolsTests
 {
     const string Bundle = """
@@ -73,5 +78,59 @@ public sealed class DevToolsTests
         using var game = new TestGame();
 
         Assert.Null(LoadFrom(game, server, "bundle.json"));
+    }
+
+    /// <summary>The animation test scene: three characters and a prop under the holder, one button per move.</summary>
+    static (AnimationTestSuite Suite, List<Animator> Animators) AnimationScene()
+    {
+        var holder = new GameObject("Characters");
+        var animators = new List<Animator>();
+        foreach (var kind in (ReadOnlySpan<CharacterNames>)[CharacterNames.ZelnaOriginal, CharacterNames.Superhero, CharacterNames.HuxtorBear])
+        {
+            var model = EngineObject.Instantiate(CharacterModels.Build(kind));
+            model.Transform.SetParent(holder.Transform);
+            model.SetActive(true);
+            animators.Add(model.GetComponent<Animator>()!);
+        }
+        new GameObject("Sign").Transform.SetParent(holder.Transform);
+
+        var row = UiKit.Row(UiKit.Canvas("Canvas", 0).Transform, "Buttons", Skin.Current.ButtonHeight, shareWidth: true);
+        var suite = new GameObject("Suite").AddComponent<AnimationTestSuite>();
+        suite.characterHolder = holder.Transform;
+        suite.jumpButton = UiKit.Button(row, "Jump", "JUMP", ButtonRole.Secondary);
+        suite.deathTripButton = UiKit.Button(row, "DeathTrip", "TRIP", ButtonRole.Secondary);
+        suite.fartButton = UiKit.Button(row, "Fart", "FART", ButtonRole.Secondary);
+        return (suite, animators);
+    }
+
+    [Theory]
+    [InlineData("Jump")]
+    [InlineData("DeathTrip")]
+    public void A_move_button_plays_its_move_on_every_character_under_the_holder(string move)
+    {
+        using var game = new TestGame();
+        var (suite, animators) = AnimationScene();
+        game.StepFrame();
+
+        game.Ui.Click(move);
+        game.StepFrame();
+
+        Assert.Equal(animators, suite.characterAnimators);
+        Assert.All(animators, a => Assert.Equal(move, a.CurrentStateName));
+    }
+
+    [Fact]
+    public void The_fart_button_sets_the_flag_on_every_character_for_three_seconds()
+    {
+        using var game = new TestGame();
+        var (_, animators) = AnimationScene();
+        game.StepFrame();
+
+        game.Ui.Click("Fart");
+        Assert.All(animators, a => Assert.True(a.GetBool(AnimationTestSuite.Farting)));
+        game.StepSeconds(2.9f);
+        Assert.All(animators, a => Assert.True(a.GetBool(AnimationTestSuite.Farting)));
+        game.StepSeconds(0.2f);
+        Assert.All(animators, a => Assert.False(a.GetBool(AnimationTestSuite.Farting)));
     }
 }

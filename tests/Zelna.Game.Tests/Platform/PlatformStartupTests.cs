@@ -12,23 +12,12 @@ namespace Zelna.Game.Tests.Platform;
 public sealed class PlatformStartupTests : IDisposable
 {
     readonly TestGame game = new();
-    readonly FakeConsent consent = new();
-    readonly FakeGameServices services = new();
-    readonly FakeSavedGames cloud = new();
-    readonly FakeAds ads = new();
+    readonly StartupFakes fakes;
     readonly List<float> progress = new();
-    readonly List<string> warnings = new();
 
     public PlatformStartupTests()
     {
-        game.Runtime.LogWritten += e =>
-        {
-            if (e.Type == LogType.Warning) warnings.Add(e.Text);
-        };
-        QMConsentManagement.Platform = consent;
-        QMGameServicesManager.Platform = services;
-        QMAdMobManager.Platform = ads;
-        QMSavingManagement.Client = cloud;
+        fakes = new StartupFakes(game);
     }
 
     public void Dispose() => game.Dispose();
@@ -44,8 +33,8 @@ public sealed class PlatformStartupTests : IDisposable
     [Fact]
     public void Every_service_starts_in_order_and_the_cloud_is_pulled_after_the_sign_in()
     {
-        services.SignInFrames = 20;
-        cloud.Stored = Snapshot("Coins", "900");
+        fakes.Services.SignInFrames = 20;
+        fakes.Cloud.Stored = StartupFakes.Snapshot("Coins", "900");
         QMSaveInt.Get("Coins", 0, true);
 
         float seconds = Start();
@@ -54,7 +43,7 @@ public sealed class PlatformStartupTests : IDisposable
         Assert.True(QMFirebaseManager.SetUp);
         Assert.Equal(QMAdMobCreationStatus.Created, QMAdMobManager.CreationStatus);
         Assert.Equal(GameServicesSignedIn.SignedIn, QMGameServicesManager.IsSignedIn);
-        Assert.Equal(["Open qmsave", "Read"], cloud.Calls);
+        Assert.Equal(["Open qmsave", "Read"], fakes.Cloud.Calls);
         Assert.Equal(900, QMSaveInt.Get("Coins", 0, true).Value);
         Assert.True(GameSaveData.cloudSavesEnabled);
         Assert.True(seconds < 1f);
@@ -63,30 +52,30 @@ public sealed class PlatformStartupTests : IDisposable
     [Fact]
     public void A_consent_form_holds_the_start_until_it_closes_and_ads_start_only_if_it_allows()
     {
-        consent.CanRequestAds = false;
-        consent.ShouldShowConsentForm = true;
-        consent.FormFrames = null;
+        fakes.Consent.CanRequestAds = false;
+        fakes.Consent.ShouldShowConsentForm = true;
+        fakes.Consent.FormFrames = null;
         var routine = game.Runtime.StartRoutine(PlatformStartup.Run(progress.Add));
         game.StepFrames(60);
 
         Assert.True(QMConsentManagement.ConsentFormShowing);
-        Assert.Equal(0, services.SignIns);
+        Assert.Equal(0, fakes.Services.SignIns);
 
-        consent.Dismiss();
+        fakes.Consent.Dismiss();
         game.StepUntil(() => routine.IsDone, 120, "the start-up's end");
-        Assert.Equal(1, services.SignIns);
+        Assert.Equal(1, fakes.Services.SignIns);
         Assert.Equal(QMAdMobCreationStatus.NotCreated, QMAdMobManager.CreationStatus);
     }
 
     [Fact]
     public void A_dismissed_form_that_allows_ads_starts_them()
     {
-        consent.CanRequestAds = false;
-        consent.ShouldShowConsentForm = true;
-        consent.FormFrames = 10;
+        fakes.Consent.CanRequestAds = false;
+        fakes.Consent.ShouldShowConsentForm = true;
+        fakes.Consent.FormFrames = 10;
         var routine = game.Runtime.StartRoutine(PlatformStartup.Run());
         game.StepFrames(5);
-        consent.CanRequestAds = true;
+        fakes.Consent.CanRequestAds = true;
         game.StepUntil(() => routine.IsDone, 120, "the start-up's end");
         game.StepFrames(5);
         Assert.Equal(QMAdMobCreationStatus.Created, QMAdMobManager.CreationStatus);
@@ -101,19 +90,19 @@ public sealed class PlatformStartupTests : IDisposable
         switch (silent)
         {
             case "consent":
-                consent.CanRequestAds = false;
-                consent.ShouldShowConsentForm = true;
-                consent.FormFrames = null;
+                fakes.Consent.CanRequestAds = false;
+                fakes.Consent.ShouldShowConsentForm = true;
+                fakes.Consent.FormFrames = null;
                 break;
-            case "sign-in": services.SignInOutcome = FakeSignIn.Never; break;
-            default: cloud.Silent = true; break;
+            case "sign-in": fakes.Services.SignInOutcome = FakeSignIn.Never; break;
+            default: fakes.Cloud.Silent = true; break;
         }
 
         float seconds = Start();
 
         Assert.InRange(seconds, PlatformStartup.ServiceLimit, PlatformStartup.ServiceLimit + 1f);
         Assert.Equal(0.4f, progress[^1]);
-        Assert.Single(warnings, w => w.Contains("going on without it", StringComparison.Ordinal));
+        Assert.Equal(1, fakes.GaveUpWaiting);
     }
 
     [Fact]
@@ -128,29 +117,22 @@ public sealed class PlatformStartupTests : IDisposable
     [Fact]
     public void Without_a_sign_in_there_is_no_achievement_load_and_no_pull()
     {
-        services.SignInOutcome = FakeSignIn.Refused;
-        services.Held["zelna.achievement.01"] = new AchievementState(1, true);
+        fakes.Services.SignInOutcome = FakeSignIn.Refused;
+        fakes.Services.Held["zelna.achievement.01"] = new AchievementState(1, true);
         Start();
-        Assert.Empty(cloud.Calls);
+        Assert.Empty(fakes.Cloud.Calls);
         Assert.False(QMGameServicesManager.GetForType(AchievementType.BabySteps)!.Completed);
     }
 
     [Fact]
     public void A_signed_in_start_takes_the_services_achievements_and_resets_a_chosen_age()
     {
-        services.Held["zelna.achievement.01"] = new AchievementState(1, true);
+        fakes.Services.Held["zelna.achievement.01"] = new AchievementState(1, true);
         AgeVerification.SelectedAge = 30;
         Start();
         game.StepFrames(2);
         Assert.True(QMGameServicesManager.GetForType(AchievementType.BabySteps)!.Completed);
         Assert.False(AgeVerification.HasSelectedAge);
         Assert.Equal(13, Engine.Storage.Prefs.GetInt("SelectedAgeNew"));
-    }
-
-    static byte[] Snapshot(string key, string raw)
-    {
-        var s = new CloudSnapshot();
-        s.AddValue(key, (int)QMSaveStorage.Int, Clock.UtcNow.Ticks + 1, raw);
-        return CloudSnapshotJson.Write(s);
     }
 }

@@ -1,3 +1,4 @@
+using Zelna.Game.Run.Runner;
 using Zelna.Game.Run.Themes;
 using Zelna.Game.Run.Track;
 using Zelna.Game.State;

@@ -13,7 +13,12 @@ public sealed class GodModeTests
     {
         using var game = new TestGame(seed: 7);
         GameData.isGodMode = godMode;
-        GameRoad.ToRun(game);
+        // Past the onboarding, whose street waits for each move it teaches.
+        var scene = Zelna.Game.Run.GameScene.Build();
+        GameData.Instance!.finishedTutorial.Value = true;
+        GameRoad.ToRun(game, scene);
+        // The first revival offer of a device, the gem tutorial, never runs out on its own.
+        Zelna.Game.UI.NMenuManager.Instance!.menuResurrection.gemTutorial.Value = true;
         int deaths = 0;
         var state = GameData.gameState;
 

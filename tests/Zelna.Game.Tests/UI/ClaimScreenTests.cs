@@ -181,6 +181,9 @@ public class ClaimScreenTests
         bool claimScreenShown = false;
         game.BeforeFrame += _ => claimScreenShown |= NMenuManager.Instance?.currentMenu is MenuClaimRewards;
 
+        // Without gems the pilot's press on the revival offer ends the run.
+        NMenuManager.Instance!.menuResurrection.gemTutorial.Value = true;
+        PlayerData.gems.Value = 0;
         GamePlayer.Instance!.KillPlayer(false);
         game.StepUntil(() => GameData.totalRunsthisPlay == 2 && GameData.gameState == GameState.Playing, 1200, "the next run");
         Assert.True(claimScreenShown);

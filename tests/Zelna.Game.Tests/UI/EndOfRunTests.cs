@@ -1,5 +1,6 @@
 using Zelna.Game.Events;
 using Zelna.Game.Platform;
+using Zelna.Game.Platform.Ads;
 using Zelna.Game.Run;
 using Zelna.Game.Run.Runner;
 using Zelna.Game.Run.Themes;
@@ -19,7 +20,7 @@ public class EndOfRunTests
     static MenuDeath Screen => Menus.menuDeath;
 
     /// <summary>A returning player's run that ends with these figures, on the end-of-run screen.</summary>
-    static GameScene RunEndsWith(TestGame game, float score, int metres, int coins, FakeAds? ads = null)
+    static GameScene RunEndsWith(TestGame game, float score, int metres, int coins, IAdsPlatform? ads = null)
     {
         QMAdMobManager.Platform = ads ?? new FakeAds();
         game.SetUpServices();
@@ -119,6 +120,26 @@ public class EndOfRunTests
         Assert.Equal(label.ToUpperInvariant(), game.Ui.TextOf("DoubleCoins").ToUpperInvariant());
         Assert.Equal(end == FakeVideoEnd.Complete, game.Ui.Find("DoubleCoins")!.GetComponent<Zelna.Engine.UI.Button>()!.Interactable is false);
         if (end == FakeVideoEnd.Complete) Assert.Equal(after.ToString("N0", System.Globalization.CultureInfo.CurrentCulture), Screen.coinsText!.Value);
+    }
+
+    [Theory]
+    [InlineData(true, 240)]
+    [InlineData(false, 120)]
+    public void On_the_desktop_the_coins_are_doubled_when_the_video_break_runs_out_not_when_it_is_closed(bool watchedOut, int after)
+    {
+        using var game = new TestGame();
+        RunEndsWith(game, 500, 100, 120, new DesktopAds());
+        game.StepUntil(() => !Screen.isTallyingScores, 200, "the count-up");
+
+        game.Ui.Click("DoubleCoins");
+        game.StepFrame();
+        Assert.True(Menus.rewardedBreak!.IsShowing);
+        if (watchedOut) game.StepSeconds(5.2f);
+        else game.Ui.Click("CloseBreak");
+        game.StepSeconds(0.5f);
+
+        Assert.False(Menus.rewardedBreak.IsShowing);
+        Assert.Equal(after, GameData.coinsCollectedOnRun);
     }
 
     [Fact]

@@ -106,4 +106,37 @@ public class PauseMenuTests
         Assert.False(Zelna.Game.UI.Popups.MenuSettings.showWithCloudSaveOption);
         Assert.Same(rig.Menus.menuSettings, rig.Menus.popupQueue.Head);
     }
+
+    [Fact]
+    public void Leaving_an_event_run_brings_the_months_destination_back_before_the_main_menu()
+    {
+        using var game = new Zelna.TestKit.TestGame();
+        game.SetUpServices();
+        var scene = Zelna.Game.Run.GameScene.Build();
+        GameData.Instance!.finishedTutorial.Value = true;
+        Zelna.TestKit.GameRoad.ToRun(game, scene);
+        scene.Player.eventType = Zelna.Game.Events.BzEventTypeEnum.Distance;
+        var loader = CloudSaveLoader.themeLoader!;
+        int month = Zelna.Engine.Clock.Now.Month - 1;
+        NMenuManager.DisplayPauseMenu();
+        game.StepUntil(() => NMenuManager.Instance!.currentMenu == NMenuManager.Instance.menuPause && !NMenuManager.Instance.isTransitioning, 120, "paused");
+
+        game.Ui.Click("Home");
+        game.StepFrame();
+        game.Ui.Click("Yes");
+        bool loading = false, menuWhileLoading = false;
+        game.StepUntil(() =>
+        {
+            bool home = NMenuManager.Instance!.currentMenu == NMenuManager.Instance.menuMain;
+            loading |= !loader.ThemeLoaded;
+            // The run is left (its state MainMenu) in the same step as the main menu is asked for.
+            menuWhileLoading |= GameData.gameState == GameState.MainMenu && !loader.ThemeLoaded;
+            return home;
+        }, 300, "the main menu");
+
+        Assert.True(loading);
+        Assert.False(menuWhileLoading);
+        Assert.Equal(month, loader.loadedThemeID);
+        Assert.Equal(GameState.MainMenu, GameData.gameState);
+    }
 }

@@ -15,6 +15,7 @@ public sealed class FakeAds : IAdsPlatform
 {
     QMAdMobEvents events = new();
     int loadFramesLeft = -1;
+    Action<bool>? held;
 
     public bool RewardedReady { get; set; } = true;
 
@@ -79,8 +80,24 @@ public sealed class FakeAds : IAdsPlatform
     {
         Shown.Add("rewarded " + placement);
         events.RaiseAdvertOpening();
-        if (VideoEnd == FakeVideoEnd.Never) return;
+        if (VideoEnd == FakeVideoEnd.Never)
+        {
+            held = onEnded;
+            return;
+        }
         bool earned = VideoEnd == FakeVideoEnd.Complete;
+        RuntimeUtility.AddThreadSafeAction(() =>
+        {
+            events.RaiseAdvertClosing();
+            onEnded(earned);
+        });
+    }
+
+    /// <summary>Ends the video left running (<see cref="FakeVideoEnd.Never"/>), as the player would by watching it out or closing it.</summary>
+    public void EndHeldVideo(bool earned)
+    {
+        var onEnded = held ?? throw new InvalidOperationException("No video is running.");
+        held = null;
         RuntimeUtility.AddThreadSafeAction(() =>
         {
             events.RaiseAdvertClosing();

@@ -47,8 +47,14 @@ internal sealed class GroundStyle
     /// <summary>Snow lies banked along the kerbs and in the wheel ruts.</summary>
     public bool Snow { get; init; }
 
-    /// <summary>Wheels have worn darker tracks down each lane.</summary>
+    /// <summary>Wheels have worn one darker track down the middle of each lane, so the three lanes read as three bands.</summary>
     public bool Ruts { get; init; }
+
+    /// <summary>The colour of the worn tracks; unset, <see cref="RoadPatch"/>.</summary>
+    public Color? Track { get; init; }
+
+    /// <summary>On a road of setts, the lanes are parted by a course of setts of this shade; unset, by none.</summary>
+    public Color? LaneSetts { get; init; }
 
     /// <summary>A striped crossing spans the road once on each tile.</summary>
     public bool Zebra { get; init; }
@@ -56,7 +62,7 @@ internal sealed class GroundStyle
     /// <summary>The road is laid in broad waves of <see cref="RoadPatch"/> stones over the road colour.</summary>
     public bool WaveRoad { get; init; }
 
-    /// <summary>Small bits strewn over the road (leaves, petals, drifting snow); empty for none.</summary>
+    /// <summary>Small bits strewn over the road (leaves, petals, drifting snow), kept off the lines between the lanes; empty for none.</summary>
     public Color[] Litter { get; init; } = [];
 
     /// <summary>Coloured light lying in puddles on the road; empty for none.</summary>

@@ -58,8 +58,9 @@ internal static class StreetBed
                 // The dark bands swing about the lane lines, so they part the three lanes as the lines would.
                 foreach (float centre in (ReadOnlySpan<float>)[-LaneLine, LaneLine])
                 {
-                    float mid = centre + 0.04f * MathF.Sin((z + 100f) * 2.1f);
-                    float a = MathF.Max(x0, mid - 0.028f), b = MathF.Min(x1, mid + 0.028f);
+                    // A small swing: a wide one carries the band under the runner, where it reads as no lane at all.
+                    float mid = centre + 0.014f * MathF.Sin((z + 100f) * 5.2f);
+                    float a = MathF.Max(x0, mid - 0.02f), b = MathF.Min(x1, mid + 0.02f);
                     if (b > a) m.Floor(a, z, b, z + dz, 0.0008f, g.RoadPatch);
                 }
             }
@@ -72,8 +73,9 @@ internal static class StreetBed
             int row = 0;
             for (float z = z0; z < z1 - 0.01f; z += sz, row++)
                 for (float x = x0 + (row % 2) * sx * 0.5f; x < x1 - 0.01f; x += sx)
-                    m.Floor(x + 0.004f, z + 0.004f, MathF.Min(x + sx, x1) - 0.004f, MathF.Min(z + sz, z1) - 0.004f, 0.0008f,
+                    Sett(m, g, x + 0.004f, z + 0.004f, MathF.Min(x + sx, x1) - 0.004f, MathF.Min(z + sz, z1) - 0.004f,
                         P.Shade(g.RoadPatch, dice.Range(0.9f, 1.1f)));
+            if (g.LaneSetts is { } lane) LaneCourses(m, lane, x0, z0, x1, z1);
             return;
         }
         // Repairs and wear in the surface show the road moving past.
@@ -82,6 +84,41 @@ internal static class StreetBed
             float w = dice.Range(0.06f, 0.16f), l = dice.Range(0.2f, 0.45f);
             float x = dice.Range(x0, MathF.Max(x0, x1 - w)), z = dice.Range(z0, MathF.Max(z0, z1 - l));
             m.Floor(x, z, MathF.Min(x + w, x1), MathF.Min(z + l, z1), 0.0005f, g.RoadPatch);
+        }
+    }
+
+    const float CourseHalf = 0.019f;
+
+    /// <summary>A sett of the road, left out where a lane's course runs through it.</summary>
+    static void Sett(StreetMesh m, GroundStyle g, float x0, float z0, float x1, float z1, Color colour)
+    {
+        if (g.LaneSetts is null)
+        {
+            m.Floor(x0, z0, x1, z1, 0.0008f, colour);
+            return;
+        }
+        foreach (float lx in (ReadOnlySpan<float>)[-LaneLine, LaneLine])
+        {
+            float a = lx - CourseHalf - 0.004f, b = lx + CourseHalf + 0.004f;
+            if (x1 <= a || x0 >= b) continue;
+            if (x0 < a) m.Floor(x0, z0, a, z1, 0.0008f, colour);
+            if (x1 > b) m.Floor(b, z0, x1, z1, 0.0008f, colour);
+            return;
+        }
+        m.Floor(x0, z0, x1, z1, 0.0008f, colour);
+    }
+
+    /// <summary>A course of setts laid lengthwise between the lanes, in their own shade: the lane line of a cobbled street.</summary>
+    static void LaneCourses(StreetMesh m, Color colour, float x0, float z0, float x1, float z1)
+    {
+        const float length = 0.075f;
+        foreach (float lx in (ReadOnlySpan<float>)[-LaneLine, LaneLine])
+        {
+            float a = MathF.Max(x0, lx - CourseHalf), b = MathF.Min(x1, lx + CourseHalf);
+            if (b <= a) continue;
+            var dice = new StreetDice((uint)(z0 * 53f + lx * 1000f + 7000f));
+            for (float z = z0; z < z1 - 0.01f; z += length)
+                m.Floor(a, z + 0.004f, b, MathF.Min(z + length, z1) - 0.004f, 0.0009f, P.Shade(colour, dice.Range(0.94f, 1.06f)));
         }
     }
 
@@ -105,8 +142,9 @@ internal static class StreetBed
             for (int i = 0; i < 70; i++)
             {
                 float x = dice.Range(-RoadHalf + 0.01f, RoadHalf - 0.04f), z = dice.Range(z0, z1 - 0.04f), s = dice.Range(0.012f, 0.03f);
-                var bit = new Vector4(x, z, x + s, z + s * dice.Range(0.6f, 1.8f));
-                if (hole is { } h && Overlaps(bit, h)) continue;
+                // Bits longer than wide, or on the lines between the lanes, would read as lane marks.
+                var bit = new Vector4(x, z, x + s, z + s * dice.Range(0.6f, 1.1f));
+                if (hole is { } h && Overlaps(bit, h) || OnLaneLine(bit)) continue;
                 m.Floor(bit.X, bit.Y, bit.Z, bit.W, 0.0012f, dice.Pick(g.Litter));
             }
         if (g.Reflections.Length > 0 && glow is not null)
@@ -178,20 +216,25 @@ internal static class StreetBed
             }
     }
 
+    /// <summary>One broad worn track down each lane, the unworn ground between them parting the lanes.</summary>
     static void Ruts(StreetMesh m, GroundStyle g, float z0, float z1, Vector4? hole)
     {
+        const float half = 0.062f;
+        var colour = g.Track ?? g.RoadPatch;
         foreach (float lane in (ReadOnlySpan<float>)[-0.2f, 0f, 0.2f])
-            foreach (float dx in (ReadOnlySpan<float>)[-0.05f, 0.05f])
+        {
+            float a = MathF.Max(-RoadHalf, lane - half), b = MathF.Min(RoadHalf, lane + half);
+            var track = new Vector4(a, z0, b, z1);
+            if (hole is { } h && Overlaps(track, h))
             {
-                var rut = new Vector4(lane + dx - 0.012f, z0, lane + dx + 0.012f, z1);
-                if (hole is { } h && Overlaps(rut, h))
-                {
-                    m.Floor(rut.X, z0, rut.Z, h.Y, 0.0006f, g.RoadPatch);
-                    m.Floor(rut.X, h.W, rut.Z, z1, 0.0006f, g.RoadPatch);
-                }
-                else m.Floor(rut.X, z0, rut.Z, z1, 0.0006f, g.RoadPatch);
+                m.Floor(a, z0, b, h.Y, 0.0006f, colour);
+                m.Floor(a, h.W, b, z1, 0.0006f, colour);
             }
+            else m.Floor(a, z0, b, z1, 0.0006f, colour);
+        }
     }
+
+    static bool OnLaneLine(Vector4 bit) => bit.X < -LaneLine + 0.03f && bit.Z > -LaneLine - 0.03f || bit.X < LaneLine + 0.03f && bit.Z > LaneLine - 0.03f;
 
     static void Zebra(StreetMesh m, float z)
     {

@@ -40,7 +40,7 @@ internal static class Destinations
         Ground = new()
         {
             Road = FromHex(0x4A4E56), RoadPatch = FromHex(0x565B63), EdgeLine = Clear, Kerb = FromHex(0xC9CCD2),
-            Pavement = FromHex(0xE4E9EF), PavementJoint = FromHex(0xC9D2DC), Pattern = PavementPattern.Snow, Snow = true, Ruts = true,
+            Pavement = FromHex(0xE4E9EF), PavementJoint = FromHex(0xC9D2DC), Pattern = PavementPattern.Snow, Snow = true, Ruts = true, Track = FromHex(0x3E4249),
             Litter = [FromHex(0xE9EEF4), FromHex(0xD5DEE8)],
         },
         First = new()
@@ -79,7 +79,7 @@ internal static class Destinations
         Ground = new()
         {
             Road = FromHex(0x3E3C3A), RoadPatch = FromHex(0x6E6A64), LaneMark = Clear, EdgeLine = Clear, Kerb = FromHex(0xBDB6A8),
-            Pavement = FromHex(0xB9B0A0), PavementJoint = FromHex(0x9F9686), CobbledRoad = true,
+            Pavement = FromHex(0xB9B0A0), PavementJoint = FromHex(0x9F9686), CobbledRoad = true, LaneSetts = FromHex(0xC2BBAE),
         },
         First = new()
         {
@@ -117,7 +117,7 @@ internal static class Destinations
         Haze = FromHex(0xF1DDB0), Ambient = new(0.6f, 0.55f, 0.5f), Sun = new(1f, 0.93f, 0.8f), SunIntensity = 1.2f,
         Ground = new()
         {
-            Road = FromHex(0xB98B5E), RoadPatch = FromHex(0xA87A50), Ruts = true, LaneMark = Clear, EdgeLine = Clear, Kerb = FromHex(0xD9B98A),
+            Road = FromHex(0xB98B5E), RoadPatch = FromHex(0xA87A50), Ruts = true, Track = FromHex(0x8E623D), LaneMark = Clear, EdgeLine = Clear, Kerb = FromHex(0xD9B98A),
             Pavement = FromHex(0xC7744A), PavementJoint = FromHex(0xAE6440), Pattern = PavementPattern.Bricks,
         },
         First = new()
@@ -268,7 +268,7 @@ internal static class Destinations
         Ground = new()
         {
             Road = FromHex(0x7A5A44), RoadPatch = FromHex(0xC49A74), LaneMark = Clear, EdgeLine = Clear, Kerb = FromHex(0xCBBFA8),
-            Pavement = FromHex(0xCFC3AA), PavementJoint = FromHex(0xB2A68E), Pattern = PavementPattern.Cobbles, CobbledRoad = true,
+            Pavement = FromHex(0xCFC3AA), PavementJoint = FromHex(0xB2A68E), Pattern = PavementPattern.Cobbles, CobbledRoad = true, LaneSetts = FromHex(0x4E3C30),
         },
         First = new()
         {
@@ -307,7 +307,7 @@ internal static class Destinations
         Ground = new()
         {
             Road = FromHex(0xB0532C), RoadPatch = FromHex(0x93421F), LaneMark = Clear, EdgeLine = Clear, Kerb = FromHex(0xC9794E),
-            Pavement = FromHex(0xC46A3E), PavementJoint = FromHex(0xA4532C), Pattern = PavementPattern.Earth, Ruts = true,
+            Pavement = FromHex(0xC46A3E), PavementJoint = FromHex(0xA4532C), Pattern = PavementPattern.Earth, Ruts = true, Track = FromHex(0x86381A),
             Litter = [FromHex(0xD98A5A), FromHex(0x8C3A1A), FromHex(0x9AA76A)],
         },
         First = new()
@@ -395,7 +395,7 @@ internal static class Destinations
         Ground = new()
         {
             Road = FromHex(0x2F2A33), RoadPatch = FromHex(0x3F3844), LaneMark = Clear, EdgeLine = Clear, Kerb = FromHex(0x6A6270),
-            Pavement = FromHex(0x5A5060), PavementJoint = FromHex(0x8A4A2A), Pattern = PavementPattern.Cobbles, CobbledRoad = true,
+            Pavement = FromHex(0x5A5060), PavementJoint = FromHex(0x8A4A2A), Pattern = PavementPattern.Cobbles, CobbledRoad = true, LaneSetts = FromHex(0x9A90A6),
             Litter = [FromHex(0xD9691E), FromHex(0xB8431A), FromHex(0xE8A12E), FromHex(0x6A3A1A)],
         },
         First = new()
@@ -433,7 +433,7 @@ internal static class Destinations
         Haze = FromHex(0xF0D9B0), Ambient = new(0.6f, 0.55f, 0.5f), Sun = new(1f, 0.9f, 0.75f), SunIntensity = 1.2f,
         Ground = new()
         {
-            Road = FromHex(0x7A6A58), RoadPatch = FromHex(0x6C5D4C), Ruts = true, Litter = [FromHex(0xF29A1F), FromHex(0xE8551A), FromHex(0xD6336C)], LaneMark = Clear, EdgeLine = Clear, Kerb = FromHex(0xD2B48C),
+            Road = FromHex(0x7A6A58), RoadPatch = FromHex(0x6C5D4C), Ruts = true, Track = FromHex(0x5A4B3C), Litter = [FromHex(0xF29A1F), FromHex(0xE8551A), FromHex(0xD6336C)], LaneMark = Clear, EdgeLine = Clear, Kerb = FromHex(0xD2B48C),
             Pavement = FromHex(0xC9A27A), PavementJoint = FromHex(0xB38C64), Pattern = PavementPattern.Earth,
         },
         First = new()
@@ -473,8 +473,9 @@ internal static class Destinations
         HasCrossroad = false,
         Ground = new()
         {
-            Road = FromHex(0xD9E1EA), RoadPatch = FromHex(0xB8C2CE), LaneMark = Clear, EdgeLine = Clear, Kerb = FromHex(0xC9D2DC),
-            Pavement = FromHex(0xF2F6FA), PavementJoint = FromHex(0xDCE4EC), Pattern = PavementPattern.Snow, Snow = true, Ruts = true,
+            // Packed snow on the road, slush in its three tracks, granite kerbs, and fresh snow on the pavements: three whites told apart.
+            Road = FromHex(0xB4C1D1), RoadPatch = FromHex(0xA9B6C6), LaneMark = Clear, EdgeLine = Clear, Kerb = FromHex(0x5F6773), KerbTop = FromHex(0x7C8592),
+            Pavement = FromHex(0xF4F7FB), PavementJoint = FromHex(0xDCE4EC), Pattern = PavementPattern.Snow, Snow = true, Ruts = true, Track = FromHex(0x7D8B9E),
         },
         First = new()
         {

@@ -3,7 +3,7 @@ using Zelna.Engine.Routines;
 
 namespace Zelna.Game.Platform.Ads;
 
-/// <summary>The break without a screen (headless runs): it simply lets its seconds pass and counts as watched.</summary>
+/// <summary>The break where no screens are built to show it: it simply lets its seconds pass and counts as watched.</summary>
 public sealed class TimedRewardedBreak : IRewardedBreak
 {
     public void Present(string placement, float seconds, Action<bool> onEnded)

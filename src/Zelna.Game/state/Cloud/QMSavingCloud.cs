@@ -9,7 +9,9 @@ namespace Zelna.Game.State.Cloud;
 /// <summary>
 /// The cloud snapshot over the saved-games service. A pull opens the file, reads it, merges it
 /// into the local values key by key and flushes them; a push does the same and then writes a
-/// snapshot of the local values back, so a device never overwrites a newer value of another.
+/// snapshot of the local values back, so a device never overwrites a newer value of another. The
+/// cloud-save screens also read the snapshot without merging it (the values they compare) and
+/// take it whole in place of the local values.
 /// Operations run one at a time in the order asked, and each ends with exactly one completion:
 /// a service that never answers ends it after <see cref="OperationTimeLimit"/> seconds. A file
 /// that is no snapshot ends it with Error before anything local is touched.
@@ -39,13 +41,17 @@ public sealed class QMSavingCloud : QMSavingInterface
         QMGameServicesManager.IsSignedIn == GameServicesSignedIn.SignedIn;
 
     /// <summary>Operations asked for and not yet ended, the running one included.</summary>
-    public int Pending => waiting.Count + (current is null ? 0 : 1);
+    public override int Pending => waiting.Count + (current is null ? 0 : 1);
 
     public override void Pull(Action<CloudResult>? onComplete) => Enqueue(CloudOperation.Pull, onComplete);
 
     public override void Push(Action<CloudResult>? onComplete) => Enqueue(CloudOperation.Push, onComplete);
 
     public override void DeleteCloud(Action<CloudResult>? onComplete) => Enqueue(CloudOperation.Delete, onComplete);
+
+    public override void ReadCloud(Action<CloudResult>? onComplete) => Enqueue(CloudOperation.Read, onComplete);
+
+    public override void TakeCloud(Action<CloudResult>? onComplete) => Enqueue(CloudOperation.Take, onComplete);
 
     void Enqueue(CloudOperation type, Action<CloudResult>? onComplete)
     {
@@ -109,6 +115,17 @@ public sealed class QMSavingCloud : QMSavingInterface
             Finish(mine, CloudResult.Error);
             return;
         }
+        switch (current!.Value.Type)
+        {
+            case CloudOperation.Read:
+                GameSaveData.TakeComparisonFrom(cloud);
+                Verbose("Read complete");
+                Finish(mine, CloudResult.Success);
+                return;
+            case CloudOperation.Take:
+                Take(mine, cloud);
+                return;
+        }
         QMSaveSync.SeedPreExisting();
         CloudMerge.MergeCloudIntoLocal(cloud, settings!.firstSyncResolution != FirstSyncResolution.PreferCloud);
         QMSaveUtility.SaveAll();
@@ -126,6 +143,24 @@ public sealed class QMSavingCloud : QMSavingInterface
             Verbose("Push commit: " + committed);
             Finish(mine, MapStatus(committed));
         });
+    }
+
+    /// <summary>The local values give way to the cloud's: erased only now that the snapshot has been read whole and holds a save.</summary>
+    void Take(int mine, CloudSnapshot cloud)
+    {
+        if (cloud.ValueCount == 0)
+        {
+            Log.Warning(Prefix + "The cloud holds no save to take; the local values stay.");
+            Finish(mine, CloudResult.Error);
+            return;
+        }
+        QMSaveUtility.ClearAllLocal();
+        // Nothing local is left to weigh against: every value and deletion of the snapshot lands.
+        CloudMerge.MergeCloudIntoLocal(cloud, preferLocal: false);
+        QMSaveUtility.SaveAll();
+        GameSaveData.TakeComparisonFrom(cloud);
+        Verbose("Take complete");
+        Finish(mine, CloudResult.Success);
     }
 
     /// <summary>Two versions of the file as one; null when either is no snapshot, so nothing is overwritten with a guess.</summary>

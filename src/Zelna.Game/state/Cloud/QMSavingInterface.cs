@@ -14,4 +14,13 @@ public class QMSavingInterface
     public virtual void Push(Action<CloudResult>? onComplete) => RuntimeUtility.Later(onComplete, CloudResult.NotAvailable);
 
     public virtual void DeleteCloud(Action<CloudResult>? onComplete) => RuntimeUtility.Later(onComplete, CloudResult.NotAvailable);
+
+    /// <summary>Reads the cloud's compared values into <see cref="GameSaveData"/>; the local values stay as they are.</summary>
+    public virtual void ReadCloud(Action<CloudResult>? onComplete) => RuntimeUtility.Later(onComplete, CloudResult.NotAvailable);
+
+    /// <summary>Replaces every local value with the cloud's; the local values are erased only once the cloud's have been read.</summary>
+    public virtual void TakeCloud(Action<CloudResult>? onComplete) => RuntimeUtility.Later(onComplete, CloudResult.NotAvailable);
+
+    /// <summary>Operations asked for and not yet ended.</summary>
+    public virtual int Pending => 0;
 }

@@ -37,6 +37,13 @@ public static class QMSavingManagement
 
     public static void DeleteCloud(Action<CloudResult>? onComplete = null) => Instance.DeleteCloud(onComplete);
 
+    public static void ReadCloud(Action<CloudResult>? onComplete = null) => Instance.ReadCloud(onComplete);
+
+    public static void TakeCloud(Action<CloudResult>? onComplete = null) => Instance.TakeCloud(onComplete);
+
+    /// <summary>Operations asked for and not yet ended; none before the first use.</summary>
+    public static int Pending => instance?.Pending ?? 0;
+
     internal static void ResetStatics()
     {
         instance = null;

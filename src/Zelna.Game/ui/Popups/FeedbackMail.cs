@@ -15,6 +15,7 @@ namespace Zelna.Game.UI.Popups;
 public static class FeedbackMail
 {
     public const string PrivacyPath = "/privacy.php";
+    public const string TermsPath = "/terms.php";
 
     /// <summary>The support address, when it is a plain mail address.</summary>
     public static string? SupportAddress
@@ -29,14 +30,16 @@ public static class FeedbackMail
     }
 
     /// <summary>The privacy page, when the host is an https address.</summary>
-    public static string? PrivacyPage
+    public static string? PrivacyPage => OnHost(PrivacyPath);
+
+    /// <summary>The terms of service, beside the privacy page on the same host.</summary>
+    public static string? TermsPage => OnHost(TermsPath);
+
+    static string? OnHost(string path)
     {
-        get
-        {
-            string host = ServiceSettings.Current.PrivacyHost.TrimEnd('/');
-            return Uri.TryCreate(host, UriKind.Absolute, out var uri) && uri.Scheme == Uri.UriSchemeHttps && uri.Query.Length == 0
-                ? host + PrivacyPath : null;
-        }
+        string host = ServiceSettings.Current.PrivacyHost.TrimEnd('/');
+        return Uri.TryCreate(host, UriKind.Absolute, out var uri) && uri.Scheme == Uri.UriSchemeHttps && uri.Query.Length == 0
+            ? host + path : null;
     }
 
     public static string Subject => "Brustle Zelna Run: Feedback (" + Application.Version + ")";

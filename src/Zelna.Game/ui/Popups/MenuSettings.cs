@@ -6,6 +6,7 @@ using Zelna.Engine.UI;
 using Zelna.Game.Platform;
 using Zelna.Game.Run;
 using Zelna.Game.State;
+using Zelna.Game.State.Cloud;
 using Zelna.Game.UI.Kit;
 using Zelna.Game.UI.Preview;
 using Zelna.Game.UI.Widgets;
@@ -16,7 +17,7 @@ namespace Zelna.Game.UI.Popups;
 /// The settings, from the main menu and the pause menu: music and sound, the steering (not from a
 /// pause), the consent form where the player may change it, the privacy page and a feedback mail
 /// (both where the build sets their addresses), the developer menu in in-house builds, and the
-/// version. The cloud-save and game-services buttons take their place in <see cref="servicesPanel"/>.
+/// version; from the main menu, where the cloud is there, the cloud-save switch (<see cref="servicesPanel"/>).
 /// </summary>
 public sealed class MenuSettings : IPopup, IScreenPreview
 {
@@ -27,6 +28,7 @@ public sealed class MenuSettings : IPopup, IScreenPreview
     public ToggleButton? musicToggle, soundToggle;
     public Text? versionText;
     public GameObject? servicesPanel;
+    public Button? cloudSaveButton;
     public GameObject? linksRow;
 
     /// <summary>The music source on the main camera.</summary>
@@ -46,7 +48,9 @@ public sealed class MenuSettings : IPopup, IScreenPreview
         privacyPolicyButton = UiKit.CaptionedButton(links, "Privacy", Kit.Icon.Shield, "PRIVACY").Button;
         contactButton = UiKit.CaptionedButton(links, "Contact", Kit.Icon.Mail, "CONTACT").Button;
         developerMenuButton = UiKit.CaptionedButton(links, "Developer", Kit.Icon.Gear, "DEVELOPER", ButtonRole.Close).Button;
-        servicesPanel = UiKit.Column(dialog, "Services").GameObject;
+        var services = UiKit.Column(dialog, "Services");
+        servicesPanel = services.GameObject;
+        cloudSaveButton = UiKit.Button(services, "CloudSave", "CLOUD SAVE", ButtonRole.Secondary);
         versionText = UiKit.Label(dialog, "Version", "", TextRole.Small);
     }
 
@@ -80,9 +84,10 @@ public sealed class MenuSettings : IPopup, IScreenPreview
         contactButton?.OnClick.AddListener(ContactButtonOnClick);
         GDPRConsentFormButton?.OnClick.AddListener(ConsentFormClick);
         changeControlsButton?.OnClick.AddListener(() => NMenuManager.DisplayControlsPopup(true));
+        cloudSaveButton?.OnClick.AddListener(NMenuManager.DisplayICloudPopup);
         bool inHouse = QMNativeUtilsManager.IsInHouseDevBuild;
         developerMenuButton?.Transform.Parent?.GameObject.SetActive(inHouse);
-        if (inHouse) developerMenuButton?.OnClick.AddListener(NMenuManager.DisplayDeveloperMenu);
+        if (inHouse) developerMenuButton?.OnClick.AddListener(DeveloperMenuClick);
         musicToggle?.Init(PlayerData.music.Value == 1, OnMusicToggle);
         soundToggle?.Init(PlayerData.sound.Value == 1, OnSoundToggle);
     }
@@ -99,7 +104,9 @@ public sealed class MenuSettings : IPopup, IScreenPreview
         privacyPolicyButton?.Transform.Parent?.GameObject.SetActive(FeedbackMail.PrivacyPage is not null);
         contactButton?.Transform.Parent?.GameObject.SetActive(FeedbackMail.SupportAddress is not null);
         linksRow?.SetActive(FeedbackMail.PrivacyPage is not null || FeedbackMail.SupportAddress is not null || QMNativeUtilsManager.IsInHouseDevBuild);
-        servicesPanel?.SetActive(servicesPanel.Transform.ChildCount > 0);
+        // The cloud's save is changed from the main menu only, never half way through a run.
+        cloudSaveButton?.GameObject.SetActive(showWithCloudSaveOption && QMSavingManagement.CloudAvailable);
+        servicesPanel?.SetActive(cloudSaveButton is { GameObject.ActiveSelf: true });
         base.Present(forceShow);
     }
 
@@ -122,6 +129,13 @@ public sealed class MenuSettings : IPopup, IScreenPreview
     static void SetMusicVolume()
     {
         if (MainCameraAudioSource is { } source) source.Volume = PlayerData.music.Value * 0.6f;
+    }
+
+    /// <summary>The settings close first: a popup left open would lie over the menu and take its presses.</summary>
+    public void DeveloperMenuClick()
+    {
+        Dismiss();
+        NMenuManager.DisplayDeveloperMenu();
     }
 
     public void ConsentFormClick()

@@ -80,14 +80,17 @@ public sealed class MenuPilot
         Clicks++;
     }
 
-    /// <summary>A screen is up and still, waiting for the player: not during a run, a transition or the loading screen.</summary>
+    /// <summary>A screen is up and still, waiting for the player: not during a run (bar its revival offer), a transition or the loading screen.</summary>
     static bool Waiting(out bool popupUp)
     {
         popupUp = false;
         if (NMenuManager.Instance is not { } menus || menus.isTransitioning) return false;
         if (CloudSaveLoader.Instance is { Finished: false }) return false;
         popupUp = QMMsgBox.IsShowingDialog() || menus.popupQueue.Head is not null;
-        return popupUp || GameData.gameState != GameState.Playing;
+        // The in-run screen counting down is the run about to go on, not a screen left waiting.
+        if (!popupUp && menus.currentMenu == menus.menuPlay && menus.menuPlay.IsCountingDown) return false;
+        // The revival offer comes up while the run's state is still Playing.
+        return popupUp || GameData.gameState != GameState.Playing || menus.currentMenu == menus.menuResurrection;
     }
 
     Selectable? Target()

@@ -20,6 +20,8 @@ public sealed class ScreenOpener : Behaviour
     /// <summary>Long enough for a popup's pop, a menu's slide and a notice's drop to end.</summary>
     public const float SettleSeconds = 1f;
 
+    public const float BreakPreviewSeconds = 30f;
+
     public const string BoxTitle = "Main Menu";
     public const string BoxText = "Are you sure you want to go back to the menu?";
 
@@ -72,7 +74,18 @@ public sealed class ScreenOpener : Behaviour
                 ShowSharedElements(menus);
                 yield break;
             case ScreenNames.LoadingScreen:
-                ShowLoadingScreen(menus);
+                ShowLoadingScreen(menus, 0.7f);
+                yield break;
+            case ScreenNames.Boot:
+                // Where the scene already runs, the boot's screen is the same screen at the boot's point.
+                ShowLoadingScreen(menus, 0.35f);
+                yield break;
+            case ScreenNames.CloudSaveSync:
+                yield return Popups.CloudSaveSyncPanel.Preview();
+                yield break;
+            case ScreenNames.RewardedBreak:
+                // Long enough to stand still for its picture.
+                menus.rewardedBreak?.Present("", BreakPreviewSeconds, _ => { });
                 yield break;
         }
         var screen = ScreenNames.Find(menus, screenName);
@@ -108,10 +121,10 @@ public sealed class ScreenOpener : Behaviour
     }
 
     /// <summary>The loading screen again, its bars part way: the scene's own, or one of its own where there is no loader.</summary>
-    static void ShowLoadingScreen(NMenuManager menus)
+    static void ShowLoadingScreen(NMenuManager menus, float progress)
     {
         var screen = CloudSaveLoader.Instance?.fakeLoaderPanel ?? Widgets.LoadingScreen.Build(menus.popupsCanvas);
-        if (screen.mainBar is { } main) main.Value = 0.7f;
+        if (screen.mainBar is { } main) main.Value = progress;
         if (screen.subTaskBar is { } task) task.Value = 0.4f;
         if (screen.subTaskText is { } text) text.Value = Platform.Preloader.subTasks[0];
         screen.Show();

@@ -55,18 +55,14 @@ public class DeathTests
     }
 
     [Fact]
-    public void After_the_1_6_s_animation_an_ordinary_run_offers_a_revival_which_runs_out()
+    public void After_the_1_6_s_animation_an_ordinary_run_without_screens_to_offer_a_revival_ends()
     {
         using var hit = new HitRig();
         hit.Player.KillPlayer(false);
 
         hit.Rig.Seconds(1.55f);
-        Assert.False(hit.Player.isInResurrectionMenu);
-        hit.Rig.Seconds(0.1f);
-        Assert.True(hit.Player.isInResurrectionMenu);
         Assert.Equal(GameState.Playing, GameData.gameState);
-
-        hit.Rig.Seconds(Zelna.Game.UI.NMenuManager.ResurrectionOfferSeconds + 0.1f);
+        hit.Rig.Seconds(0.1f);
         Assert.Equal(GameState.Death, GameData.gameState);
         Assert.False(hit.Player.isInResurrectionMenu);
         Assert.Null(hit.Player.playerObject);

@@ -1,9 +1,8 @@
 using Zelna.Engine.Input;
-using Zelna.Game.Run.Runner;
 using Zelna.Game.Run.Track;
 using Zelna.Game.State;
 
-namespace Zelna.TestKit;
+namespace Zelna.Game.Run.Runner;
 
 /// <summary>
 /// Plays the runner from outside the game, as a player would: before each frame it looks at the
@@ -39,6 +38,8 @@ public sealed class Autopilot
         var cell = GameData.playerCurrentCell;
         if (player is null || cell is null || GamePlayer.isDead || GameData.gameState != GameState.Playing) return;
 
+        if (GameData.isInTutorial && GameData.tutorialMultiplier < 1f && Onboarding(input, player)) return;
+
         float t = GameData.playerTimer;
         var next = cell.GetNextCell();
         float wantedTilt = WantedTilt(cell.cellType, next?.cellType, t);
@@ -64,6 +65,28 @@ public sealed class Autopilot
                 Slides++;
                 break;
         }
+    }
+
+    /// <summary>
+    /// The onboarding run slows the street for one move and allows only that one: she makes it as
+    /// soon as it is allowed. False while none is.
+    /// </summary>
+    bool Onboarding(InputSnapshot input, GamePlayer player)
+    {
+        if (player.isAllowedToLeanLeft != player.isAllowedToLeanRight)
+        {
+            input.AccelerationX = player.isAllowedToLeanLeft ? -1f : 1f;
+            return true;
+        }
+        if (heldKey != Key.None) return true;
+        Key key = player.isAllowedToSwipeUp ? Key.Up : player.isAllowedToSwipeDown ? Key.Down
+            : player.isAllowedToSwipeLeft ? Key.Left : player.isAllowedToSwipeRight ? Key.Right : Key.None;
+        if (key == Key.None) return false;
+        Press(input, key);
+        if (key == Key.Up) Jumps++;
+        else if (key == Key.Down) Slides++;
+        else LaneChanges++;
+        return true;
     }
 
     /// <summary>The middle of the street, or the safe side of a broken one she is on or about to reach.</summary>

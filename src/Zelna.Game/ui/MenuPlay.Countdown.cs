@@ -1,0 +1,71 @@
+using System.Collections;
+using System.Numerics;
+using Zelna.Engine;
+using Zelna.Game.State;
+
+namespace Zelna.Game.UI;
+
+// The 3-2-1 before play resumes: half a second of nothing, then each figure grows in from large
+// and fades up over 0.6 s, 0.8 s apiece; 2.9 s in all.
+public sealed partial class MenuPlay
+{
+    public const float CountdownLead = 0.5f;
+    public const float CountdownStep = 0.8f;
+    public const float CountdownSettle = 0.6f;
+    public const float CountdownSeconds = CountdownLead + 3 * CountdownStep;
+
+    static readonly string[] CountdownTexts = ["3", "2", "1"];
+
+    /// <summary>The countdown is on screen: the run is still paused.</summary>
+    public bool IsCountingDown => resumePanel is { ActiveSelf: true };
+
+    /// <summary>Counts 3-2-1, then sets the run playing and runs <paramref name="finalAction"/>.</summary>
+    public IEnumerator WaitForPauseResume(Action? finalAction)
+    {
+        if (resumeCountdownText is not null) resumeCountdownText.Value = "";
+        DisablePowerup();
+        resumePanel?.SetActive(true);
+        yield return GameData.waitForSecondsPointFive;
+        foreach (string figure in CountdownTexts)
+        {
+            if (resumeCountdownText is not null) resumeCountdownText.Value = figure;
+            // On the manager, as the countdown is: a show of this screen stops its own routines.
+            Behaviour runner = (Behaviour?)NMenuManager.Instance ?? this;
+            runner.StartCoroutine(FadeIn());
+            runner.StartCoroutine(ScaleIn());
+            yield return GameData.waitForSecondsPointEight;
+        }
+        resumePanel?.SetActive(false);
+        if (GameData.distanceThisRun >= BoostOfferMetres) DisablePowerup();
+        else ShowPowerups();
+        GameData.gameState = GameState.Playing;
+        finalAction?.Invoke();
+    }
+
+    IEnumerator FadeIn()
+    {
+        if (resumeCountdownText is not { } text) yield break;
+        float t = 0f;
+        while (true)
+        {
+            text.Color = text.Color with { A = Math.Clamp(t / CountdownSettle, 0f, 1f) };
+            if (t >= CountdownSettle) yield break;
+            yield return null;
+            t += GameData.deltaTime;
+        }
+    }
+
+    IEnumerator ScaleIn()
+    {
+        if (resumeCountdownTextRect is not { } rect) yield break;
+        float t = 0f;
+        while (true)
+        {
+            float scale = 6f - 5f * Math.Clamp(t / CountdownSettle, 0f, 1f);
+            rect.LocalScale = new Vector3(scale, scale, 1f);
+            if (t >= CountdownSettle) yield break;
+            yield return null;
+            t += GameData.deltaTime;
+        }
+    }
+}
