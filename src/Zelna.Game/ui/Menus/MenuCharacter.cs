@@ -11,7 +11,7 @@ using Zelna.Game.State.Cloud;
 using Zelna.Game.State.RemoteConfig;
 using Zelna.Game.UI.Kit;
 using Zelna.Game.UI.Preview;
-using Zelna.Game.UI.Widgets;
+using Zelna.Game.Run.Scenery;
 
 namespace Zelna.Game.UI.Menus;
 
@@ -206,8 +206,8 @@ public sealed partial class MenuCharacter : IMenu, IScreenPreview
     public void CreateCharacterObject(CharacterData character)
     {
         ArgumentNullException.ThrowIfNull(character);
-        if (CharacterParent is null || character.characterPrefab is not { } model) return;
-        if (CharacterParent.Stage is null && !Panel.ActiveInHierarchy) return;
+        // A redraw while the screen is hidden (a character won in the box) leaves the model to the next showing.
+        if (CharacterParent is null || character.characterPrefab is not { } model || !Panel.ActiveSelf) return;
         BZCharacterData.CreateCharacter(model, CharacterParent.Stage, loaded =>
         {
             if (!Panel.ActiveSelf)
@@ -217,8 +217,18 @@ public sealed partial class MenuCharacter : IMenu, IScreenPreview
             }
             DestroyCharacterObject();
             currectCharacterModel = CharacterParent.Show(loaded);
-            loaded.AddComponent<Turntable>().yaw = PanelYaw;
+            TurnSlowly(loaded, PanelYaw);
         });
+    }
+
+    /// <summary>A model in a panel turns slowly about its height from <paramref name="yaw"/>, so every side of the costume shows.</summary>
+    public static void TurnSlowly(GameObject model, float yaw)
+    {
+        ArgumentNullException.ThrowIfNull(model);
+        model.Transform.LocalRotation = Zelna.Engine.Transform.FromEuler(new Vector3(0f, yaw, 0f));
+        var turn = model.AddComponent<Rotate>();
+        turn.turnAxis = Vector3.UnitY;
+        turn.speed = 30f;
     }
 
     public void DestroyCharacterObject()

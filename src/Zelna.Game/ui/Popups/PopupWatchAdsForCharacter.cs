@@ -9,7 +9,6 @@ using Zelna.Game.State.RemoteConfig;
 using Zelna.Game.State.Save;
 using Zelna.Game.UI.Kit;
 using Zelna.Game.UI.Preview;
-using Zelna.Game.UI.Widgets;
 
 namespace Zelna.Game.UI.Popups;
 
@@ -227,8 +226,7 @@ public sealed class PopupWatchAdsForCharacter : IPopup, IScreenPreview
         BZCharacterData.CreateCharacter(model, stage, loaded =>
         {
             rewardCharModel = characterHolder.Show(loaded);
-            var turn = loaded.AddComponent<Turntable>();
-            turn.yaw = 155f;
+            Menus.MenuCharacter.TurnSlowly(loaded, 155f);
         });
     }
 
