@@ -51,7 +51,9 @@ public sealed class PopupWatchAdsForCharacter : IPopup, IScreenPreview
     {
         var dialog = UiKit.Dialog(Content, "Dialog", "FREE CHARACTER", closable: true);
         closeButton = dialog.Close;
-        characterHolder = UiKit.ModelView(dialog, "Character", 260f, 300f);
+        var skin = Skin.Current;
+        // As wide as the dialog's column, so the picture is drawn at the shape it is shown in.
+        characterHolder = UiKit.ModelView(dialog, "Character", skin.DialogWidth - 2f * skin.DialogPadding, 280f);
         characterName = UiKit.Label(dialog, "Name", "", TextRole.Heading);
         description = UiKit.BodyText(dialog, "Description", "");
         progressSlider = UiKit.ProgressBar(dialog, "Progress");
