@@ -27,6 +27,10 @@ public sealed partial class MenuMysteryBox : IMenu, IScreenPreview
     public GachaMachine? gatchaMachine;
     public RectTransform? gatchaBlocker;
     public Image? prizeIcon;
+
+    /// <summary>A token prize shows the character the tokens are for, standing.</summary>
+    public ModelView? prizeFigureView;
+    GameObject? prizeFigure;
     public RectTransform? popupScreen;
     public Text? rewardText;
     public Text? collectableText;
@@ -49,6 +53,11 @@ public sealed partial class MenuMysteryBox : IMenu, IScreenPreview
         gatchaMachine = PrizeKit.GachaMachine(page, "Machine", 380f);
         prizeIcon = UiKit.Icon(gatchaMachine.prize, "PrizeIcon", Kit.Icon.Coin, 150f);
         prizeIcon.RectTransform.GameObject.AddComponent<LayoutIgnorer>();
+        var figure = UiKit.Element(gatchaMachine.prize, "PrizeFigure", 190f, 190f);
+        figure.GameObject.AddComponent<LayoutIgnorer>();
+        figure.GameObject.AddComponent<RawImage>().RaycastTarget = false;
+        prizeFigureView = figure.GameObject.AddComponent<ModelView>();
+        figure.GameObject.SetActive(false);
         rewardText = UiKit.Label(page, "Reward", "", TextRole.Title);
         collectableText = UiKit.BodyText(page, "Collectable", "");
         openButton = UiKit.Button(page, "Open", "OPEN", ButtonRole.Primary);
@@ -87,6 +96,7 @@ public sealed partial class MenuMysteryBox : IMenu, IScreenPreview
         machine.ball.GameObject.SetActive(true);
         machine.prize.LocalScale = Vector3.One;
         prizeIcon?.GameObject.SetActive(false);
+        prizeFigureView?.GameObject.SetActive(false);
         popupScreen?.GameObject.SetActive(false);
         collectableText?.GameObject.SetActive(false);
         rewardText?.GameObject.SetActive(false);
@@ -174,8 +184,16 @@ public sealed partial class MenuMysteryBox : IMenu, IScreenPreview
     void ShowPrizeIcon()
     {
         if (prizeIcon is null) return;
+        bool figure = Current == RewardType.Characters && currentCharacterID is >= 1 and <= TokenSlots && prizeFigureView is not null;
         prizeIcon.Sprite = Skin.Current.Icon(IconOf(Current));
-        prizeIcon.GameObject.SetActive(true);
+        prizeIcon.GameObject.SetActive(!figure);
+        if (!figure) return;
+        prizeFigureView!.GameObject.SetActive(true);
+        if (prizeFigure.IsAlive()) Destroy(prizeFigure);
+        prizeFigure = Zelna.Game.Content.Characters.CharacterModels.Build(characterTypes[currentCharacterID - 1]);
+        prizeFigure.SetActive(true);
+        prizeFigureView.Show(prizeFigure);
+        MenuCharacter.TurnSlowly(prizeFigure, 180f);
     }
 
     static Icon IconOf(RewardType kind) => kind switch
