@@ -87,10 +87,9 @@ public static class QMGameServicesManager
     /// <summary>The first record of a kind with that type number; null when there is none.</summary>
     public static T? GetForType<T>(int type) where T : QMServiceDataBase
     {
-        foreach (var record in Table<T>())
-        {
-            if (record.type == type) return (T)record;
-        }
+        var table = Table<T>();
+        for (int i = 0; i < table.Count; i++)
+            if (table[i].type == type) return (T)table[i];
         return null;
     }
 
@@ -99,14 +98,14 @@ public static class QMGameServicesManager
     /// <summary>The first record of a kind with that name; null when there is none.</summary>
     public static T? GetForName<T>(string name) where T : QMServiceDataBase
     {
-        foreach (var record in Table<T>())
-        {
-            if (record.name == name) return (T)record;
-        }
+        var table = Table<T>();
+        for (int i = 0; i < table.Count; i++)
+            if (table[i].name == name) return (T)table[i];
         return null;
     }
 
-    static IEnumerable<QMServiceDataBase> Table<T>() where T : QMServiceDataBase =>
+    // Looked up from every step of a run: indexed, so no enumerator is made.
+    static IReadOnlyList<QMServiceDataBase> Table<T>() where T : QMServiceDataBase =>
         typeof(T) == typeof(QMAchievementData) ? achievements
         : typeof(T) == typeof(QMEventData) ? events
         : typeof(T) == typeof(QMLeaderboardData) ? leaderboards

@@ -31,23 +31,24 @@ public sealed partial class MenuPlay
 
     protected override void Build()
     {
-        var figures = Anchored(UiKit.Column(Content, "Figures", 8f), new Vector2(0f, 1f), new Vector2(S.SafeMargin, -S.SafeMargin), ScoreWidth);
+        var figures = Hugging(Anchored(UiKit.Column(Content, "Figures", 8f), new Vector2(0f, 1f), new Vector2(S.SafeMargin, -S.SafeMargin), ScoreWidth), TextAnchor.UpperLeft);
         var score = UiKit.Pill(figures, "Score", ScoreWidth, FigureHeight * 1.15f);
         score.GameObject.GetComponent<HorizontalLayoutGroup>()!.Spacing = 0f;
         scoreText = Digits(score, "ScoreText", S.Text(TextRole.Title) with { Size = S.NumberSize * 1.25f });
-        var coins = UiKit.Pill(figures, "Coins", ScoreWidth * 0.8f, FigureHeight);
+        var coins = UiKit.Pill(figures, "Coins", ScoreWidth * 0.7f, FigureHeight);
         coins.GameObject.GetComponent<HorizontalLayoutGroup>()!.Spacing = 0f;
         UiKit.Icon(coins, "CoinIcon", Kit.Icon.Coin, FigureHeight - 12f);
         coinText = Digits(coins, "CoinText", S.Text(TextRole.Number));
-        var multiplier = UiKit.Pill(figures, "Multiplier", ScoreWidth * 0.45f, FigureHeight);
+        var multiplier = UiKit.Pill(figures, "Multiplier", ScoreWidth * 0.4f, FigureHeight);
         scoreMultiplierText = Number(multiplier, "MultiplierText", "x1");
         eventPanelSlot = UiKit.Element(figures, "EventPanelSlot", ScoreWidth, 0f);
 
-        var corner = Anchored(UiKit.Column(Content, "Corner", 8f), new Vector2(1f, 1f), new Vector2(-S.SafeMargin, -S.SafeMargin), CornerWidth);
+        var corner = Hugging(Anchored(UiKit.Column(Content, "Corner", 8f), new Vector2(1f, 1f), new Vector2(-S.SafeMargin, -S.SafeMargin), CornerWidth), TextAnchor.UpperRight);
         var buttons = UiKit.Row(corner, "Buttons", S.IconButtonSize);
+        buttons.SizeDelta = new Vector2(CornerWidth, S.IconButtonSize);
         missionsButton = UiKit.IconButton(buttons, "Missions", Kit.Icon.Checklist, ButtonRole.Secondary);
         pauseButton = UiKit.IconButton(buttons, "Pause", Kit.Icon.Pause, ButtonRole.Secondary);
-        var wings = UiKit.Pill(corner, "Resurrections", CornerWidth, FigureHeight);
+        var wings = UiKit.Pill(corner, "Resurrections", CornerWidth * 0.6f, FigureHeight);
         UiKit.Icon(wings, "WingsIcon", Kit.Icon.Wings, FigureHeight - 10f);
         resurrectionText = Number(wings, "ResurrectionText", "0");
         resurrectionPanel = wings.GameObject;
@@ -64,10 +65,12 @@ public sealed partial class MenuPlay
         distanceText = Number(distance, "DistanceText", "250m", S.TitleSize);
         distancePanelSlider = Slider(distance, new Vector2(0f, -(S.SafeMargin * 2f + S.IconButtonSize * 2.4f)), new Vector2(0f, FigureHeight * 2f));
 
-        var bash = Anchored(UiKit.Pill(Content, "BashPanel", DistanceWidth, FigureHeight * 1.3f), new Vector2(0f, 0.5f), Vector2.Zero, DistanceWidth);
+        // Down the left side, clear of the onboarding's prompts in the middle.
+        var bash = Anchored(UiKit.Pill(Content, "BashPanel", BashWidth, FigureHeight * 1.3f), new Vector2(0f, 0.5f), Vector2.Zero, BashWidth);
         UiKit.Icon(bash, "PunkIcon", Kit.Icon.Shield, FigureHeight);
         robotsBashedText = Number(bash, "BashedText", "0", S.TitleSize);
-        robotPanelSlider = Slider(bash, new Vector2(S.SafeMargin, S.IconButtonSize * 1.5f), new Vector2(-DistanceWidth - S.SafeMargin, S.IconButtonSize * 1.5f));
+        float bashY = -S.IconButtonSize * 0.5f;
+        robotPanelSlider = Slider(bash, new Vector2(S.SafeMargin, bashY), new Vector2(-BashWidth - S.SafeMargin, bashY));
 
         var foot = Anchored(UiKit.Row(Content, "Boosts", BoostSlotHeight), new Vector2(0.5f, 0f), new Vector2(0f, S.SafeMargin), S.DialogWidth);
         boostButton = BoostButton.Build(foot, "Boost", Kit.Icon.Boost);
@@ -89,6 +92,7 @@ public sealed partial class MenuPlay
     const float ScoreWidth = 260f;
     const float CornerWidth = 212f;
     const float DistanceWidth = 260f;
+    const float BashWidth = 170f;
     float BoostSlotHeight => S.IconButtonSize + S.SmallSize * 1.6f;
 
     /// <summary>Four labels side by side that a <see cref="GroupedNumber"/> writes, the leading one hugging the rest.</summary>
@@ -127,6 +131,15 @@ public sealed partial class MenuPlay
         slider.offScreenPosition = off;
         slider.SetPanel(false);
         return slider;
+    }
+
+    /// <summary>A column whose children keep their own widths, lined up on one side.</summary>
+    static RectTransform Hugging(RectTransform column, TextAnchor side)
+    {
+        var group = column.GameObject.GetComponent<VerticalLayoutGroup>()!;
+        group.ChildControlWidth = false;
+        group.ChildAlignment = side;
+        return column;
     }
 
     static RectTransform Anchored(RectTransform rt, Vector2 anchor, Vector2 position, float width)

@@ -43,6 +43,12 @@ public sealed partial class MenuPlay : IMenu, IScreenPreview
     /// <summary>The event score panel hung in <see cref="eventPanelSlot"/>; none until one attaches.</summary>
     public IEventScorePanel? inGameScoresPanel;
 
+    /// <summary>
+    /// Off while a screen is opened alone for a look: windows sharing one virtual display take the
+    /// focus from each other, and the picture is of the screen, not of the pause it would bring.
+    /// </summary>
+    public static bool pauseOnFocusLoss = true;
+
     public bool distanceShown;
     public bool chavPanelShowing;
     public int chavsBashed;
@@ -101,8 +107,10 @@ public sealed partial class MenuPlay : IMenu, IScreenPreview
         }
         else
         {
+            // Back after an onboarding run that ended before its end, as well as after one that finished.
             pauseButton?.GameObject.SetActive(true);
             missionsButton?.GameObject.SetActive(true);
+            inGameScoresPanel?.SetShown(true);
         }
 
         distancePanelSlider?.SetPanel(false);
@@ -214,12 +222,12 @@ public sealed partial class MenuPlay : IMenu, IScreenPreview
     // As on a phone: a window that loses focus or is minimised pauses the run.
     protected override void OnApplicationFocus(bool hasFocus)
     {
-        if (!hasFocus) PauseButtonOnClick();
+        if (!hasFocus && pauseOnFocusLoss) PauseButtonOnClick();
     }
 
     protected override void OnApplicationPause(bool paused)
     {
-        if (paused) PauseButtonOnClick();
+        if (paused && pauseOnFocusLoss) PauseButtonOnClick();
     }
 
     public void UpdateCoinDisplay() => coinText?.Set(GameData.coinsCollectedOnRun);
@@ -289,6 +297,20 @@ public sealed partial class MenuPlay : IMenu, IScreenPreview
     }
 
     static string Count(int value) => value.ToString("N0", CultureInfo.CurrentCulture);
+
+    /// <summary>Alone in the onboarding run: a new player's street stopped at the first lesson, its arrow showing the jump.</summary>
+    public IEnumerator PreviewOnboarding()
+    {
+        if (GameData.Instance is { } data) data.finishedTutorial.Value = false;
+        if (CellManager.Instance is { } cells)
+        {
+            cells.DestroyAllCells();
+            cells.CreateCells(true);
+        }
+        NMenuManager.PlayGame(BzEventTypeEnum.DailyHighScore);
+        while (GameData.tutorialMultiplier > 0f) yield return null;
+        yield return GameData.waitForSecondsOne;
+    }
 
     /// <summary>Alone, it is a run under way on the month's street with a few coins and the boosts on offer.</summary>
     public IEnumerator Preview()

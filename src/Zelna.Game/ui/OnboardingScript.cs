@@ -46,7 +46,7 @@ public sealed class OnboardingScript(MenuPlay screen)
     public void Build(RectTransform content)
     {
         var prompts = UiKit.Element(content, "Prompts", S.DialogWidth, 160f);
-        prompts.AnchorMin = prompts.AnchorMax = new Vector2(0.5f, 0.62f);
+        prompts.AnchorMin = prompts.AnchorMax = new Vector2(0.5f, 0.74f);
         jumpTutorialPanel = Prompt(prompts, "JumpPrompt", "Swipe up to jump over the barrier");
         slideTutorialPanel = Prompt(prompts, "SlidePrompt", "Swipe down to slide under it");
         turnCornersTutorialPanel = Prompt(prompts, "TurnCornersPrompt", "Swipe left or right to change lanes");
@@ -56,7 +56,7 @@ public sealed class OnboardingScript(MenuPlay screen)
 
         var arrow = UiKit.Icon(content, "TutorialArrow", Kit.Icon.ArrowUp, S.IconButtonSize * 1.4f);
         justArrowTutorialRect = arrow.RectTransform;
-        justArrowTutorialRect.AnchorMin = justArrowTutorialRect.AnchorMax = new Vector2(0.5f, 0.4f);
+        justArrowTutorialRect.AnchorMin = justArrowTutorialRect.AnchorMax = new Vector2(0.5f, 0.56f);
         arrow.GameObject.SetActive(false);
         tutorialMarkerPrefab = MarkerTemplate(screen.Transform);
     }

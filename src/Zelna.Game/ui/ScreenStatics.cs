@@ -13,5 +13,6 @@ internal static class ScreenStatics
         ControlSelectPopup.fromSettings = false;
         PopupNotEnoughGacha.PurchaseCost = 0;
         PopupWatchAdsForCharacter.rewardChar = null;
+        MenuPlay.pauseOnFocusLoss = true;
     }
 }

@@ -94,21 +94,17 @@ public sealed class StartBoosts(MenuPlay screen, BoostButton boostButton, BoostB
         if (NMenuManager.Instance is { } menus) menus.StartCoroutine(screen.WaitForPauseResume(then));
     }
 
-    public void UseBoost()
-    {
-        Mission.AddProgressToMissions(MissionType.Boost, 1);
-        if (QMRemoteConfigData.AwardsOnOff) AwardManager.AddProgressToAwards(AwardType.BoostDistance, PlayerData.boostDistance);
-        GameData.isBoosting = true;
-        GamePlayer.Instance?.TogglePlayerPowered(true);
-        boostButton.SetShown(false);
-        superBoostButton.SetShown(false);
-    }
+    public void UseBoost() => Launch(PlayerData.boostDistance, super: false);
 
-    public void UseSuperBoost()
+    public void UseSuperBoost() => Launch(PlayerData.superBoostDistance, super: true);
+
+    /// <summary>A start boost sets off: counted for the missions and awards, the shield on, and neither boost offered again.</summary>
+    void Launch(int distance, bool super)
     {
         Mission.AddProgressToMissions(MissionType.Boost, 1);
-        if (QMRemoteConfigData.AwardsOnOff) AwardManager.AddProgressToAwards(AwardType.BoostDistance, PlayerData.superBoostDistance);
-        GameData.isSuperBoosting = true;
+        if (QMRemoteConfigData.AwardsOnOff) AwardManager.AddProgressToAwards(AwardType.BoostDistance, distance);
+        if (super) GameData.isSuperBoosting = true;
+        else GameData.isBoosting = true;
         GamePlayer.Instance?.TogglePlayerPowered(true);
         boostButton.SetShown(false);
         superBoostButton.SetShown(false);

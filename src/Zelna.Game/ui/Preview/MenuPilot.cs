@@ -1,6 +1,7 @@
 using System.Numerics;
 using Zelna.Engine.Input;
 using Zelna.Engine.UI;
+using Zelna.Game.Run.Runner;
 using Zelna.Game.State;
 using Zelna.Game.UI.Kit;
 
@@ -11,8 +12,9 @@ namespace Zelna.Game.UI.Preview;
 /// it clicks that screen's one main button (the kit's primary role) with a press and a release
 /// through the real hit test, answers a message box No (or Ok), and closes a popup without a main
 /// button with the back key, as it does any screen left waiting with nothing to press. It leaves a
-/// run alone. Call <see cref="Press"/> with each frame's input before the frame; it allocates
-/// nothing per frame.
+/// run alone, but for the onboarding's lessons: once the street has stopped it makes the one move
+/// allowed, as the prompt asks. Call <see cref="Press"/> with each frame's input before the frame;
+/// it allocates nothing per frame.
 /// </summary>
 public sealed class MenuPilot
 {
@@ -25,6 +27,8 @@ public sealed class MenuPilot
     readonly List<ButtonPress> found = new();
     Vector2? releaseAt;
     bool backHeld;
+    Key moveHeld = Key.None;
+    bool leaning;
     Selectable? seen;
     float seenFor;
     float stuckFor;
@@ -41,6 +45,17 @@ public sealed class MenuPilot
             input.SetKey(Key.Escape, false);
             backHeld = false;
         }
+        if (moveHeld != Key.None)
+        {
+            input.SetKey(moveHeld, false);
+            moveHeld = Key.None;
+        }
+        if (leaning)
+        {
+            input.AccelerationX = 0f;
+            leaning = false;
+        }
+        if (Lesson(input)) return;
         if (releaseAt is { } at)
         {
             input.AddTouch(new Touch(0, TouchPhase.Ended, at, Vector2.Zero, 1));
@@ -78,6 +93,25 @@ public sealed class MenuPilot
         releaseAt = pixels;
         seen = null;
         Clicks++;
+    }
+
+    /// <summary>The onboarding's street stands still for one move: the pilot makes it, a key for a frame or a lean.</summary>
+    bool Lesson(InputSnapshot input)
+    {
+        if (!GameData.isInTutorial || GameData.tutorialMultiplier > 0f || GameData.gameState != GameState.Playing) return false;
+        if (GamePlayer.Instance is not { } p || GamePlayer.isDead) return false;
+        if (p.isAllowedToLeanLeft != p.isAllowedToLeanRight)
+        {
+            input.AccelerationX = p.isAllowedToLeanLeft ? -1f : 1f;
+            leaning = true;
+            return true;
+        }
+        var key = p.isAllowedToSwipeUp ? Key.Up : p.isAllowedToSwipeDown ? Key.Down
+            : p.isAllowedToSwipeLeft ? Key.Left : p.isAllowedToSwipeRight ? Key.Right : Key.None;
+        if (key == Key.None) return false;
+        input.SetKey(key, true);
+        moveHeld = key;
+        return true;
     }
 
     /// <summary>A screen is up and still, waiting for the player: not during a run (bar its revival offer), a transition or the loading screen.</summary>

@@ -21,6 +21,9 @@ public static class ScreenNames
     /// <summary>The first scene's loading screen, while the platform services start.</summary>
     public const string Boot = nameof(Platform.Preloader);
 
+    /// <summary>The in-run screen in a new player's onboarding run, stopped at its first lesson.</summary>
+    public const string Onboarding = "OnboardingRun";
+
     /// <summary>The cloud-save sync panel's choice between this computer's save and the cloud's.</summary>
     public const string CloudSaveSync = nameof(Popups.CloudSaveSyncPanel);
 
@@ -32,12 +35,12 @@ public static class ScreenNames
         .Where(f => !f.FieldType.IsAbstract && (typeof(IMenu).IsAssignableFrom(f.FieldType) || typeof(IPopup).IsAssignableFrom(f.FieldType)))
         .ToArray();
 
-    /// <summary>Every name, menus then popups in the manager's order, then the message box, the notice, the shared elements, the boot's and the game's loading screens, the cloud-save sync panel, the rewarded break and the kit's sheet.</summary>
-    public static IReadOnlyList<string> All { get; } = [.. Fields.Select(f => f.Name), MessageBox, Notice, SharedElements, Boot, LoadingScreen, CloudSaveSync, RewardedBreak, KitSheet.Name];
+    /// <summary>Every name, menus then popups in the manager's order, then the message box, the notice, the shared elements, the boot's and the game's loading screens, the onboarding run, the cloud-save sync panel, the rewarded break and the kit's sheet.</summary>
+    public static IReadOnlyList<string> All { get; } = [.. Fields.Select(f => f.Name), MessageBox, Notice, SharedElements, Boot, LoadingScreen, Onboarding, CloudSaveSync, RewardedBreak, KitSheet.Name];
 
     /// <summary>The names of the screens that are built: what the gallery draws.</summary>
     public static IReadOnlyList<string> Built { get; } =
-        [.. Fields.Where(f => f.FieldType.GetCustomAttribute<StandInScreenAttribute>() is null).Select(f => f.Name), MessageBox, Notice, SharedElements, Boot, LoadingScreen, CloudSaveSync, RewardedBreak, KitSheet.Name];
+        [.. Fields.Where(f => f.FieldType.GetCustomAttribute<StandInScreenAttribute>() is null).Select(f => f.Name), MessageBox, Notice, SharedElements, Boot, LoadingScreen, Onboarding, CloudSaveSync, RewardedBreak, KitSheet.Name];
 
     public static bool Exists(string name) => All.Contains(name, StringComparer.Ordinal);
 

@@ -43,6 +43,7 @@ public sealed class ScreenOpener : Behaviour
 
     IEnumerator Open(NMenuManager menus)
     {
+        MenuPlay.pauseOnFocusLoss = false;
         yield return Show(menus, screenName);
         if (quitAfterSeconds is not { } seconds) yield break;
         yield return new WaitForSeconds(seconds);
@@ -79,6 +80,9 @@ public sealed class ScreenOpener : Behaviour
             case ScreenNames.Boot:
                 // Where the scene already runs, the boot's screen is the same screen at the boot's point.
                 ShowLoadingScreen(menus, 0.35f);
+                yield break;
+            case ScreenNames.Onboarding:
+                yield return menus.menuPlay.PreviewOnboarding();
                 yield break;
             case ScreenNames.CloudSaveSync:
                 yield return Popups.CloudSaveSyncPanel.Preview();
