@@ -213,6 +213,29 @@ public sealed class ResurrectionTests : IDisposable
         Assert.True(RunOver);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_offer_holds_its_clock_while_the_window_is_away(bool minimised)
+    {
+        Run();
+        Die();
+        game.StepSeconds(1f);
+        var app = game.Runtime.Module<Zelna.Engine.Platform.ApplicationModule>();
+        if (minimised) app.ReportMinimised(true);
+        else app.ReportWindowFocus(false);
+        game.StepSeconds(10f);
+        Assert.False(RunOver);
+        Assert.True(Offer.showing);
+
+        if (minimised) app.ReportMinimised(false);
+        else app.ReportWindowFocus(true);
+        game.StepSeconds(2.3f);
+        Assert.False(RunOver);
+        game.StepSeconds(0.4f);
+        Assert.True(RunOver);
+    }
+
     [Fact]
     public void A_video_closed_early_resumes_the_clock_where_it_stopped_at_its_own_pace()
     {
