@@ -32,7 +32,11 @@ internal sealed class DynamicBatcher
     const int RingSize = 3;
 
     /// <summary>What meshes must share to be drawn in one call.</summary>
-    internal readonly record struct Look(EngineTexture? Texture, bool Unlit, bool DoubleSided);
+    internal readonly record struct Look(EngineTexture? Texture, bool Unlit, bool DoubleSided, float Rim, float Glow);
+
+    /// <summary>What of a material the shader takes per call; its colour goes into the vertices.</summary>
+    public static Look LookOf(Rendering.Material? m) =>
+        m is null ? default : new Look(m.Texture, m.Unlit, m.DoubleSided, m.Rim, m.Glow);
 
     internal sealed class Bucket(Look look)
     {

@@ -214,11 +214,11 @@ public sealed class RaylibSceneRenderer
             var center = Vector3.Transform(bounds.Center, world);
             var scale = renderer.Transform.LossyScale;
             float radius = bounds.Extents.Length() * MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z)));
-            if (!frustum.SphereVisible(center, radius)) continue;
+            if (!frustum.SphereVisible(center, radius) || camera.Hides(center, radius, renderer.Transform)) continue;
             var look = renderer.Material;
             if (look is { Transparent: true }) Queue(renderer, world, SortKey(camera, eye, forward, center));
             else if (BatchSmallMeshes && DynamicBatcher.Takes(mesh))
-                batcher.Add(mesh, world, look?.Color ?? Engine.Color.White, new DynamicBatcher.Look(look?.Texture, look?.Unlit ?? false, look?.DoubleSided ?? false));
+                batcher.Add(mesh, world, look?.Color ?? Engine.Color.White, DynamicBatcher.LookOf(look));
             else DrawMesh(mesh, look, world);
         }
         batcher.FlushAll();
@@ -226,8 +226,7 @@ public sealed class RaylibSceneRenderer
 
     void DrawBucket(DynamicBatcher.Bucket bucket)
     {
-        var look = bucket.Look;
-        DrawUploaded(bucket.Gpu, look.Texture, Engine.Color.White, look.Unlit, look.DoubleSided, Matrix4x4.Identity);
+        DrawUploaded(bucket.Gpu, bucket.Look, Engine.Color.White, Matrix4x4.Identity);
     }
 
     void QueueSprites(RenderModule module, Camera camera)
@@ -293,15 +292,16 @@ public sealed class RaylibSceneRenderer
     void DrawMesh(Rendering.Mesh mesh, Rendering.Material? look, Matrix4x4 world)
     {
         if (!meshes.TryGet(mesh, out var uploaded)) return;
-        DrawUploaded(uploaded, look?.Texture, look?.Color ?? Engine.Color.White, look?.Unlit ?? false, look?.DoubleSided ?? false, world);
+        DrawUploaded(uploaded, DynamicBatcher.LookOf(look), look?.Color ?? Engine.Color.White, world);
     }
 
-    unsafe void DrawUploaded(Raylib_cs.Mesh uploaded, Rendering.Texture2D? texture, Engine.Color color, bool unlit, bool bothSides, Matrix4x4 world)
+    unsafe void DrawUploaded(Raylib_cs.Mesh uploaded, DynamicBatcher.Look look, Engine.Color color, Matrix4x4 world)
     {
         var map = &material.Maps[(int)MaterialMapIndex.Albedo];
-        map->Texture = texture is { } t ? textures.Get(t) : new RlTexture { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        map->Texture = look.Texture is { } t ? textures.Get(t) : new RlTexture { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         map->Color = color.ToRaylib();
-        shader.SetUnlit(unlit);
+        shader.SetSurface(look.Unlit, look.Rim, look.Glow);
+        bool bothSides = look.DoubleSided;
         if (bothSides) Rlgl.DisableBackfaceCulling();
         Raylib_cs.Raylib.DrawMesh(uploaded, material, world.ToRaylib());
         DrawCalls++;

@@ -9,6 +9,7 @@ namespace Zelna.Game.UI;
 /// A press acts once: on the popup at the head of the queue, else on the menu on top; then the key
 /// rests for 0.5 s, and it is never read during a screen transition. While a message box is open
 /// the press belongs to the box, and a press the manager has taken is not the box's in the same frame.
+/// A video break showing takes the press before anything.
 /// </summary>
 internal sealed class BackKey(NMenuManager menus)
 {
@@ -21,11 +22,14 @@ internal sealed class BackKey(NMenuManager menus)
 
     public void Poll()
     {
-        if (menus.hasJustPressedBack || menus.isTransitioning) return;
-        if (!WentDown || QMMsgBox.IsShowingDialog()) return;
+        if (menus.hasJustPressedBack || menus.isTransitioning || !WentDown) return;
+        // The video break covers everything, boxes too: the press closes it, unwatched, and reaches nothing beneath.
+        bool onBreak = menus.rewardedBreak is { IsShowing: true };
+        if (!onBreak && QMMsgBox.IsShowingDialog()) return;
         takenInFrame = Time.FrameCount;
         menus.StartCoroutine(Rest());
-        if (menus.popupQueue.Head is { } popup) popup.Dismiss();
+        if (onBreak) menus.rewardedBreak!.Close();
+        else if (menus.popupQueue.Head is { } popup) popup.Dismiss();
         else menus.menuStack.Top?.OnBackButtonPressed();
     }
 

@@ -19,15 +19,30 @@ public sealed partial class MenuPlay
     /// <summary>The countdown is on screen: the run is still paused.</summary>
     public bool IsCountingDown => resumePanel is { ActiveSelf: true };
 
+    // Each countdown holds a ticket; a pause during it takes a new one, and the old count gives up.
+    int countdownTicket;
+
+    // What the countdown does once play resumes (a boost bought before it), kept for the next
+    // countdown when a pause stops this one; it belongs to the run it was bought in.
+    Action? resumeAction;
+    int resumeActionRun;
+
     /// <summary>Counts 3-2-1, then sets the run playing and runs <paramref name="finalAction"/>.</summary>
     public IEnumerator WaitForPauseResume(Action? finalAction)
     {
+        int ticket = ++countdownTicket;
+        if (finalAction is not null || resumeActionRun != GameData.totalRunsthisPlay)
+        {
+            resumeAction = finalAction;
+            resumeActionRun = GameData.totalRunsthisPlay;
+        }
         if (resumeCountdownText is not null) resumeCountdownText.Value = "";
         DisablePowerup();
         resumePanel?.SetActive(true);
         yield return GameData.waitForSecondsPointFive;
         foreach (string figure in CountdownTexts)
         {
+            if (ticket != countdownTicket) yield break;
             if (resumeCountdownText is not null) resumeCountdownText.Value = figure;
             // On the manager, as the countdown is: a show of this screen stops its own routines.
             Behaviour runner = (Behaviour?)NMenuManager.Instance ?? this;
@@ -35,11 +50,21 @@ public sealed partial class MenuPlay
             runner.StartCoroutine(ScaleIn());
             yield return GameData.waitForSecondsPointEight;
         }
+        if (ticket != countdownTicket) yield break;
         resumePanel?.SetActive(false);
         if (GameData.distanceThisRun >= BoostOfferMetres) DisablePowerup();
         else ShowPowerups();
         GameData.gameState = GameState.Playing;
-        finalAction?.Invoke();
+        var then = resumeAction;
+        resumeAction = null;
+        then?.Invoke();
+    }
+
+    /// <summary>Stops a countdown under way, the run still paused; what it would have done waits for the next.</summary>
+    void StopCountdown()
+    {
+        countdownTicket++;
+        resumePanel?.SetActive(false);
     }
 
     IEnumerator FadeIn()

@@ -203,11 +203,16 @@ public sealed partial class MenuPlay : IMenu, IScreenPreview
         chavsBashed = -1;
     }
 
-    /// <summary>A pause request: from the button, the back key, an open message box or the window losing focus.</summary>
+    /// <summary>
+    /// A pause request: from the button, the back key, an open message box or the window losing
+    /// focus. During the 3-2-1 it stops the count, so the run never goes on with nobody there.
+    /// </summary>
     public void PauseButtonOnClick()
     {
-        if (GamePlayer.isDead || GameData.gameState != GameState.Playing) return;
+        bool counting = IsCountingDown;
+        if (GamePlayer.isDead || (GameData.gameState != GameState.Playing && !counting)) return;
         if (GameData.isCameraInCutscene || GameData.isCutscenePlaying) return;
+        if (counting) StopCountdown();
         AudioManager.PlayMenuForward();
         GameData.gameState = GameState.Pause;
         NMenuManager.DisplayPauseMenu();

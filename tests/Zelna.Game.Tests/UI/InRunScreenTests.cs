@@ -143,6 +143,55 @@ public class InRunScreenTests
     }
 
     [Theory]
+    [InlineData("focus")]
+    [InlineData("minimise")]
+    [InlineData("back")]
+    [InlineData("button")]
+    public void A_pause_during_the_countdown_stops_it_and_the_run_waits_on_the_pause_menu(string cause)
+    {
+        using var rig = Running();
+        Zelna.Game.Run.GameManager.Instance!.hasPlayedFinalCutscene = true;
+        Play(rig).PauseButtonOnClick();
+        WaitPaused(rig);
+        rig.Game.Ui.Click("Resume");
+        rig.Seconds(1f);
+        Assert.True(Play(rig).IsCountingDown);
+
+        var app = rig.Game.Runtime.Module<ApplicationModule>();
+        switch (cause)
+        {
+            case "focus": app.ReportWindowFocus(false); break;
+            case "minimise": app.ReportMinimised(true); break;
+            case "back": rig.Back(); break;
+            default: rig.Game.Ui.Click("Pause"); break;
+        }
+        WaitPaused(rig);
+        rig.Seconds(MenuPlay.CountdownSeconds + 1f);
+        Assert.Equal(GameState.Pause, GameData.gameState);
+        Assert.Same(rig.Menus.menuPause, rig.Menus.currentMenu);
+        Assert.False(Play(rig).resumePanel!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_boost_bought_before_a_countdown_that_a_pause_stops_still_starts_after_the_next()
+    {
+        using var rig = Running(() => PlayerData.Coins = 2500);
+        rig.Game.Ui.Click("Boosts/BoostSlot/Boost");
+        rig.Game.StepUntil(() => QMMsgBox.IsShowingDialog(), 10, "the question");
+        rig.Game.Ui.Click("Yes");
+        rig.Seconds(1f);
+        rig.Game.Runtime.Module<ApplicationModule>().ReportWindowFocus(false);
+        WaitPaused(rig);
+        Assert.False(GameData.isBoosting);
+
+        rig.Game.Ui.Click("Resume");
+        rig.Seconds(MenuPlay.CountdownSeconds + 0.2f);
+        Assert.Equal(GameState.Playing, GameData.gameState);
+        Assert.True(GameData.isBoosting);
+        Assert.Equal(500, PlayerData.Coins);
+    }
+
+    [Theory]
     [InlineData(250, false, "250m")]
     [InlineData(1000, false, "1,000m")]
     [InlineData(0, false, null)]

@@ -184,9 +184,11 @@ public sealed class ResurrectionTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void On_the_desktop_the_video_is_the_break_watched_out_it_revives_closed_the_clock_runs_on(bool watchedOut)
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    // The back key closes the break, not the offer beneath it.
+    [InlineData(false, true)]
+    public void On_the_desktop_the_video_is_the_break_watched_out_it_revives_closed_the_clock_runs_on(bool watchedOut, bool byBackKey)
     {
         Run(platform: new DesktopAds());
         Die();
@@ -201,10 +203,36 @@ public sealed class ResurrectionTests : IDisposable
             StepUntilRevived();
             return;
         }
-        game.Ui.Click("CloseBreak");
+        if (byBackKey) input.PressKey(Zelna.Engine.Input.Key.Escape);
+        else game.Ui.Click("CloseBreak");
+        game.StepFrame();
+        Assert.False(Menus.rewardedBreak.IsShowing);
         game.StepSeconds(2.2f);
         Assert.False(RunOver);
         game.StepSeconds(0.5f);
+        Assert.True(RunOver);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_offer_holds_its_clock_while_the_window_is_away(bool minimised)
+    {
+        Run();
+        Die();
+        game.StepSeconds(1f);
+        var app = game.Runtime.Module<Zelna.Engine.Platform.ApplicationModule>();
+        if (minimised) app.ReportMinimised(true);
+        else app.ReportWindowFocus(false);
+        game.StepSeconds(10f);
+        Assert.False(RunOver);
+        Assert.True(Offer.showing);
+
+        if (minimised) app.ReportMinimised(false);
+        else app.ReportWindowFocus(true);
+        game.StepSeconds(2.3f);
+        Assert.False(RunOver);
+        game.StepSeconds(0.4f);
         Assert.True(RunOver);
     }
 

@@ -20,7 +20,7 @@ namespace Zelna.Game.UI.Menus;
 /// The revival offer over the fallen runner: 3.5 s to revive her for gems (1, then 2, then 4 in
 /// one run; the prince's first is free) or for a video, else the run ends. A device's first offer
 /// is the gem tutorial instead: a free revival that does not run out. The last half second only
-/// shows the time running out; a message box or a running video holds the clock.
+/// shows the time running out; a message box, a running video or the window sent away holds the clock.
 /// </summary>
 public sealed class MenuResurrection : IMenu, IScreenPreview
 {
@@ -49,6 +49,9 @@ public sealed class MenuResurrection : IMenu, IScreenPreview
     public int resurrectionCost = 1;
     public QMSaveBool gemTutorial = null!;
     public float timeInCountdown;
+
+    // The window lost focus or was minimised: as a phone app sent away, the offer waits.
+    bool away;
 
     Coroutine? countdown;
 
@@ -168,7 +171,7 @@ public sealed class MenuResurrection : IMenu, IScreenPreview
                 SetLive(gemsSaveMeButton, false);
                 SetLive(videoSaveMeButton, false);
             }
-            if (!paused && !QMMsgBox.IsShowingDialog())
+            if (!paused && !away && !QMMsgBox.IsShowingDialog())
             {
                 timeInCountdown += GameData.deltaTime;
                 if (countdownSlider is not null) countdownSlider.Value = 1f - timeInCountdown / ButtonsLiveFor;
@@ -268,8 +271,11 @@ public sealed class MenuResurrection : IMenu, IScreenPreview
 
     protected override void OnApplicationFocus(bool hasFocus)
     {
+        away = !hasFocus;
         if (hasFocus && !alreadyRunning && showing && !paused) StartCountdown(false);
     }
+
+    protected override void OnApplicationPause(bool pausedApp) => away = pausedApp;
 
     public override string ToString() => "Resurrection";
 

@@ -51,7 +51,7 @@ public sealed class RewardedBreakPanel : Behaviour, IRewardedBreak
         panel.closeButton = UiKit.CloseButton(root, "CloseBreak");
         var close = panel.closeButton.RectTransform;
         close.AnchoredPosition = new Vector2(-s.SafeMargin - s.CloseButtonSize * 0.5f, -s.SafeMargin - s.CloseButtonSize * 0.5f);
-        panel.closeButton.OnClick.AddListener(() => panel.End(false));
+        panel.closeButton.OnClick.AddListener(panel.Close);
         root.GameObject.SetActive(false);
         return panel;
     }
@@ -98,6 +98,9 @@ public sealed class RewardedBreakPanel : Behaviour, IRewardedBreak
         shownCount = whole;
         countText.Value = whole < Counts.Length ? Counts[whole] : whole.ToString(CultureInfo.InvariantCulture);
     }
+
+    /// <summary>Closed before the count ran out (its button, or the back key): not watched.</summary>
+    public void Close() => End(false);
 
     void End(bool watched)
     {
