@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 
 namespace Zelna.Engine.UI;
 
@@ -16,17 +15,17 @@ public static class RichText
         ArgumentNullException.ThrowIfNull(source);
         ArgumentNullException.ThrowIfNull(runs);
         runs.Clear();
-        var pending = new StringBuilder();
-        var colors = new List<Color>();
+        // The text between tags is one stretch of the source, so a label without tags keeps its own string.
+        int pendingStart = 0, pendingEnd = 0;
+        List<Color>? colors = null;
         int boldDepth = 0;
 
         void Flush()
         {
-            if (pending.Length == 0) return;
-            string text = pending.ToString();
+            if (pendingEnd == pendingStart) return;
+            string text = pendingStart == 0 && pendingEnd == source.Length ? source : source[pendingStart..pendingEnd];
             if (upperCase) text = text.ToUpper(CultureInfo.CurrentCulture);
-            runs.Add(new TextRun(text, colors.Count > 0 ? colors[^1] : null, bold || boldDepth > 0));
-            pending.Clear();
+            runs.Add(new TextRun(text, colors is { Count: > 0 } ? colors[^1] : null, bold || boldDepth > 0));
         }
 
         int i = 0;
@@ -36,8 +35,7 @@ public static class RichText
             int close = c == '<' ? source.IndexOf('>', i + 1) : -1;
             if (close < 0)
             {
-                pending.Append(c);
-                i++;
+                pendingEnd = ++i;
                 continue;
             }
             var tag = source.AsSpan(i + 1, close - i - 1).Trim();
@@ -46,18 +44,18 @@ public static class RichText
                 Flush();
                 switch (kind)
                 {
-                    case TagKind.Sprite: runs.Add(new TextRun("", colors.Count > 0 ? colors[^1] : null, bold || boldDepth > 0, number)); break;
-                    case TagKind.Color: colors.Add(color); break;
-                    case TagKind.EndColor: if (colors.Count > 0) colors.RemoveAt(colors.Count - 1); break;
+                    case TagKind.Sprite: runs.Add(new TextRun("", colors is { Count: > 0 } ? colors[^1] : null, bold || boldDepth > 0, number)); break;
+                    case TagKind.Color: (colors ??= new List<Color>(2)).Add(color); break;
+                    case TagKind.EndColor: if (colors is { Count: > 0 }) colors.RemoveAt(colors.Count - 1); break;
                     case TagKind.Bold: boldDepth++; break;
                     case TagKind.EndBold: boldDepth = Math.Max(0, boldDepth - 1); break;
                 }
                 i = close + 1;
+                pendingStart = pendingEnd = i;
             }
             else
             {
-                pending.Append(c);
-                i++;
+                pendingEnd = ++i;
             }
         }
         Flush();

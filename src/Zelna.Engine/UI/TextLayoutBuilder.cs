@@ -134,6 +134,9 @@ internal sealed class TextLayoutBuilder
         float h = s.Alignment.Horizontal(), v = s.Alignment.Vertical();
         float top = s.Rect.Y + s.Rect.Height * v + shown * lineHeight * (1 - v);
         float widest = 0;
+        // A label of one stretch of text shows that very string, which spares making it again.
+        string? lone = null;
+        int appended = 0;
         foreach (var line in lines) widest = MathF.Max(widest, line.Width);
 
         for (int l = 0; l < shown; l++)
@@ -161,6 +164,7 @@ internal sealed class TextLayoutBuilder
                 float w = metrics.Measure(text, s.FontSize, run.Bold, s.Face);
                 output.PieceList.Add(new TextPiece(text, run.Color, run.Bold, -1, x, y, w, lineHeight));
                 visible.Append(text);
+                lone = appended++ == 0 ? text : null;
                 x += w;
                 a = b;
             }
@@ -169,6 +173,6 @@ internal sealed class TextLayoutBuilder
         output.Width = widest;
         output.Height = lines.Count * lineHeight;
         output.FontSize = s.FontSize;
-        output.VisibleText = visible.ToString();
+        output.VisibleText = visible.Length == 0 ? "" : lone is not null && lone.Length == visible.Length ? lone : visible.ToString();
     }
 }

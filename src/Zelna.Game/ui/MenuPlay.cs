@@ -51,6 +51,7 @@ public sealed partial class MenuPlay : IMenu, IScreenPreview
 
     public bool distanceShown;
     public bool chavPanelShowing;
+    float distanceHidesAt;
     public int chavsBashed;
 
     int shownMultiplier = int.MinValue;
@@ -117,7 +118,7 @@ public sealed partial class MenuPlay : IMenu, IScreenPreview
         robotPanelSlider?.SetPanel(false);
         collectablePanelSlider?.SetPanel(false);
         distanceShown = false;
-        // The zone's routine was stopped with the others: the counter comes back if she is still in the zone.
+        // The counter comes back if she is still in the zone.
         chavPanelShowing = false;
         shownMultiplier = int.MinValue;
 
@@ -155,19 +156,20 @@ public sealed partial class MenuPlay : IMenu, IScreenPreview
 
     public override void OnUpdate()
     {
+        TickPanels();
         if (!Panel.ActiveSelf) return;
         scoreText?.Set((long)GameData.scoreThisRun);
 
         int distance = GameData.distanceThisRun;
         if (!GameData.isInTutorial && !distanceShown && distance != 0 && distance % DistancePopupEvery == 0)
-            StartCoroutine(ShowDistance(distance));
+            ShowDistance(distance);
 
         if (chavPanelShowing && GameData.chavsHit != chavsBashed && GameData.chavsHit != 0)
         {
             chavsBashed = GameData.chavsHit;
-            if (robotsBashedText is not null) robotsBashedText.Value = Count(chavsBashed);
+            if (robotsBashedText is not null) robotsBashedText.Value = NumberTexts.Plain(chavsBashed);
         }
-        if (!chavPanelShowing && InBashZone()) StartCoroutine(ShowBashZone());
+        if (!chavPanelShowing && InBashZone()) ShowBashZone();
 
         if (QMMsgBox.IsShowingDialog()) PauseButtonOnClick();
 
@@ -175,32 +177,43 @@ public sealed partial class MenuPlay : IMenu, IScreenPreview
         if (multiplier != shownMultiplier && scoreMultiplierText is not null)
         {
             shownMultiplier = multiplier;
-            scoreMultiplierText.Value = "x" + Count(multiplier);
+            scoreMultiplierText.Value = NumberTexts.Times(multiplier);
         }
         inGameScoresPanel?.OnUpdate();
     }
 
     static bool InBashZone() => GameData.playerCurrentCell is { cellType: enCellType.ChavBash };
 
-    IEnumerator ShowDistance(int distance)
+    // The distance and the bash zone's panels are ticked from the screen's update rather than run as
+    // routines, so they show during a run without building anything.
+    void ShowDistance(int distance)
     {
         distanceShown = true;
-        if (distanceText is not null) distanceText.Value = string.Format(CultureInfo.CurrentCulture, "{0:N0}m", distance);
+        distanceHidesAt = Time.GameTime + GameData.waitForSecondsThree.Seconds;
+        if (distanceText is not null) distanceText.Value = NumberTexts.Metres(distance, DistancePopupEvery);
         distancePanelSlider?.SlidePanel(true);
-        yield return GameData.waitForSecondsThree;
-        distancePanelSlider?.SlidePanel(false);
-        distanceShown = false;
     }
 
-    IEnumerator ShowBashZone()
+    void ShowBashZone()
     {
         chavPanelShowing = true;
         if (robotsBashedText is not null) robotsBashedText.Value = "0";
         robotPanelSlider?.SlidePanel(true);
-        while (InBashZone()) yield return null;
-        robotPanelSlider?.SlidePanel(false);
-        chavPanelShowing = false;
-        chavsBashed = -1;
+    }
+
+    void TickPanels()
+    {
+        if (distanceShown && Time.GameTime >= distanceHidesAt)
+        {
+            distancePanelSlider?.SlidePanel(false);
+            distanceShown = false;
+        }
+        if (chavPanelShowing && !InBashZone())
+        {
+            robotPanelSlider?.SlidePanel(false);
+            chavPanelShowing = false;
+            chavsBashed = -1;
+        }
     }
 
     /// <summary>
@@ -243,7 +256,7 @@ public sealed partial class MenuPlay : IMenu, IScreenPreview
         resurrectionPanel?.SetActive(owned > 0);
         if (owned <= 0 || owned == shownResurrections || resurrectionText is null) return;
         shownResurrections = owned;
-        resurrectionText.Value = Count(owned);
+        resurrectionText.Value = NumberTexts.Plain(owned);
     }
 
     /// <summary>Hides the prompts and the arrow, stops this screen's routines and, in the onboarding run, starts its script again.</summary>
@@ -301,7 +314,6 @@ public sealed partial class MenuPlay : IMenu, IScreenPreview
         }
     }
 
-    static string Count(int value) => value.ToString("N0", CultureInfo.CurrentCulture);
 
     /// <summary>Alone in the onboarding run: a new player's street stopped at the first lesson, its arrow showing the jump.</summary>
     public IEnumerator PreviewOnboarding()

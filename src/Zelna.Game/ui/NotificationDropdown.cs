@@ -1,6 +1,6 @@
-using System.Collections;
 using System.Globalization;
 using System.Numerics;
+using Zelna.Engine;
 using Zelna.Engine.UI;
 using Zelna.Game.Meta;
 using Zelna.Game.State;
@@ -95,16 +95,20 @@ public sealed partial class NotificationDropdown : Behaviour
         return award.description.Replace("&", tiers[tier].condition.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
     }
 
-    public void ShowDropDown() => StartCoroutine(DropDown(ShowDropDown));
+    // The banner's steps are ticked here rather than run as a routine, so a notice shows without building anything.
+    float nextStepAt;
+    bool waiting, slidingOut;
 
-    IEnumerator DropDown(Action then)
+    public void ShowDropDown()
     {
+        waiting = false;
+        if (!GameObject.ActiveInHierarchy) return;
         if (notificationQueue.Count == 0)
         {
             currentlyShowingNotification = false;
             // Parked and idle, the banner is taken out of the interface tree until the next notice.
             myPanelSlider?.GameObject.SetActive(false);
-            yield break;
+            return;
         }
         currentlyShowingNotification = true;
         myPanelSlider?.GameObject.SetActive(true);
@@ -112,10 +116,26 @@ public sealed partial class NotificationDropdown : Behaviour
         Fill(notificationQueue[0]);
         notificationQueue.RemoveAt(0);
         myPanelSlider?.SlidePanel(true);
-        yield return GameData.waitForSecondsOnePointFive;
+        Wait(GameData.waitForSecondsOnePointFive.Seconds, thenNext: false);
+    }
+
+    void Wait(float seconds, bool thenNext)
+    {
+        waiting = true;
+        slidingOut = thenNext;
+        nextStepAt = Time.GameTime + seconds;
+    }
+
+    protected override void Update()
+    {
+        if (!waiting || Time.GameTime < nextStepAt) return;
+        if (slidingOut)
+        {
+            ShowDropDown();
+            return;
+        }
         myPanelSlider?.SlidePanel(false);
-        yield return GameData.waitForSecondsOne;
-        then();
+        Wait(GameData.waitForSecondsOne.Seconds, thenNext: true);
     }
 
     void HideAllPanels()

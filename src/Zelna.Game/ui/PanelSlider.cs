@@ -1,6 +1,4 @@
-using System.Collections;
 using System.Numerics;
-using Zelna.Engine.Routines;
 using Zelna.Engine.UI;
 using Zelna.Game.State;
 
@@ -18,7 +16,9 @@ public sealed class PanelSlider : Behaviour
     public Vector2 offScreenPosition;
     public bool isOn;
 
-    Coroutine? sliding;
+    // Ticked here rather than run as a routine, so a slide starts without building anything.
+    Vector2 from, to;
+    float timer, duration;
 
     /// <summary>A slide is under way (the panel is between its places).</summary>
     public bool IsSliding { get; private set; }
@@ -30,35 +30,34 @@ public sealed class PanelSlider : Behaviour
     public void SlidePanel(bool slideOn)
     {
         if (!GameObject.ActiveInHierarchy || myRect is null) return;
-        StopCoroutine(sliding);
-        IsSliding = false;
-        sliding = StartCoroutine(Slide(slideOn ? offScreenPosition : onScreenPosition, slideOn ? onScreenPosition : offScreenPosition));
+        from = slideOn ? offScreenPosition : onScreenPosition;
+        to = slideOn ? onScreenPosition : offScreenPosition;
+        timer = 0f;
+        duration = NMenuManager.Instance?.transitionDuration ?? 0.5f;
+        myRect.AnchoredPosition = from;
+        IsSliding = duration > 0f;
+        if (!IsSliding) myRect.AnchoredPosition = to;
         isOn = slideOn;
     }
 
     public void SetPanel(bool setOn)
     {
         myRect ??= Transform as RectTransform;
-        StopCoroutine(sliding);
         IsSliding = false;
         if (myRect is not null) myRect.AnchoredPosition = setOn ? onScreenPosition : offScreenPosition;
         isOn = setOn;
     }
 
-    IEnumerator Slide(Vector2 from, Vector2 to)
+    protected override void Update()
     {
-        var rect = myRect!;
-        IsSliding = true;
-        rect.AnchoredPosition = from;
-        float duration = NMenuManager.Instance?.transitionDuration ?? 0.5f;
-        float timer = 0f;
-        while (timer < duration)
+        if (!IsSliding || myRect is null) return;
+        timer += GameData.deltaTime;
+        if (timer < duration)
         {
-            rect.AnchoredPosition = from + (to - from) * Math.Clamp(timer / duration, 0f, 1f);
-            yield return null;
-            timer += GameData.deltaTime;
+            myRect.AnchoredPosition = from + (to - from) * Math.Clamp(timer / duration, 0f, 1f);
+            return;
         }
-        rect.AnchoredPosition = to;
+        myRect.AnchoredPosition = to;
         IsSliding = false;
     }
 }

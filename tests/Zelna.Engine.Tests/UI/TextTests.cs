@@ -23,6 +23,34 @@ public class TextTests
         Assert.Equal(sprites, string.Join(",", runs.Where(r => r.IsSprite).Select(r => r.SpriteIndex)));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_counter_without_tags_lays_out_each_new_value_without_making_strings(bool rich)
+    {
+        using var scene = new UiScene();
+        var text = scene.Element("Counter", Vector2.Zero, new Vector2(300, 100)).GameObject.AddComponent<Text>();
+        text.RichTextEnabled = rich;
+        string[] values = ["7", "12", "x3", "750m"];
+        foreach (var v in values)
+        {
+            text.Value = v;
+            text.GetLayout();
+        }
+
+        var shown = new string[values.Length];
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < values.Length; i++)
+        {
+            text.Value = values[i];
+            shown[i] = text.GetLayout().VisibleText;
+        }
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        for (int i = 0; i < values.Length; i++) Assert.Same(values[i], shown[i]);
+    }
+
     [Fact]
     public void Colour_and_bold_tags_style_their_runs_and_nest()
     {
