@@ -50,8 +50,8 @@ public sealed class RaylibHost
     /// <summary>Adds to each frame's input once the window's keys and mouse are in (an autopilot).</summary>
     public Action<Input.InputSnapshot>? InputFilled { get; init; }
 
-    /// <summary>After each frame: how long the one before it took, in seconds, and the draw calls of this one's scene.</summary>
-    public Action<float, int>? FrameEnded { get; init; }
+    /// <summary>After each frame: how long the one before it took, in seconds, and the draw calls and triangles of this one's scene.</summary>
+    public Action<float, int, int>? FrameEnded { get; init; }
 
     /// <summary>Asks for an orderly close after the current frame; safe from any thread.</summary>
     public void RequestStop() => stopRequested = true;
@@ -86,6 +86,7 @@ public sealed class RaylibHost
         focused = IsWindowFocused();
         minimised = IsWindowMinimized();
         scene.BatchSmallMeshes = options.BatchSmallMeshes;
+        scene.CullBeyondFog = options.CullBeyondFog;
         scene.UploadLoadedContent = options.UploadLoadedContent;
         scene.Load();
         sceneLoaded = true;
@@ -118,8 +119,8 @@ public sealed class RaylibHost
             InputFilled?.Invoke(runtime.Input);
             runtime.Frame(delta, drawFrame);
             if (frames == 0) Stats.FirstFrameDrawn();
-            else Stats.FrameTook(frames, drawn, scene.DrawCalls);
-            FrameEnded?.Invoke(drawn, scene.DrawCalls);
+            else Stats.FrameTook(frames, drawn, scene.DrawCalls, scene.Triangles);
+            FrameEnded?.Invoke(drawn, scene.DrawCalls, scene.Triangles);
             frames++;
             if (app.QuitRequested) return HostOutcome.Quit;
             if (IsLastFrame)

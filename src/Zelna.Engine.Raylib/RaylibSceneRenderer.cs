@@ -49,6 +49,9 @@ public sealed class RaylibSceneRenderer
     /// <summary>Whether small opaque meshes are gathered into one call per look; off draws each on its own, for comparison.</summary>
     public bool BatchSmallMeshes { get; set; } = true;
 
+    /// <summary>Whether lit meshes wholly beyond the fog's far end, which would draw as flat haze, are skipped; off sends them, for comparison.</summary>
+    public bool CullBeyondFog { get; set; } = true;
+
     /// <summary>Whether the content the engine keeps loaded is uploaded at once and kept; off uploads on first draw, for comparison.</summary>
     public bool UploadLoadedContent { get; set; } = true;
 
@@ -59,6 +62,9 @@ public sealed class RaylibSceneRenderer
 
     /// <summary>Draw calls of the last frame's scene: one per mesh drawn, one per batch of sprites or particles.</summary>
     public int DrawCalls { get; private set; }
+
+    /// <summary>Triangles the last frame's scene sent in its meshes and batches (sprites and particles left out).</summary>
+    public int Triangles { get; private set; }
 
     /// <summary>Compiles the shader; needs the window's GL context.</summary>
     public void Load()
@@ -96,6 +102,7 @@ public sealed class RaylibSceneRenderer
         var module = runtime.Module<RenderModule>();
         var cameras = module.Cameras;
         DrawCalls = 0;
+        Triangles = 0;
         if (UploadLoadedContent && module.KeptVersion != keptVersion) UploadKept(module);
 
         foreach (var camera in cameras)
@@ -206,6 +213,8 @@ public sealed class RaylibSceneRenderer
     {
         var eye = camera.Transform.Position;
         var forward = camera.Transform.Forward;
+        var settings = module.Settings;
+        float fogFar = CullBeyondFog && settings.Fog && camera.AllowFog ? settings.FogEnd : float.PositiveInfinity;
         foreach (var renderer in module.MeshRenderers)
         {
             if (renderer.Mesh is not { } mesh || !camera.Draws(renderer.Layer)) continue;
@@ -216,6 +225,8 @@ public sealed class RaylibSceneRenderer
             float radius = bounds.Extents.Length() * MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z)));
             if (!frustum.SphereVisible(center, radius) || camera.Hides(center, radius, renderer.Transform)) continue;
             var look = renderer.Material;
+            // Unlit looks ignore the fog, so only lit ones vanish into it.
+            if (look is not { Unlit: true } && Vector3.Distance(center, eye) - radius > fogFar) continue;
             if (look is { Transparent: true }) Queue(renderer, world, SortKey(camera, eye, forward, center));
             else if (BatchSmallMeshes && DynamicBatcher.Takes(mesh))
                 batcher.Add(mesh, world, look?.Color ?? Engine.Color.White, DynamicBatcher.LookOf(look));
@@ -305,6 +316,7 @@ public sealed class RaylibSceneRenderer
         if (bothSides) Rlgl.DisableBackfaceCulling();
         Raylib_cs.Raylib.DrawMesh(uploaded, material, world.ToRaylib());
         DrawCalls++;
+        Triangles += uploaded.TriangleCount;
         if (bothSides) Rlgl.EnableBackfaceCulling();
     }
 

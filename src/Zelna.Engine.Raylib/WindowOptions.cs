@@ -12,6 +12,9 @@ public sealed record WindowOptions
     /// <summary>Small opaque meshes drawn together, one call per look; off draws each alone, for comparison.</summary>
     public bool BatchSmallMeshes { get; init; } = true;
 
+    /// <summary>Lit meshes wholly beyond the fog's far end are not sent; off sends them, for comparison.</summary>
+    public bool CullBeyondFog { get; init; } = true;
+
     /// <summary>Loaded content goes up to the GPU as it loads and stays; off uploads each mesh when first drawn, for comparison.</summary>
     public bool UploadLoadedContent { get; init; } = true;
 

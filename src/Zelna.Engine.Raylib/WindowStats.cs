@@ -13,7 +13,7 @@ public sealed class WindowStats
     const int Capacity = 1 << 16;
 
     readonly float[] intervals = new float[Capacity];
-    long drawCalls;
+    long drawCalls, triangles;
     int count;
 
     /// <summary>Milliseconds from the process start to the end of the first drawn frame.</summary>
@@ -24,11 +24,12 @@ public sealed class WindowStats
     internal void FirstFrameDrawn() =>
         StartupMs = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
 
-    internal void FrameTook(int frameIndex, float seconds, int frameDrawCalls)
+    internal void FrameTook(int frameIndex, float seconds, int frameDrawCalls, int frameTriangles)
     {
         if (frameIndex < SettlingFrames || count == Capacity) return;
         intervals[count++] = seconds;
         drawCalls += frameDrawCalls;
+        triangles += frameTriangles;
     }
 
     /// <summary>The measured frames' intervals in seconds, in frame order.</summary>
@@ -36,6 +37,9 @@ public sealed class WindowStats
 
     /// <summary>Draw calls the scene made in a measured frame, on average.</summary>
     public double MeanDrawCalls => count > 0 ? drawCalls / (double)count : 0;
+
+    /// <summary>Triangles the scene's meshes sent in a measured frame, on average.</summary>
+    public double MeanTriangles => count > 0 ? triangles / (double)count : 0;
 
     public double MeanFps
     {
@@ -64,5 +68,5 @@ public sealed class WindowStats
     static double Rate(float seconds) => seconds > 0 ? 1.0 / seconds : 0;
 
     public string Summary() => string.Create(System.Globalization.CultureInfo.InvariantCulture,
-        $"window: first frame after {StartupMs:F0} ms, {MeanFps:F1} fps mean, {LowFps:F1} fps at the slowest 1%, {WorstFps:F1} fps at the slowest frame, {MeanDrawCalls:F0} draw calls a frame ({FramesMeasured} frames measured)");
+        $"window: first frame after {StartupMs:F0} ms, {MeanFps:F1} fps mean, {LowFps:F1} fps at the slowest 1%, {WorstFps:F1} fps at the slowest frame, {MeanDrawCalls:F0} draw calls and {MeanTriangles:F0} triangles a frame ({FramesMeasured} frames measured)");
 }

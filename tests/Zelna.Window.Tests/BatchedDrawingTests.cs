@@ -63,7 +63,7 @@ public class BatchedDrawingTests
 
     static int ColoursOf(PngImage image) => new HashSet<uint>(image.Pixels).Count;
 
-    static bool Close(uint a, uint b)
+    internal static bool Close(uint a, uint b)
     {
         for (int shift = 0; shift < 32; shift += 8)
             if (Math.Abs((int)((a >> shift) & 0xff) - (int)((b >> shift) & 0xff)) > 3) return false;

@@ -70,18 +70,19 @@ public static class WindowBench
         TargetFps = fps,
         BatchSmallMeshes = !asBefore,
         UploadLoadedContent = !asBefore,
+        CullBeyondFog = !asBefore,
     };
 
     static WindowFigures Measure(TestEngine engine, int frames, WindowOptions options, Action<Engine.Input.InputSnapshot>? steer, Func<bool> measuring)
     {
         var intervals = new List<float>(frames);
-        long drawCalls = 0;
+        long drawCalls = 0, triangles = 0;
         bool started = false;
         RaylibHost? host = null;
         host = new RaylibHost(engine.Runtime, options)
         {
             InputFilled = steer,
-            FrameEnded = (seconds, calls) =>
+            FrameEnded = (seconds, calls, sent) =>
             {
                 // The first interval after the start still carries the frame before it.
                 if (!started)
@@ -91,11 +92,12 @@ public static class WindowBench
                 }
                 intervals.Add(seconds);
                 drawCalls += calls;
+                triangles += sent;
                 if (intervals.Count >= frames) host!.RequestStop();
             },
         };
         host.Run();
         foreach (var error in engine.Errors) Console.Error.WriteLine($"error: {error.Text}");
-        return WindowFigures.From(intervals, drawCalls);
+        return WindowFigures.From(intervals, drawCalls, triangles);
     }
 }
