@@ -87,6 +87,7 @@ public sealed class RaylibHost
         minimised = IsWindowMinimized();
         scene.BatchSmallMeshes = options.BatchSmallMeshes;
         scene.CullBeyondFog = options.CullBeyondFog;
+        scene.CutBigMeshes = options.CutBigMeshes;
         scene.UploadLoadedContent = options.UploadLoadedContent;
         scene.Load();
         sceneLoaded = true;

@@ -33,6 +33,7 @@ public sealed class RaylibSceneRenderer
     readonly TextureCache textures = new();
     readonly BillboardDrawer billboards;
     readonly DynamicBatcher batcher = new();
+    readonly MeshSlabs slabs = new();
     DrawItem[] transparent = new DrawItem[64];
     int transparentCount;
     int keptVersion;
@@ -51,6 +52,9 @@ public sealed class RaylibSceneRenderer
 
     /// <summary>Whether lit meshes wholly beyond the fog's far end, which would draw as flat haze, are skipped; off sends them, for comparison.</summary>
     public bool CullBeyondFog { get; set; } = true;
+
+    /// <summary>Whether big opaque meshes are drawn slab by slab, leaving out the slabs outside the view or the fog; off draws them whole, for comparison.</summary>
+    public bool CutBigMeshes { get; set; } = true;
 
     /// <summary>Whether the content the engine keeps loaded is uploaded at once and kept; off uploads on first draw, for comparison.</summary>
     public bool UploadLoadedContent { get; set; } = true;
@@ -129,7 +133,14 @@ public sealed class RaylibSceneRenderer
     void UploadKept(RenderModule module)
     {
         keptVersion = module.KeptVersion;
-        meshes.Keep(module.KeptMeshes, mesh => !(BatchSmallMeshes && DynamicBatcher.Takes(mesh)));
+        // A slab is drawn on its own however small, so it goes up with the rest.
+        var kept = new List<Rendering.Mesh>(module.KeptMeshes.Count);
+        var cut = new HashSet<Rendering.Mesh>(ReferenceEqualityComparer.Instance);
+        foreach (var mesh in module.KeptMeshes)
+            if (CutBigMeshes && MeshSlabs.Takes(mesh)) cut.UnionWith(slabs.Of(mesh));
+            else kept.Add(mesh);
+        kept.AddRange(cut);
+        meshes.Keep(kept, mesh => cut.Contains(mesh) || !(BatchSmallMeshes && DynamicBatcher.Takes(mesh)));
         foreach (var texture in module.KeptTextures) textures.Get(texture);
         if (module.Settings.Skybox?.Texture is { } sky) textures.Get(sky);
     }
@@ -219,14 +230,23 @@ public sealed class RaylibSceneRenderer
         {
             if (renderer.Mesh is not { } mesh || !camera.Draws(renderer.Layer)) continue;
             var world = renderer.Transform.LocalToWorld;
-            var bounds = mesh.Bounds;
-            var center = Vector3.Transform(bounds.Center, world);
             var scale = renderer.Transform.LossyScale;
-            float radius = bounds.Extents.Length() * MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z)));
-            if (!frustum.SphereVisible(center, radius) || camera.Hides(center, radius, renderer.Transform)) continue;
+            float grow = MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z)));
+            var (center, radius) = Sphere(mesh.Bounds, world, grow);
             var look = renderer.Material;
             // Unlit looks ignore the fog, so only lit ones vanish into it.
-            if (look is not { Unlit: true } && Vector3.Distance(center, eye) - radius > fogFar) continue;
+            float far = look is { Unlit: true } ? float.PositiveInfinity : fogFar;
+            if (!Visible(frustum, eye, far, center, radius) || camera.Hides(center, radius, renderer.Transform)) continue;
+            if (look is not { Transparent: true } && CutBigMeshes && MeshSlabs.Takes(mesh))
+            {
+                // What hides her is judged on the whole mesh above; a slab of road under her sight line must not vanish.
+                foreach (var slab in slabs.Of(mesh))
+                {
+                    var (c, r) = Sphere(slab.Bounds, world, grow);
+                    if (Visible(frustum, eye, far, c, r)) DrawMesh(slab, look, world);
+                }
+                continue;
+            }
             if (look is { Transparent: true }) Queue(renderer, world, SortKey(camera, eye, forward, center));
             else if (BatchSmallMeshes && DynamicBatcher.Takes(mesh))
                 batcher.Add(mesh, world, look?.Color ?? Engine.Color.White, DynamicBatcher.LookOf(look));
@@ -234,6 +254,12 @@ public sealed class RaylibSceneRenderer
         }
         batcher.FlushAll();
     }
+
+    static (Vector3 Center, float Radius) Sphere(Bounds bounds, Matrix4x4 world, float grow) =>
+        (Vector3.Transform(bounds.Center, world), bounds.Extents.Length() * grow);
+
+    static bool Visible(in Frustum frustum, Vector3 eye, float far, Vector3 center, float radius) =>
+        frustum.SphereVisible(center, radius) && Vector3.Distance(center, eye) - radius <= far;
 
     void DrawBucket(DynamicBatcher.Bucket bucket)
     {
@@ -326,6 +352,7 @@ public sealed class RaylibSceneRenderer
         if (!loaded) return;
         meshes.Clear();
         batcher.Clear();
+        slabs.Clear();
         textures.Clear();
         if (overlay.Id != 0) UnloadRenderTexture(overlay);
         overlay = default;

@@ -15,6 +15,9 @@ public sealed record WindowOptions
     /// <summary>Lit meshes wholly beyond the fog's far end are not sent; off sends them, for comparison.</summary>
     public bool CullBeyondFog { get; init; } = true;
 
+    /// <summary>Big opaque meshes are drawn slab by slab, skipping slabs out of sight; off draws them whole, for comparison.</summary>
+    public bool CutBigMeshes { get; init; } = true;
+
     /// <summary>Loaded content goes up to the GPU as it loads and stays; off uploads each mesh when first drawn, for comparison.</summary>
     public bool UploadLoadedContent { get; init; } = true;
 

@@ -1,0 +1,103 @@
+using System.Numerics;
+using Zelna.Engine;
+using Zelna.Engine.Raylib;
+using Zelna.Engine.Rendering;
+using Zelna.Engine.Storage;
+
+namespace Zelna.Window.Tests;
+
+/// <summary>What lies wholly out of sight, behind the camera or in the fog, is not sent, and the picture stays as it was.</summary>
+public class CullingTests
+{
+    const int Frames = WindowStats.SettlingFrames + 10;
+    static readonly Color Haze = new(0.6f, 0.65f, 0.75f);
+
+    static (PngImage Picture, double Triangles) Draw(bool cull, string shot, bool street = false)
+    {
+        using var runtime = new EngineRuntime(new EngineOptions { Preferences = new MemoryPreferenceStore(), Headless = false });
+        var settings = runtime.Module<RenderModule>().Settings;
+        settings.Fog = true;
+        settings.FogColor = Haze;
+        settings.FogStart = 4f;
+        settings.FogEnd = 12f;
+        var eye = new GameObject("Camera");
+        var camera = eye.AddComponent<Camera>();
+        camera.BackgroundColor = Haze;
+        camera.FarClip = 60f;
+        new GameObject("Sun").AddComponent<Light>().Transform.LocalEulerAngles = new Vector3(50f, -30f, 0f);
+        if (street)
+        {
+            // One long strip of road under the camera, running from well behind it to far ahead.
+            var road = new GameObject("Road");
+            road.Transform.Position = new Vector3(0f, -1f, 0f);
+            var renderer = road.AddComponent<MeshRenderer>();
+            renderer.Mesh = Strip(-40f, 40f, 2000);
+            renderer.Material = new Material("Tarmac", new Color(0.3f, 0.3f, 0.35f));
+        }
+        // A row of cubes down the view: the near ones fade, the far ones are all haze; the last is unlit and shows through.
+        for (int i = 0; i < (street ? 0 : 12); i++)
+        {
+            var go = new GameObject($"Cube {i}");
+            go.Transform.Position = new Vector3(i % 2 == 0 ? -1f : 1f, 0f, 3f + i * 4f);
+            var renderer = go.AddComponent<MeshRenderer>();
+            renderer.Mesh = PrimitiveMeshes.Sphere;
+            renderer.Material = new Material($"Look {i}", new Color(0.8f, 0.3f, 0.2f)) { Unlit = i == 11 };
+        }
+        var host = new RaylibHost(runtime, new WindowOptions { MaxFrames = Frames, ScreenshotPath = shot, CullBeyondFog = cull, CutBigMeshes = cull, BatchSmallMeshes = false });
+        host.Run();
+        return (PngImage.Read(shot), host.Stats.MeanTriangles);
+    }
+
+    [DisplayFact]
+    public void Meshes_beyond_the_fog_are_not_sent_and_the_picture_is_unchanged()
+    {
+        using var temp = new TempFolder();
+        var (sent, sentTriangles) = Draw(cull: false, temp["sent.png"]);
+        var (culled, culledTriangles) = Draw(cull: true, temp["culled.png"]);
+
+        int differing = 0;
+        for (int i = 0; i < sent.Pixels.Length; i++)
+            if (!BatchedDrawingTests.Close(sent.Pixels[i], culled.Pixels[i])) differing++;
+        Assert.True(differing < sent.Pixels.Length / 2000, $"{differing} pixels differ");
+        Assert.True(culledTriangles < sentTriangles * 0.6, $"{culledTriangles} of {sentTriangles} triangles sent");
+        // The unlit one at the far end is drawn, fog or not.
+        Assert.True(culledTriangles > 0);
+    }
+
+    [DisplayFact]
+    public void A_big_mesh_is_sent_only_where_it_is_in_sight_and_looks_the_same()
+    {
+        using var temp = new TempFolder();
+        var (whole, wholeTriangles) = Draw(cull: false, temp["whole.png"], street: true);
+        var (cut, cutTriangles) = Draw(cull: true, temp["cut.png"], street: true);
+
+        int differing = 0;
+        for (int i = 0; i < whole.Pixels.Length; i++)
+            if (!BatchedDrawingTests.Close(whole.Pixels[i], cut.Pixels[i])) differing++;
+        Assert.True(differing < whole.Pixels.Length / 2000, $"{differing} pixels differ");
+        Assert.True(cutTriangles < wholeTriangles * 0.75, $"{cutTriangles} of {wholeTriangles} triangles sent");
+    }
+
+    static Mesh Strip(float from, float to, int quads)
+    {
+        var vertices = new Vector3[(quads + 1) * 2];
+        var triangles = new int[quads * 6];
+        for (int i = 0; i <= quads; i++)
+        {
+            float z = from + (to - from) * i / quads;
+            vertices[i * 2] = new Vector3(-2f, 0f, z);
+            vertices[i * 2 + 1] = new Vector3(2f, 0f, z);
+        }
+        for (int i = 0; i < quads; i++)
+        {
+            int a = i * 2;
+            triangles[i * 6] = a;
+            triangles[i * 6 + 1] = a + 2;
+            triangles[i * 6 + 2] = a + 1;
+            triangles[i * 6 + 3] = a + 1;
+            triangles[i * 6 + 4] = a + 2;
+            triangles[i * 6 + 5] = a + 3;
+        }
+        return Mesh.Build("Strip", vertices, null, triangles);
+    }
+}
