@@ -5,9 +5,12 @@ using static Raylib_cs.Raylib;
 namespace Zelna.Engine.Raylib;
 
 /// <summary>
-/// Our surface shader: one directional light plus ambient, per pixel, with linear fog by
-/// distance from the camera; unlit surfaces keep their colour. Positions, normals, the light
-/// and the camera are all in engine world space.
+/// Our surface shader, per pixel: one directional light; an ambient that comes brighter from the
+/// sky above than from the ground below, so that tops, sides and undersides part; a rim of light
+/// round the outline of surfaces that ask for it (figures), lifting them off the street; a glow
+/// floor for surfaces that shine in the dark; and linear fog by distance from the camera. Unlit
+/// surfaces keep their colour. Positions, normals, the light and the camera are all in engine
+/// world space.
 /// </summary>
 internal sealed class LitShader
 {
@@ -44,12 +47,15 @@ internal sealed class LitShader
         uniform vec4 colDiffuse;
         uniform vec3 lightDirection;
         uniform vec3 lightColor;
-        uniform vec3 ambientColor;
+        uniform vec3 skyAmbient;
+        uniform vec3 groundAmbient;
         uniform vec3 viewPosition;
         uniform vec3 fogColor;
         uniform vec2 fogRange;
         uniform int fogOn;
         uniform int unlit;
+        uniform float rim;
+        uniform float glow;
         out vec4 finalColor;
         void main()
         {
@@ -59,7 +65,14 @@ internal sealed class LitShader
             // Our fronts wind clockwise on screen, which GL calls the back.
             if (gl_FrontFacing) n = -n;
             float diffuse = max(dot(n, -lightDirection), 0.0);
-            vec3 rgb = base.rgb * (ambientColor + lightColor * diffuse);
+            vec3 ambient = mix(groundAmbient, skyAmbient, n.y * 0.5 + 0.5);
+            vec3 light = ambient + lightColor * diffuse;
+            if (rim > 0.0)
+            {
+                float edge = 1.0 - max(dot(n, normalize(viewPosition - fragPosition)), 0.0);
+                light += (lightColor + skyAmbient) * (0.55 * rim * edge * edge * edge);
+            }
+            vec3 rgb = max(base.rgb * light, base.rgb * glow);
             if (fogOn == 1)
             {
                 float d = length(fragPosition - viewPosition);
@@ -70,7 +83,7 @@ internal sealed class LitShader
         }
         """;
 
-    int lightDirection, lightColor, ambientColor, viewPosition, fogColor, fogRange, fogOn, unlit;
+    int lightDirection, lightColor, skyAmbient, groundAmbient, viewPosition, fogColor, fogRange, fogOn, unlit, rim, glow;
 
     public Shader Shader { get; private set; }
 
@@ -79,34 +92,52 @@ internal sealed class LitShader
         Shader = LoadShaderFromMemory(VertexSource, FragmentSource);
         lightDirection = GetShaderLocation(Shader, "lightDirection");
         lightColor = GetShaderLocation(Shader, "lightColor");
-        ambientColor = GetShaderLocation(Shader, "ambientColor");
+        skyAmbient = GetShaderLocation(Shader, "skyAmbient");
+        groundAmbient = GetShaderLocation(Shader, "groundAmbient");
         viewPosition = GetShaderLocation(Shader, "viewPosition");
         fogColor = GetShaderLocation(Shader, "fogColor");
         fogRange = GetShaderLocation(Shader, "fogRange");
         fogOn = GetShaderLocation(Shader, "fogOn");
         unlit = GetShaderLocation(Shader, "unlit");
+        rim = GetShaderLocation(Shader, "rim");
+        glow = GetShaderLocation(Shader, "glow");
     }
 
     public bool IsValid => IsShaderValid(Shader);
 
-    /// <summary>The scene's light, air and eye, once per camera.</summary>
+    /// <summary>
+    /// The scene's light, air and eye, once per camera. The scene's one ambient colour is split
+    /// into a brighter light from the sky, tinted a little by the haze, and a dimmer one
+    /// thrown back by the ground; an upward face gets about what it had before.
+    /// </summary>
     public void SetScene(Vector3 direction, Vector3 light, Vector3 ambient, Vector3 eye, bool fog, Vector3 fogRgb, float fogStart, float fogEnd)
     {
         Set(lightDirection, Vector3.Normalize(direction));
         Set(lightColor, light);
-        Set(ambientColor, ambient);
+        Set(skyAmbient, Vector3.Lerp(ambient * 1.08f, fogRgb * Average(ambient) * 1.08f, 0.2f));
+        Set(groundAmbient, ambient * 0.62f);
         Set(viewPosition, eye);
         Set(fogColor, fogRgb);
         Set(fogRange, new Vector2(fogStart, fogEnd));
         Set(fogOn, fog);
     }
 
-    public void SetUnlit(bool value) => Set(unlit, value);
+    static float Average(Vector3 v) => (v.X + v.Y + v.Z) / 3f;
+
+    /// <summary>What one material asks of the light.</summary>
+    public void SetSurface(bool isUnlit, float rimStrength, float glowFloor)
+    {
+        Set(unlit, isUnlit);
+        Set(rim, rimStrength);
+        Set(glow, glowFloor);
+    }
 
     // The pointer overloads: the generic ones allocate for some value types.
     unsafe void Set(int location, Vector3 value) => SetShaderValue(Shader, location, &value, ShaderUniformDataType.Vec3);
 
     unsafe void Set(int location, Vector2 value) => SetShaderValue(Shader, location, &value, ShaderUniformDataType.Vec2);
+
+    unsafe void Set(int location, float value) => SetShaderValue(Shader, location, &value, ShaderUniformDataType.Float);
 
     unsafe void Set(int location, bool value)
     {

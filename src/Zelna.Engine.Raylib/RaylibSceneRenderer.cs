@@ -188,7 +188,7 @@ public sealed class RaylibSceneRenderer
             var center = Vector3.Transform(bounds.Center, world);
             var scale = renderer.Transform.LossyScale;
             float radius = bounds.Extents.Length() * MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z)));
-            if (!frustum.SphereVisible(center, radius)) continue;
+            if (!frustum.SphereVisible(center, radius) || camera.Hides(center, radius, renderer.Transform)) continue;
             if (renderer.Material is { Transparent: true }) Queue(renderer, world, SortKey(camera, eye, forward, center));
             else DrawMesh(mesh, renderer.Material, world);
         }
@@ -259,7 +259,7 @@ public sealed class RaylibSceneRenderer
         var map = &material.Maps[(int)MaterialMapIndex.Albedo];
         map->Texture = look?.Texture is { } t ? textures.Get(t) : new RlTexture { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         map->Color = (look?.Color ?? Engine.Color.White).ToRaylib();
-        shader.SetUnlit(look?.Unlit ?? false);
+        shader.SetSurface(look?.Unlit ?? false, look?.Rim ?? 0f, look?.Glow ?? 0f);
         bool bothSides = look?.DoubleSided ?? false;
         if (bothSides) Rlgl.DisableBackfaceCulling();
         Raylib_cs.Raylib.DrawMesh(uploaded, material, world.ToRaylib());

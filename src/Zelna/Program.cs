@@ -91,6 +91,7 @@ public static class Program
             SceneBuilders.Open = options.Open;
             SceneBuilders.QuitWhenOpen = options.ScreenshotPath is not null;
             SceneBuilders.QuitOnStreet = options.Run && options.ScreenshotPath is not null;
+            SceneBuilders.Moment = options.Moment;
             int code = Play(runtime, options, interrupt);
             SettleCloud(runtime);
             if (options.Open is { } screen) Console.WriteLine($"screen {screen}: {ScreenCheck.Read(runtime)}");
@@ -204,7 +205,8 @@ public static class Program
     static int RunWindow(EngineRuntime runtime, ProgramOptions options, InterruptHook interrupt)
     {
         var menus = options.Run ? new MenuPilot() : null;
-        var pilot = options.Autopilot ? new Autopilot() : null;
+        // For the picture of the other death the pilot leaves out the slides, so she runs into the first thing to duck.
+        var pilot = options.Autopilot || options.Moment == ShotMoment.Splat ? new Autopilot { Ducks = options.Moment != ShotMoment.Splat } : null;
         var host = new RaylibHost(runtime, new WindowOptions { MaxFrames = options.Frames, ScreenshotPath = options.ScreenshotPath, FixedStep = options.FixedStep }, new RaylibHostAudio())
         {
             InputFilled = menus is null && pilot is null ? null : input =>

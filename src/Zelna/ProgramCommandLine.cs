@@ -14,6 +14,9 @@ public sealed class ProgramCommandLine
     /// <summary>The most frames a picture that waits for its moment may take: it quits once a screen has settled, or a run is on the street.</summary>
     public const int OpenScreenshotFrames = 1800;
 
+    /// <summary>The most frames a picture of a jump, a slide or a death waits for it: two minutes of play.</summary>
+    public const int MomentScreenshotFrames = 7200;
+
     readonly Option<bool> headless = new("--headless") { Description = "Run without a window, as fast as frames compute, at a fixed 1/60 s step." };
     readonly Option<int?> frames = new("--frames") { Description = "Stop after this many frames.", HelpName = "N" };
     readonly Option<string?> screenshot = new("--screenshot") { Description = "Write a PNG of the last frame, then exit (windowed only).", HelpName = "FILE" };
@@ -25,6 +28,7 @@ public sealed class ProgramCommandLine
     readonly Option<double?> seconds = new("--seconds") { Description = "Stop after this many simulated seconds (60 frames a second).", HelpName = "N" };
     readonly Option<int?> month = new("--month") { Description = "Show the destination of this month (1 to 12) instead of the calendar's.", HelpName = "N" };
     readonly Option<bool> autopilot = new("--autopilot") { Description = "Let a careful player steer: jump, slide and dodge what lies ahead (the headless run and the window alike)." };
+    readonly Option<ShotMoment> moment = new("--moment") { Description = "With --run --screenshot: the moment of the first run to picture: street (the default), jump, slide, trip or splat.", HelpName = "NAME" };
     readonly Option<bool> fixedStep = new("--fixed-step") { Description = "Step the window by exactly 1/60 s a frame, however fast it draws, so a seed and a frame number give the same picture (the headless run always does)." };
     readonly Option<string?> open = new("--open") { Description = "Open one screen alone over the street, by its name in the menu manager (menuPause, popupNotEnoughGacha...), QMMsgBox or NotificationDropdown; at the end print what it shows.", HelpName = "NAME" };
     readonly Option<bool> stats = new("--stats") { Description = "At the end, print the start-up time and frame rate of the window (windowed only)." };
@@ -38,7 +42,7 @@ public sealed class ProgramCommandLine
         scene.AcceptOnlyFromAmong([.. SceneBuilders.Names]);
         seconds.CustomParser = Seconds;
         open.CustomParser = ScreenName;
-        Root = new RootCommand("Brustle Zelna Run") { headless, frames, screenshot, dataDir, cloudDir, seed, scene, run, seconds, month, autopilot, fixedStep, stats, verbose, open };
+        Root = new RootCommand("Brustle Zelna Run") { headless, frames, screenshot, dataDir, cloudDir, seed, scene, run, seconds, month, autopilot, fixedStep, moment, stats, verbose, open };
         Root.Validators.Add(r =>
         {
             if (r.GetValue(headless) && r.GetValue(screenshot) is not null)
@@ -47,6 +51,8 @@ public sealed class ProgramCommandLine
                 r.AddError("--frames and --seconds both set the length; give one.");
             if (r.GetValue(run) && r.GetResult(scene) is { Implicit: false } && r.GetValue(scene) != SceneBuilders.RunName)
                 r.AddError($"--run plays the '{SceneBuilders.RunName}' scene; it cannot be used with another --scene.");
+            if (r.GetResult(moment) is { Implicit: false } && (!r.GetValue(run) || r.GetValue(screenshot) is null))
+                r.AddError("--moment chooses the picture of a run; it needs --run and --screenshot.");
             if (r.GetValue(stats) && r.GetValue(headless))
                 r.AddError("--stats measures the window; it cannot be used with --headless.");
             if (r.GetResult(open) is { Implicit: false } && (r.GetValue(run) || r.GetResult(scene) is { Implicit: false } && r.GetValue(scene) != SceneBuilders.RunName))
@@ -100,7 +106,10 @@ public sealed class ProgramCommandLine
         string? shot = result.GetValue(screenshot);
         int? frameCount = result.GetValue(frames)
             ?? (result.GetValue(seconds) is { } s ? (int)Math.Ceiling(s * 60 - 1e-6) : (int?)null)
-            ?? (shot is null ? null : result.GetValue(open) is null && !result.GetValue(run) ? ScreenshotFrames : OpenScreenshotFrames);
+            ?? (shot is null ? null
+                : result.GetValue(open) is null && !result.GetValue(run) ? ScreenshotFrames
+                : result.GetValue(moment) != ShotMoment.Street ? MomentScreenshotFrames
+                : OpenScreenshotFrames);
         bool runMode = result.GetValue(run);
         string data = DataFolder.Resolve(result.GetValue(dataDir), environment);
         return new ProgramOptions
@@ -116,6 +125,7 @@ public sealed class ProgramCommandLine
             Month = result.GetValue(month),
             Autopilot = result.GetValue(autopilot),
             FixedStep = result.GetValue(fixedStep) || result.GetValue(headless),
+            Moment = result.GetValue(moment),
             Stats = result.GetValue(stats),
             Verbose = result.GetValue(verbose),
             Open = result.GetValue(open),

@@ -28,6 +28,9 @@ public sealed record ProgramOptions
     /// <summary>A careful player steers the run, headless or in the window.</summary>
     public bool Autopilot { get; init; }
 
+    /// <summary>The moment of the first run that <c>--run --screenshot</c> pictures.</summary>
+    public ShotMoment Moment { get; init; }
+
     /// <summary>Every frame steps 1/60 s, however long it takes (always so headless).</summary>
     public bool FixedStep { get; init; }
 

@@ -46,6 +46,9 @@ public static class SceneBuilders
     /// <summary>Quit once the first run is on the street, for its picture (see <see cref="RunShot"/>).</summary>
     public static bool QuitOnStreet { get; set; }
 
+    /// <summary>With <see cref="QuitOnStreet"/>: the moment of the run to picture.</summary>
+    public static ShotMoment Moment { get; set; }
+
     /// <summary>The folder standing in for the cloud's saved games; null leaves cloud saving unavailable.</summary>
     public static string? CloudFolder { get; set; }
 
@@ -79,7 +82,7 @@ public static class SceneBuilders
     {
         var scene = GameScene.Build();
         scene.Loader.editorDebugMonth = Month ?? -1;
-        if (QuitOnStreet) new GameObject("RunShot").AddComponent<RunShot>();
+        if (QuitOnStreet) new GameObject("RunShot").AddComponent<RunShot>().Moment = Moment;
         if (Open is null) return;
         var opener = new GameObject("ScreenOpener").AddComponent<ScreenOpener>();
         opener.screenName = Open;

@@ -59,6 +59,43 @@ public sealed class Camera : Behaviour
 
     public bool Draws(int layer) => Layers.Contains(CullingMask, layer);
 
+    /// <summary>What must stay in sight: small things wholly between the camera and it are not drawn (see <see cref="Hides"/>).</summary>
+    public Transform? Subject { get; set; }
+
+    /// <summary>Things this big or bigger (a bounding radius in world units) are never hidden: streets and fronts stay whole.</summary>
+    public const float LargestHidden = 1f;
+
+    // How far either side of the line of sight a thing counts as in the way, and how far short of the subject it must end.
+    const float SightWidth = 0.12f;
+    const float SubjectMargin = 0.06f;
+
+    /// <summary>
+    /// Whether a thing of this bounding sphere stands wholly between the camera and its active
+    /// subject, across the line of sight (a passed obstacle, a gate's flag the camera swoops under):
+    /// drawn, it would fill the picture in front of her. A part of the subject itself never hides.
+    /// </summary>
+    public bool Hides(Vector3 centre, float radius, Transform? part = null)
+    {
+        if (Subject is not { } subject || radius >= LargestHidden || !subject.GameObject.ActiveInHierarchy) return false;
+        // Measured over the ground: a thing and its shadow below it stand or fall together.
+        var eye = Flat(Transform.Position);
+        var sight = Flat(subject.Position) - eye;
+        float length = sight.Length();
+        if (length < 1e-4f) return false;
+        var along = sight / length;
+        var at = Flat(centre);
+        float depth = Vector3.Dot(at - eye, along);
+        if (depth + radius >= length - SubjectMargin) return false;
+        var nearest = eye + along * Math.Clamp(depth, 0f, length);
+        if (Vector3.Distance(at, nearest) >= radius + SightWidth) return false;
+        // Her own parts never hide her, wherever a pose puts them.
+        for (var t = part; t is not null; t = t.Parent)
+            if (t == subject) return false;
+        return true;
+    }
+
+    static Vector3 Flat(Vector3 v) => new(v.X, 0f, v.Z);
+
     /// <summary>World to camera space (x right, y up, z forward), row-vector convention; scale is ignored.</summary>
     public Matrix4x4 ViewMatrix
     {

@@ -2,7 +2,8 @@ namespace Zelna.Engine.Rendering;
 
 /// <summary>
 /// How a surface looks: a colour, an optional texture, and whether it is see-through, unlit
-/// (emissive: light and fog leave its colour alone) or drawn from both sides. Renderers share
+/// (emissive: light and fog leave its colour alone) or drawn from both sides, with how much it
+/// catches a rim light and glows. Renderers share
 /// materials; copy one with <see cref="Clone"/> (or a renderer's <c>MaterialInstance</c>) to
 /// change it for one object only.
 /// </summary>
@@ -26,6 +27,12 @@ public sealed class Material
 
     /// <summary>Shows both sides of each triangle.</summary>
     public bool DoubleSided { get; set; }
+
+    /// <summary>How strongly its outline catches a rim of light (0 none, 1 full), lifting a figure off what stands behind it.</summary>
+    public float Rim { get; set; }
+
+    /// <summary>The least share of its own colour it shows in any light (0 none, 1 all): something that glows in the dark.</summary>
+    public float Glow { get; set; }
 
     public Material Clone() => (Material)MemberwiseClone();
 

@@ -18,8 +18,7 @@ public sealed class InGameScores
     public bool track;
     public BzEventTypeEnum eventType = BzEventTypeEnum.None;
 
-    // The read-outs' texts are made again only when their numbers change.
-    int shownNumber = int.MinValue;
+    // The multiplier's label is made again only when the multiplier changes.
     int shownMultiplier = int.MinValue;
 
     /// <summary>The target read-out; hidden for distance and punk events and once every tier is reached.</summary>
@@ -37,7 +36,10 @@ public sealed class InGameScores
     public bool TimerFrozen { get; private set; }
 
     /// <summary>What is left to the target, or the seconds left in a time trial.</summary>
-    public string TargetScoreText { get; private set; } = "";
+    public int TargetScoreNumber { get; private set; }
+
+    /// <summary><see cref="TargetScoreNumber"/> in plain digits; made on each read, so a run's frame reads the number instead.</summary>
+    public string TargetScoreText => TargetScoreNumber.ToString(CultureInfo.InvariantCulture);
 
     public string BarLabel { get; private set; } = "";
 
@@ -89,7 +91,6 @@ public sealed class InGameScores
                 ShowBarLabel = true;
                 break;
         }
-        shownNumber = int.MinValue;
         BarLabel = eventType switch
         {
             BzEventTypeEnum.Distance or BzEventTypeEnum.TimeTrial => Thousands(targetScore),
@@ -153,12 +154,7 @@ public sealed class InGameScores
         return span > 0 ? (value - previousTarget) / span : 1f;
     }
 
-    void SetNumber(int number)
-    {
-        if (number == shownNumber) return;
-        shownNumber = number;
-        TargetScoreText = number.ToString(CultureInfo.InvariantCulture);
-    }
+    void SetNumber(int number) => TargetScoreNumber = number;
 
     static string Thousands(int target) => (target / 1000m).ToString(CultureInfo.InvariantCulture) + "k";
 

@@ -40,11 +40,17 @@ public static class WorldTour
     }
 
     /// <summary>An event's time left as "{hours}h {minutes}m", zero once its end has passed.</summary>
-    public static string CountdownText(BzEventTypeEnum type)
+    public static string CountdownText(BzEventTypeEnum type) => CountdownText(MinutesLeft(type));
+
+    /// <summary>The countdown of a number of whole minutes: screens make its text only when the minutes change.</summary>
+    public static string CountdownText(long minutesLeft) =>
+        string.Format(CultureInfo.InvariantCulture, "{0}h {1}m", minutesLeft / 60, minutesLeft % 60);
+
+    /// <summary>Whole minutes left until an event's end; zero once it has passed.</summary>
+    public static long MinutesLeft(BzEventTypeEnum type)
     {
         var left = LocalTime.ToUtc(EventManager.GetEventEndTime(type)) - Clock.UtcNow;
-        if (left < TimeSpan.Zero) left = TimeSpan.Zero;
-        return string.Format(CultureInfo.InvariantCulture, "{0}h {1}m", (int)left.TotalHours, left.Minutes);
+        return left < TimeSpan.Zero ? 0 : (long)left.TotalMinutes;
     }
 
     /// <summary>The season's time left, to the day after the hunt's cut-off, as "{days}d {hours}h" (negative once past).</summary>

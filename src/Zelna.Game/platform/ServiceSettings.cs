@@ -30,6 +30,10 @@ public sealed class ServiceSettings
         ("testBundleAddress", "ZELNA_TEST_BUNDLE"),
         ("supportMail", "ZELNA_SUPPORT_MAIL"),
         ("privacyHost", "ZELNA_PRIVACY_HOST"),
+        ("facebookPage", "ZELNA_FACEBOOK_PAGE"),
+        ("twitterPage", "ZELNA_TWITTER_PAGE"),
+        ("youtubePage", "ZELNA_YOUTUBE_PAGE"),
+        ("makerFacebookPage", "ZELNA_MAKER_FACEBOOK_PAGE"),
     ];
 
     /// <summary>The settings of a fresh install: nothing set, every service off.</summary>
@@ -73,6 +77,15 @@ public sealed class ServiceSettings
 
     /// <summary>The maker's web host (https), whose "/privacy.php" is the privacy page the settings open.</summary>
     public string PrivacyHost { get; init; } = "";
+
+    // The pages the free-stuff screen opens: the game's on three social sites, and the maker's.
+    public string FacebookPage { get; init; } = "";
+
+    public string TwitterPage { get; init; } = "";
+
+    public string YoutubePage { get; init; } = "";
+
+    public string MakerFacebookPage { get; init; } = "";
 
     /// <summary>The secret values set, longest first, so that a key holding another is masked whole.</summary>
     public IReadOnlyList<string> Secrets =>
@@ -121,6 +134,10 @@ public sealed class ServiceSettings
             TestBundleAddress = Text("testBundleAddress"),
             SupportMail = Text("supportMail"),
             PrivacyHost = Text("privacyHost"),
+            FacebookPage = Text("facebookPage"),
+            TwitterPage = Text("twitterPage"),
+            YoutubePage = Text("youtubePage"),
+            MakerFacebookPage = Text("makerFacebookPage"),
         };
     }
 
@@ -170,7 +187,8 @@ public sealed class ServiceSettings
         $"MetricsJsonServer={MetricsJsonServer}, MetricsFileServer={MetricsFileServer}, " +
         $"MetricsDeveloperKey={Mask(MetricsDeveloperKey)}, MetricsProjectKey={Mask(MetricsProjectKey)}, " +
         $"MetricsUploadKey={Mask(MetricsUploadKey)}, MetricsSession={MetricsSession}, MetricsRecording={MetricsRecording}, " +
-        $"MetricsVerbose={MetricsVerbose}, TestBundleAddress={TestBundleAddress}, SupportMail={SupportMail}, PrivacyHost={PrivacyHost}";
+        $"MetricsVerbose={MetricsVerbose}, TestBundleAddress={TestBundleAddress}, SupportMail={SupportMail}, PrivacyHost={PrivacyHost}, " +
+        $"FacebookPage={FacebookPage}, TwitterPage={TwitterPage}, YoutubePage={YoutubePage}, MakerFacebookPage={MakerFacebookPage}";
 
     static string Mask(string secret) => secret.Length == 0 ? "(not set)" : "***";
 

@@ -96,21 +96,7 @@ public sealed partial class MenuPlay
     float BoostSlotHeight => S.IconButtonSize + S.SmallSize * 1.6f;
 
     /// <summary>Four labels side by side that a <see cref="GroupedNumber"/> writes, the leading one hugging the rest.</summary>
-    static GroupedNumber Digits(Transform parent, string name, TextStyle style)
-    {
-        var labels = new Text[GroupedNumber.MaxGroups];
-        float digit = style.Size * 0.62f;
-        for (int i = 0; i < labels.Length; i++)
-        {
-            float width = i == 0 ? digit * 3f : digit * 3f + style.Size * 0.3f;
-            var label = UiKit.Write(UiKit.Element(parent, name + i, width, style.Size * 1.25f), "", style, i == 0 ? TextAnchor.MiddleRight : TextAnchor.MiddleLeft);
-            label.Wrap = false;
-            labels[i] = label;
-        }
-        var number = new GroupedNumber(labels);
-        number.Set(0);
-        return number;
-    }
+    static GroupedNumber Digits(Transform parent, string name, TextStyle style) => GroupedNumber.Create(parent, name, style);
 
     static Text Number(Transform parent, string name, string text, float size = 0f)
     {

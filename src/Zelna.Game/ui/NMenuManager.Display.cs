@@ -123,8 +123,11 @@ public sealed partial class NMenuManager
 
     public static void DisplayDailyEventPopup() => Present(m => m.popupDailyEvent);
 
-    /// <summary>Presents the bear event's popup; nothing until the event's type is a popup.</summary>
-    public static void DisplayHuxtorBearEventPopup() => Present(m => m.popupHuxtorBearEvent as object as IPopup);
+    /// <summary>Presents the bear event's popup while the event runs (never, in this build).</summary>
+    public static void DisplayHuxtorBearEventPopup()
+    {
+        if (HuxtorBearEvent.IsEventActive) Present(m => m.popupHuxtorBear);
+    }
 
     public static void DisplayAstrozelnaEvent() => Present(m => m.popupAstrozelnaEvent);
 

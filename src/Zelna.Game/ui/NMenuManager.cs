@@ -66,8 +66,10 @@ public sealed partial class NMenuManager : Behaviour
     public Popups.AstrozelnaEvent popupAstrozelnaEvent = null!;
     public XmasEvent popupXmasEvent = null!;
 
-    /// <summary>The bear event, set by the events' scene; it is presented as a popup once its type is one.</summary>
+    /// <summary>The bear event, set by the events' scene; <see cref="popupHuxtorBear"/> shows it.</summary>
     public HuxtorBearEvent? popupHuxtorBearEvent;
+
+    public HuxtorBearPopup popupHuxtorBear = null!;
 
     public iCloudPopup popupICloud = null!;
 

@@ -14,6 +14,7 @@ internal static class ScreenSet
         var holder = new GameObject("Screens", menus.Transform).Transform;
         menus.menuMain = Make<MenuMain>(holder);
         menus.menuPlay = Make<MenuPlay>(holder);
+        Widgets.InGameScoresPanel.Attach(menus.menuPlay);
         menus.menuPause = Make<MenuPause>(holder);
         menus.menuResurrection = Make<MenuResurrection>(holder);
         menus.menuDeath = Make<MenuDeath>(holder);
@@ -42,6 +43,7 @@ internal static class ScreenSet
         menus.popupNewEvent = Make<PopupNewEvent>(holder);
         menus.popupAstrozelnaEvent = Make<AstrozelnaEvent>(holder);
         menus.popupXmasEvent = Make<XmasEvent>(holder);
+        menus.popupHuxtorBear = Make<HuxtorBearPopup>(holder);
         menus.popupICloud = Make<iCloudPopup>(holder);
         Make<CloudSaveSyncPanel>(holder);
     }

@@ -58,4 +58,27 @@ public class CameraTests : IDisposable
         Assert.Equal(-1f, near.Z / near.W, 4);
         Assert.Equal(1f, far.Z / far.W, 4);
     }
+
+    [Theory]
+    [InlineData(0f, 0.1f, 0.4f, 0.15f, true)]     // a passed obstacle between the camera and her
+    [InlineData(0f, 0.1f, 1.2f, 0.15f, false)]    // beyond her: in view, as it should be
+    [InlineData(0f, 0.1f, 0.8f, 0.15f, false)]    // reaching her: not wholly in the way
+    [InlineData(0.6f, 0.1f, 0.4f, 0.15f, false)]  // off to the side of the line of sight
+    [InlineData(0f, 0f, 0.4f, 2.5f, false)]       // the street itself is never hidden
+    public void Only_small_things_wholly_between_the_camera_and_its_subject_are_hidden(float x, float y, float z, float radius, bool hidden)
+    {
+        var camera = new GameObject("camera").AddComponent<Camera>();
+        camera.Transform.Position = new Vector3(0, 0.3f, 0);
+        var subject = new GameObject("her");
+        subject.Transform.Position = new Vector3(0, 0, 1f);
+
+        Assert.False(camera.Hides(new Vector3(x, y, z), radius));
+        camera.Subject = subject.Transform;
+        Assert.Equal(hidden, camera.Hides(new Vector3(x, y, z), radius));
+        // Her own parts, wherever a pose puts them, never hide her.
+        var arm = new GameObject("arm", subject.Transform);
+        Assert.False(camera.Hides(new Vector3(x, y, z), radius, arm.Transform));
+        subject.SetActive(false);
+        Assert.False(camera.Hides(new Vector3(x, y, z), radius));
+    }
 }

@@ -151,6 +151,9 @@ public class GameSceneTests
         var menus = Zelna.Game.UI.NMenuManager.Instance!;
         engine.StepUntil(() => menus.currentMenu == menus.menuDeath && !menus.isTransitioning, 120, "the end-of-run screen");
         engine.Ui.Click("Next");
+        // Next leads to the character screen, whose play button starts the next run.
+        engine.StepUntil(() => menus.currentMenu == menus.menuCharacter && !menus.isTransitioning, 120, "the character screen");
+        engine.Ui.Click("MenuCharacterPanel/Content/Dialog/Actions/Play");
         engine.StepUntil(() => GameData.gameState == GameState.Playing, 200, "the next run");
 
         Assert.True(GameData.isCameraInCutscene && GameData.isCutscenePlaying);

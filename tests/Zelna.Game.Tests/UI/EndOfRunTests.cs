@@ -89,6 +89,10 @@ public class EndOfRunTests
         Screen.NextButtonOnClick();
         Screen.HomeButtonOnClick();
         Screen.BoostsButtonOnClick();
+        // The character screen's play button starts the next run.
+        game.StepUntil(() => Menus.currentMenu == Menus.menuCharacter && !Menus.isTransitioning, 120, "the character screen");
+        game.StepFrame();
+        Menus.menuCharacter.playButton!.OnClick.Invoke();
         game.StepUntil(() => GameData.gameState == GameState.Playing, 120, "the next run");
 
         Assert.Single(shown, m => m == Menus.menuCharacter);

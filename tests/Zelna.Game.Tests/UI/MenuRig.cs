@@ -9,9 +9,9 @@ namespace Zelna.Game.Tests.UI;
 /// <summary>A fresh game with the frame driver and the menu manager (every screen, the message box, the notices), run one frame.</summary>
 public sealed class MenuRig : IDisposable
 {
-    public MenuRig()
+    public MenuRig(FakeClock? clock = null)
     {
-        Game = new TestGame();
+        Game = new TestGame(clock: clock);
         Game.Runtime.LogWritten += e => Log.Add(e.Text);
         var root = new GameObject("Game");
         root.AddComponent<GameData>();
@@ -19,6 +19,23 @@ public sealed class MenuRig : IDisposable
         Menus = new GameObject("Menus").AddComponent<NMenuManager>();
         Input = new InputDriver(Game);
         Game.StepFrame();
+    }
+
+    /// <summary>
+    /// The menus on a local date, on a phone-shaped window, with the services and the character
+    /// table; with <paramref name="events"/> the day's event records too.
+    /// </summary>
+    public static MenuRig OnDate(DateTime local, bool events = false)
+    {
+        var rig = new MenuRig(new FakeClock(local));
+        rig.Game.Runtime.Input.ScreenWidth = 540;
+        rig.Game.Runtime.Input.ScreenHeight = 960;
+        Zelna.Game.Platform.QMAdMobManager.Platform = new Zelna.TestKit.Fakes.FakeAds();
+        rig.Game.SetUpServices();
+        new GameObject("Characters").AddComponent<Zelna.Game.Meta.BZCharacterData>();
+        if (events) new GameObject("Events").AddComponent<Zelna.Game.Events.EventManager>();
+        rig.Game.StepFrame();
+        return rig;
     }
 
     public TestGame Game { get; }

@@ -124,14 +124,17 @@ public sealed class MysteryBoxTests : IDisposable
         Assert.Equal(2, saved.Value);
     }
 
-    [Fact]
-    public void Ten_belts_for_navie_at_45_of_50_unlock_and_select_her_on_the_main_menu_with_no_double_up()
+    [Theory]
+    [InlineData(GameState.MainMenu, true)]
+    [InlineData(GameState.Death, false)]
+    public void Ten_belts_for_navie_at_45_of_50_unlock_her_with_no_double_up_and_select_her_only_on_the_main_menu(GameState state, bool selected)
     {
         Tables("type,value,characterID,boxChance\n1,10,2,1\n");
         PlayerData.SetCharacterTokenUnlocked(2, 45);
+        GameData.gameState = state;
         PlayBall();
         Assert.True(table.judoGirl.IsUnlocked);
-        Assert.Equal(table.judoGirl.iD, PlayerData.skinSelected.Value);
+        Assert.Equal(selected, table.judoGirl.iD == PlayerData.skinSelected.Value);
         Assert.Equal("Navie Unlocked!", Box.collectableText!.Value);
         Assert.Equal("10 x Belts", Box.rewardText!.Value);
         Assert.False(Box.doubleUpVideoButton!.GameObject.ActiveSelf);

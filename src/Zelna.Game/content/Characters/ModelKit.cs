@@ -16,7 +16,8 @@ internal sealed class ModelKit
     public Material Material(Color color)
     {
         if (materials.TryGetValue(color, out var m)) return m;
-        m = new Material("Character", color) { Transparent = color.A < 1f };
+        // A rim of light keeps a figure clear of the street behind it, in any destination's light.
+        m = new Material("Character", color) { Transparent = color.A < 1f, Rim = 1f };
         materials[color] = m;
         return m;
     }

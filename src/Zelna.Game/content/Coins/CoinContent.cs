@@ -15,6 +15,7 @@ public static class CoinContent
 {
     public static readonly Color Gold = new(1f, 0.80f, 0.22f);
     public static readonly Color RoseMetal = new(1f, 0.38f, 0.62f);
+    const float CoinGlow = 0.85f;
     static readonly Color ShadowTint = new(0f, 0f, 0f, 0.35f);
 
     public static GameCoinManager Fill(GameCoinManager manager)
@@ -23,8 +24,9 @@ public static class CoinContent
         manager.coinSkins.coinLevel1 = CoinMeshes.One();
         manager.coinSkins.coinLevel2 = CoinMeshes.Two();
         manager.coinSkins.coinLevel3 = CoinMeshes.Three();
-        manager.baseLevelCoinsMat = new Material("Coins", Gold);
-        manager.higherLevelCoinsMat = new Material("Higher Coins", RoseMetal);
+        // Coins stay bright gold in the night destinations: they glow.
+        manager.baseLevelCoinsMat = new Material("Coins", Gold) { Glow = CoinGlow };
+        manager.higherLevelCoinsMat = new Material("Higher Coins", RoseMetal) { Glow = CoinGlow };
 
         var holder = new GameObject("Coin Templates", manager.Transform);
         holder.SetActive(false);

@@ -73,8 +73,10 @@ internal static class JumpObstacles
     {
         var hull = new PropMesh
         {
-            // Crashed nose-down: tipped forward and to one side, half into the tarmac.
-            Placement = Matrix4x4.CreateRotationX(0.12f) * Matrix4x4.CreateRotationZ(0.06f) * Matrix4x4.CreateTranslation(0f, -0.008f, 0f),
+            // Crashed nose-down: tipped forward and to one side, half into the tarmac. Seen edge on, it
+            // is shallower along the street than across it, so that it lies within the stretch where
+            // it trips her: a round hull reached out to where she is still running free.
+            Placement = Matrix4x4.CreateScale(1f, 1f, 0.55f) * Matrix4x4.CreateRotationX(0.12f) * Matrix4x4.CreateRotationZ(0.06f) * Matrix4x4.CreateTranslation(0f, -0.008f, 0f),
         };
         var glow = new PropMesh { Placement = hull.Placement };
         var glass = new PropMesh { Placement = hull.Placement };

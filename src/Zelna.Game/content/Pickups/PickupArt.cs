@@ -1,5 +1,6 @@
 using Zelna.Engine;
 using Zelna.Engine.Rendering;
+using Zelna.Game.Content.Effects;
 using Zelna.Game.Content.Obstacles;
 using Zelna.Game.Run;
 using Zelna.Game.Run.Scenery;
@@ -53,6 +54,8 @@ public static class PickupArt
         icon(solid, glow);
         var iconObject = new GameObject("Icon", root.Transform);
         kit.Attach(iconObject, solid, glow);
+
+        SoftShadow.Build("Shadow", root.Transform, 0.07f, 0.05f, 0.35f);
 
         // The icon bobs inside its ring; the root stays where the track put it, where she takes it.
         var bob = iconObject.AddComponent<FloatUpDown>();

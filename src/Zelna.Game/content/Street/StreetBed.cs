@@ -59,7 +59,8 @@ internal static class StreetBed
                 foreach (float centre in (ReadOnlySpan<float>)[-LaneLine, LaneLine])
                 {
                     // A small swing: a wide one carries the band under the runner, where it reads as no lane at all.
-                    float mid = centre + 0.014f * MathF.Sin((z + 100f) * 5.2f);
+                    // The two bands swing in mirror, so the middle lane keeps its width.
+                    float mid = centre + MathF.Sign(centre) * 0.014f * MathF.Sin((z + 100f) * 5.2f);
                     float a = MathF.Max(x0, mid - 0.02f), b = MathF.Min(x1, mid + 0.02f);
                     if (b > a) m.Floor(a, z, b, z + dz, 0.0008f, g.RoadPatch);
                 }
@@ -150,8 +151,9 @@ internal static class StreetBed
         if (g.Reflections.Length > 0 && glow is not null)
             for (int i = 0; i < 3; i++)
             {
-                // Long thin streaks, as signs reflect on wet tarmac.
-                float x = dice.Range(-RoadHalf + 0.02f, RoadHalf - 0.06f), z = dice.Range(z0, z1 - 0.6f);
+                // Long thin streaks, as signs reflect on wet tarmac, in the gutters: out in a lane they would read as its line.
+                float gutter = dice.Range(0.29f, RoadHalf - 0.04f);
+                float x = i % 2 == 0 ? gutter : -gutter - 0.03f, z = dice.Range(z0, z1 - 0.6f);
                 var pool = new Vector4(x, z, x + dice.Range(0.02f, 0.04f), z + dice.Range(0.3f, 0.6f));
                 if (hole is { } h && Overlaps(pool, h)) continue;
                 glow.Floor(pool.X, pool.Y, pool.Z, pool.W, 0.0015f, P.Shade(dice.Pick(g.Reflections), 0.4f));

@@ -22,7 +22,8 @@ internal static class DestinationStartTile
     public const float ArchFront = -0.3f;
     const float ArchBack = -0.46f;
     const float Opening = 0.3f;
-    const float OpeningHeight = 0.5f;
+    // High enough for the opening camera to swoop out under the lintel rather than through it.
+    const float OpeningHeight = 0.78f;
     const float ArchHeight = 1.1f;
     const float DoorThickness = 0.022f;
 
@@ -47,7 +48,7 @@ internal static class DestinationStartTile
         Gateway(solid, glow, wall, trim);
         Hall(solid, glow, d, wall, trim);
         // The opening camera looks from the yard at the gateway's inner face: the sign goes over the doors there.
-        solid.Placement = glow.Placement = Matrix4x4.CreateRotationY(MathF.PI) * Matrix4x4.CreateTranslation(0f, 0.43f, ArchBack - 0.003f);
+        solid.Placement = glow.Placement = Matrix4x4.CreateRotationY(MathF.PI) * Matrix4x4.CreateTranslation(0f, OpeningHeight - 0.05f, ArchBack - 0.003f);
         Emblem(solid, glow, d.Theme, 0f);
         solid.Placement = glow.Placement = Matrix4x4.Identity;
 
@@ -175,7 +176,9 @@ internal static class DestinationStartTile
                 Rings(glow, z, y, [Color.FromHex(0x1F4FB5), Color.White, Color.FromHex(0x5AB0F0), Color.FromHex(0x111111)]);
                 break;
             case BZTheme.ThemeEnum.Tokyo:
-                Rings(glow, z, y, [Color.FromHex(0xF4F1E6), Color.FromHex(0xD2372A)]);
+                // A white field with the red sun, round: a square in a square reads as no flag at all.
+                glow.WallZ(z, -0.15f, y - 0.1f, 0.15f, y + 0.1f, true, Color.FromHex(0xF4F1E6));
+                Disc(glow, z + 0.004f, y, 0.06f, Color.FromHex(0xD2372A));
                 break;
             case BZTheme.ThemeEnum.Halloween:
                 Rings(glow, z, y, [Color.FromHex(0xE8731A)]);
@@ -201,6 +204,17 @@ internal static class DestinationStartTile
         {
             float r = 0.13f - i * 0.03f;
             glow.WallZ(z + i * 0.001f, -r, y - r, r, y + r, true, colours[i]);
+        }
+    }
+
+    static void Disc(StreetMesh glow, float z, float y, float r, Color colour)
+    {
+        const int sides = 24;
+        var centre = new Vector3(0f, y, z);
+        for (int i = 0; i < sides; i++)
+        {
+            float a = i * MathF.Tau / sides, b = (i + 1) * MathF.Tau / sides;
+            glow.Tri(centre, new(MathF.Cos(a) * r, y + MathF.Sin(a) * r, z), new(MathF.Cos(b) * r, y + MathF.Sin(b) * r, z), Vector3.UnitZ, colour);
         }
     }
 

@@ -78,7 +78,7 @@ internal static class Destinations
         Haze = FromHex(0xE9DAD3), Ambient = new(0.56f, 0.55f, 0.6f),
         Ground = new()
         {
-            Road = FromHex(0x3E3C3A), RoadPatch = FromHex(0x6E6A64), LaneMark = Clear, EdgeLine = Clear, Kerb = FromHex(0xBDB6A8),
+            Road = FromHex(0x4E4B48), RoadPatch = FromHex(0x6E6A64), LaneMark = Clear, EdgeLine = Clear, Kerb = FromHex(0xBDB6A8),
             Pavement = FromHex(0xB9B0A0), PavementJoint = FromHex(0x9F9686), CobbledRoad = true, LaneSetts = FromHex(0xC2BBAE),
         },
         First = new()
@@ -267,7 +267,7 @@ internal static class Destinations
         Haze = FromHex(0xEADFC9), Ambient = new(0.58f, 0.55f, 0.52f), SunIntensity = 1.15f,
         Ground = new()
         {
-            Road = FromHex(0x7A5A44), RoadPatch = FromHex(0xC49A74), LaneMark = Clear, EdgeLine = Clear, Kerb = FromHex(0xCBBFA8),
+            Road = FromHex(0x96724F), RoadPatch = FromHex(0xC49A74), LaneMark = Clear, EdgeLine = Clear, Kerb = FromHex(0xCBBFA8),
             Pavement = FromHex(0xCFC3AA), PavementJoint = FromHex(0xB2A68E), Pattern = PavementPattern.Cobbles, CobbledRoad = true, LaneSetts = FromHex(0x4E3C30),
         },
         First = new()
@@ -307,7 +307,7 @@ internal static class Destinations
         Ground = new()
         {
             Road = FromHex(0xB0532C), RoadPatch = FromHex(0x93421F), LaneMark = Clear, EdgeLine = Clear, Kerb = FromHex(0xC9794E),
-            Pavement = FromHex(0xC46A3E), PavementJoint = FromHex(0xA4532C), Pattern = PavementPattern.Earth, Ruts = true, Track = FromHex(0x86381A),
+            Pavement = FromHex(0xC46A3E), PavementJoint = FromHex(0xA4532C), Pattern = PavementPattern.Earth, Ruts = true, Track = FromHex(0x7A3016),
             Litter = [FromHex(0xD98A5A), FromHex(0x8C3A1A), FromHex(0x9AA76A)],
         },
         First = new()
@@ -433,7 +433,7 @@ internal static class Destinations
         Haze = FromHex(0xF0D9B0), Ambient = new(0.6f, 0.55f, 0.5f), Sun = new(1f, 0.9f, 0.75f), SunIntensity = 1.2f,
         Ground = new()
         {
-            Road = FromHex(0x7A6A58), RoadPatch = FromHex(0x6C5D4C), Ruts = true, Track = FromHex(0x5A4B3C), Litter = [FromHex(0xF29A1F), FromHex(0xE8551A), FromHex(0xD6336C)], LaneMark = Clear, EdgeLine = Clear, Kerb = FromHex(0xD2B48C),
+            Road = FromHex(0x7A6A58), RoadPatch = FromHex(0x6C5D4C), Ruts = true, Track = FromHex(0x4E4034), Litter = [FromHex(0xF29A1F), FromHex(0xE8551A), FromHex(0xD6336C)], LaneMark = Clear, EdgeLine = Clear, Kerb = FromHex(0xD2B48C),
             Pavement = FromHex(0xC9A27A), PavementJoint = FromHex(0xB38C64), Pattern = PavementPattern.Earth,
         },
         First = new()

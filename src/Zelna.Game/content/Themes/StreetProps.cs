@@ -30,7 +30,7 @@ internal static class StreetProps
             case PropKind.Birch: Birch(m, x, z, dice.Range(0.9f, 1.2f)); break;
             case PropKind.PlaneTree: Tree(m, x, z, dice.Range(0.9f, 1.2f), Color.FromHex(0x6B5A45), Color.FromHex(0x4F7A34)); break;
             case PropKind.Cherry: Tree(m, x, z, dice.Range(0.8f, 1f), Color.FromHex(0x4A3028), Color.FromHex(0xF2B6C8)); break;
-            case PropKind.GumTree: Tree(m, x, z, dice.Range(1f, 1.3f), Color.FromHex(0xD9D2C0), Color.FromHex(0x7C9A6A)); break;
+            case PropKind.GumTree: GumTree(m, x, z, dice.Range(1f, 1.2f)); break;
             case PropKind.Palm: Palm(m, x, z, dice.Range(0.9f, 1.25f)); break;
             case PropKind.Cactus: Cactus(m, x, z); break;
             case PropKind.PhoneBox: PhoneBox(m, glow, x, z); break;
@@ -59,6 +59,25 @@ internal static class StreetProps
             float r = (0.17f - i * 0.04f) * size, h = 0.14f * size;
             m.Box(new(x - r, y, z - r), new(x + r, y + h, z + r), P.Shade(leaves, 1f + i * 0.1f));
             y += h * 0.75f;
+        }
+    }
+
+    /// <summary>
+    /// A tall pale gum with a few clumps of leaves high up, kept over the pavement and off the road:
+    /// a broad crown reaching over the road shows at the top of the picture without its trunk, as
+    /// a slab hanging from the sky.
+    /// </summary>
+    static void GumTree(StreetMesh m, float x, float z, float size)
+    {
+        var bark = Color.FromHex(0xD9D2C0);
+        var leaves = Color.FromHex(0x7C9A6A);
+        float trunk = 0.42f * size;
+        m.Box(new(x - 0.014f, B, z - 0.014f), new(x + 0.014f, B + trunk, z + 0.014f), bark);
+        m.Box(new(x, B + trunk * 0.7f, z - 0.01f), new(x + 0.07f * size, B + trunk * 0.7f + 0.02f, z + 0.01f), bark);
+        foreach (var (dx, dy, dz, r) in (ReadOnlySpan<(float, float, float, float)>)[(0.02f, 0f, 0f, 0.085f), (0.07f, -0.06f, 0.04f, 0.06f), (-0.01f, 0.05f, -0.04f, 0.06f)])
+        {
+            float cx = x + dx * size, cy = B + trunk + dy * size, cz = z + dz * size, rr = r * size;
+            m.Box(new(cx - rr, cy - rr * 0.6f, cz - rr), new(cx + rr, cy + rr * 0.6f, cz + rr), P.Shade(leaves, 1f + dy * 2f));
         }
     }
 

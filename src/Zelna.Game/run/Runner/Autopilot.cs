@@ -22,6 +22,9 @@ public sealed class Autopilot
 
     public int Jumps { get; private set; }
     public int Slides { get; private set; }
+
+    /// <summary>Off, she never slides: she runs into the first thing to duck under.</summary>
+    public bool Ducks { get; init; } = true;
     public int LaneChanges { get; private set; }
 
     /// <summary>Fills this frame's keys and tilt; call after the snapshot's frame edges are cleared.</summary>
@@ -60,7 +63,7 @@ public sealed class Autopilot
                 Press(input, Key.Up);
                 Jumps++;
                 break;
-            case enCellType.DuckObstacle or enCellType.DuckJump when player.playerSlide <= 0.2f && t >= 0.25f && t < 0.44f:
+            case enCellType.DuckObstacle or enCellType.DuckJump when Ducks && player.playerSlide <= 0.2f && t >= 0.25f && t < 0.44f:
                 Press(input, Key.Down);
                 Slides++;
                 break;

@@ -85,6 +85,8 @@ public partial class GamePlayer
         cameraTarget = new GameObject("Camera Lookat");
         cameraTargetTransform = cameraTarget.Transform;
         cameraTargetTransform.Position = at + new Vector3(0, 0.25f, 0.1f);
+        // Nothing small between the camera and her is drawn: she is never hidden by what she has passed.
+        if (IsAlive(CameraManager.Instance?.mainCamera)) CameraManager.Instance!.mainCamera!.Subject = playerTransform;
 
         playerSlide = 0;
 

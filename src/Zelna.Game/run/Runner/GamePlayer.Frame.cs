@@ -37,7 +37,11 @@ public partial class GamePlayer
 
         RunSubSteps(GameData.deltaTime);
 
-        if (IsAlive(playerTransform)) Effects.Follow(playerTransform);
+        if (IsAlive(playerTransform))
+        {
+            Effects.Follow(playerTransform);
+            if (!isDead) Effects.KickUpDust(GameData.deltaTime, IsOnGround && !IsSliding, GameData.playerRunSpeed * playerUpdateTimeMultiplier);
+        }
         if (IsAlive(cameraSmoothFollow)) cameraSmoothFollow.targetDistance = isDead ? 1f : 0.6f;
     }
 
@@ -74,7 +78,7 @@ public partial class GamePlayer
             }
         }
         var camera = CameraManager.Instance?.mainCamera;
-        if (IsAlive(camera)) camera.FieldOfView = 60f;
+        if (IsAlive(camera)) camera.FieldOfView = SpeedView.FieldOfView(GameData.playerRunSpeed, playerUpdateTimeMultiplier);
     }
 
     void PastTheStart()

@@ -2,12 +2,13 @@ using System.Numerics;
 using Zelna.Engine;
 using Zelna.Engine.Rendering;
 using Zelna.Game.Content.Effects;
+using Zelna.Game.Run.Scenery;
 using Color = Zelna.Engine.Color;
 
 namespace Zelna.Game.Run.Runner;
 
 /// <summary>
-/// Builds the runner's scene object with its four one-shot effects, and the touch input object,
+/// Builds the runner's scene object with its four one-shot effects and her shadow, and the touch input object,
 /// as the game scene holds them. The effects only ever burst when the runner asks.
 /// </summary>
 public static class GamePlayerFactory
@@ -24,6 +25,7 @@ public static class GamePlayerFactory
         outfit.wingPrefab = WingsArt.Build(orange: false, root.Transform);
         outfit.wingOrangePrefab = WingsArt.Build(orange: true, root.Transform);
         outfit.shieldPrefab = ShieldArt.Build(root.Transform);
+        effects.shadow = SoftShadow.Build("Runner Shadow", root.Transform, 0.06f, 0.05f, 0.5f).GetComponent<GroundShadow>();
         effects.powerupStarsParticles = Effect(root, "PowerupStarsParticles", new Color(1f, 1f, 0.75f), size: 0.02f, speed: 0.5f, life: 0.7f, gravity: 0f, spread: 180f);
         return player;
     }

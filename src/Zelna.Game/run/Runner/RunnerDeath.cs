@@ -26,6 +26,7 @@ public sealed class RunnerDeath(GamePlayer player)
     public const float SinkPerSecond = 1f;
 
     public bool rollingForward;
+    bool landed;
     public float deathYVel;
 
     // The death animation or revival wait under way; a forced death stops it, so that a run
@@ -89,6 +90,7 @@ public sealed class RunnerDeath(GamePlayer player)
         if (player.characterAnimator.IsAlive()) player.characterAnimator.AnimateTripDeath();
         rollingForward = true;
         deathYVel = DiveStartRise;
+        landed = false;
     }
 
     /// <summary>Every sub-step while she is dead: the dive carries her forward and down, else she sinks to the street.</summary>
@@ -99,9 +101,13 @@ public sealed class RunnerDeath(GamePlayer player)
         var at = model.Position;
         if (rollingForward)
         {
+            // Over the obstacle and down onto the street beyond it, where she stays: sliding on
+            // for the rest of the fall would carry her through whatever the track holds next.
+            if (landed) return;
             at += model.Forward * (DiveForwardSpeed * dt);
             at.Y = MathF.Max(0f, at.Y + deathYVel * dt);
             deathYVel -= DiveFallPerSecond * dt;
+            landed = at.Y <= 0f && deathYVel < 0f;
         }
         else if (at.Y > 0) at.Y = MathF.Max(0f, at.Y - SinkPerSecond * dt);
         else return;

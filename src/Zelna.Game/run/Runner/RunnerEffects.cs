@@ -3,6 +3,7 @@ using System.Numerics;
 using Zelna.Engine;
 using Zelna.Engine.Rendering;
 using Zelna.Game.Meta;
+using Zelna.Game.Run.Scenery;
 using Zelna.Game.State;
 
 namespace Zelna.Game.Run.Runner;
@@ -23,6 +24,9 @@ public sealed class RunnerEffects(GamePlayer player)
     public ParticleSystem? coinParticles;
     public ParticleSystem? powerupStarsParticles;
 
+    /// <summary>Her shadow on the street, which follows whichever model she runs in.</summary>
+    public GroundShadow? shadow;
+
     public Transform? smokeParticlesTransform;
     public Transform? dustParticlesTransform;
     public Transform? coinParticlesTransform;
@@ -41,10 +45,11 @@ public sealed class RunnerEffects(GamePlayer player)
         if (smokeParticlesTransform.IsAlive()) smokeParticlesTransform.Position = at + EffectLift;
     }
 
-    /// <summary>The dust, the coin burst and the stars follow her model; the coin burst also turns with it.</summary>
+    /// <summary>The dust, the coin burst, the stars and her shadow follow her model; the coin burst also turns with it.</summary>
     public void Follow(Transform model)
     {
         ArgumentNullException.ThrowIfNull(model);
+        if (shadow.IsAlive()) shadow.caster = model;
         var at = model.Position + EffectLift;
         if (dustParticlesTransform.IsAlive()) dustParticlesTransform.Position = at;
         if (coinParticlesTransform.IsAlive())
@@ -63,6 +68,20 @@ public sealed class RunnerEffects(GamePlayer player)
     public void EmitStars()
     {
         if (powerupStarsParticles.IsAlive()) powerupStarsParticles.Emit(PickupStars);
+    }
+
+    // A puff of dust at her heels every so often while she runs; quicker as she goes faster.
+    const float DustEvery = 0.16f;
+    float dustWait;
+
+    /// <summary>A little dust at her feet as she runs on the ground, so the pace shows.</summary>
+    public void KickUpDust(float dt, bool running, float pace)
+    {
+        if (!running || pace <= 0f) return;
+        dustWait -= dt * pace;
+        if (dustWait > 0f) return;
+        dustWait = DustEvery;
+        EmitSlideDust();
     }
 
     public void EmitSlideDust()

@@ -2,6 +2,7 @@ using System.Numerics;
 using Zelna.Engine;
 using Zelna.Engine.Rendering;
 using Zelna.Game.Meta;
+using Zelna.Game.Run.Scenery;
 using Zelna.Game.State;
 
 namespace Zelna.Game.Run.Runner;
@@ -25,6 +26,12 @@ public sealed class RunnerOutfit(GamePlayer player)
     public GameObject? wingsOrangeInstance;
     public GameObject? shieldInstance;
     public GameObject? powerupBillboard;
+    GameObject? magnetPicture;
+
+    // The picture's plane faces the camera along its z and is turned a quarter about it; the
+    // pick-up faces the runner along its -z, upright.
+    static readonly Quaternion PictureFacing = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -MathF.PI / 2f) * Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
+    const float PictureScale = 0.5f;
 
     /// <summary>Dresses a freshly loaded model; everything starts hidden.</summary>
     public void Dress(CharacterData data, Vector3 at)
@@ -103,13 +110,29 @@ public sealed class RunnerOutfit(GamePlayer player)
         if (powerupBillboard.IsAlive()) SetRenderersOn(powerupBillboard, on);
     }
 
-    /// <summary>The picture above her head takes the look of the magnet she has just taken.</summary>
+    /// <summary>
+    /// The picture above her head shows the magnet she has just taken, its ring and icon as on the
+    /// street: a small copy of the pick-up rides on the picture, which itself draws nothing (its
+    /// plain square would hide the icon), and turns with it to face the camera.
+    /// </summary>
     public void ShowPickupOnMagnetPicture(GameObject mesh)
     {
         ArgumentNullException.ThrowIfNull(mesh);
-        var from = mesh.GetComponentInChildren<Renderer>(true);
-        var to = powerupBillboard.IsAlive() ? powerupBillboard.GetComponentInChildren<Renderer>(true) : null;
-        if (from is not null && to is not null) to.Material = from.Material;
+        if (!powerupBillboard.IsAlive()) return;
+        var plane = powerupBillboard.GetComponent<MeshRenderer>();
+        if (magnetPicture.IsAlive()) EngineObject.Destroy(magnetPicture);
+        var copy = EngineObject.Instantiate(mesh, powerupBillboard.Transform);
+        copy.Name = "MagnetPicture";
+        foreach (var shadow in copy.GetComponentsInChildren<GroundShadow>(true)) EngineObject.Destroy(shadow.GameObject);
+        copy.Transform.LocalPosition = Vector3.Zero;
+        copy.Transform.LocalRotation = PictureFacing;
+        copy.Transform.LocalScale = new Vector3(PictureScale);
+        magnetPicture = copy;
+        if (plane is not null)
+        {
+            plane.Mesh = null;
+            SetRenderersOn(powerupBillboard, plane.Enabled);
+        }
     }
 
     public static void ShowWings(GameObject? wings)
@@ -132,6 +155,8 @@ public sealed class RunnerOutfit(GamePlayer player)
         wingsInstance = null;
         PoolingManager.Recycle(wingsOrangeInstance);
         wingsOrangeInstance = null;
+        if (magnetPicture.IsAlive()) EngineObject.Destroy(magnetPicture);
+        magnetPicture = null;
         PoolingManager.Recycle(powerupBillboard);
         powerupBillboard = null;
         PoolingManager.Recycle(shieldInstance);

@@ -54,7 +54,7 @@ public static partial class UiKit
     }
 
     /// <summary>The pictures behind a panel: shadow, dark edge, light body. The edge catches presses, so none falls through.</summary>
-    static void PanelLook(RectTransform root, float radius, float edge, Color edgeColor, Color fill, bool shadow)
+    internal static void PanelLook(RectTransform root, float radius, float edge, Color edgeColor, Color fill, bool shadow)
     {
         if (shadow)
         {

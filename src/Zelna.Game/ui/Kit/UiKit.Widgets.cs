@@ -5,15 +5,19 @@ namespace Zelna.Game.UI.Kit;
 
 public static partial class UiKit
 {
-    /// <summary>An icon with a number to its right, in the number style (outlined, readable over anything).</summary>
-    public static IconNumber IconNumber(Transform parent, string name, Icon icon, long value = 0, TextRole role = TextRole.Number)
+    /// <summary>
+    /// An icon with a number to its right, in the number style (outlined, readable over anything);
+    /// with <paramref name="small"/> the icon is no taller than the text, for a line of small print.
+    /// </summary>
+    public static IconNumber IconNumber(Transform parent, string name, Icon icon, long value = 0, TextRole role = TextRole.Number, bool small = false)
     {
         var style = S.Text(role);
-        var row = Row(parent, name, MathF.Max(S.IconSize, style.Size * 1.3f));
+        float iconSize = small ? style.Size * 1.3f : S.IconSize;
+        var row = Row(parent, name, MathF.Max(iconSize, style.Size * 1.3f));
         var group = row.GameObject.GetComponent<HorizontalLayoutGroup>()!;
         group.Spacing = 8f;
         row.GameObject.AddComponent<ContentSizeFitter>().FitWidth = true;
-        var image = Icon(row, "Icon", icon);
+        var image = Icon(row, "Icon", icon, iconSize);
         var numberRt = Element(row, "Number", 80f, style.Size * 1.25f);
         var number = Write(numberRt, "", style, TextAnchor.MiddleLeft);
         number.Wrap = false;

@@ -97,15 +97,7 @@ public sealed class MenuAwards : IMenu, IScreenPreview
         base.Show();
         if (awardScroll is not null) awardScroll.VerticalNormalizedPosition = 1f;
         QMFirebaseManager.Analytics.LogPageView("menuAwards");
-        StartCoroutine(CheckCharactersForAwards());
-    }
-
-    /// <summary>One frame on, the character award counts the characters unlocked now.</summary>
-    static IEnumerator CheckCharactersForAwards()
-    {
-        yield return null;
-        var characters = BZCharacterData.Instance?.UpdateCharacterList() ?? [];
-        AwardManager.SetProgressForAwards(AwardType.CharacterCollection, characters.Count(c => c.IsUnlocked));
+        StartCoroutine(BZRewards.CheckCharactersForAwards());
     }
 
     public override void OnBackButtonPressed()

@@ -17,6 +17,9 @@ public sealed partial class MenuDeath
     /// <summary>Where the event run's panel sits; hidden after an ordinary run.</summary>
     public GameObject? worldEventPanel;
 
+    /// <summary>The event's panel in that slot.</summary>
+    public Widgets.WorldEvent? worldEvent;
+
     /// <summary>The view the character who ran stands in.</summary>
     public ModelView? characterParent;
 
@@ -46,6 +49,7 @@ public sealed partial class MenuDeath
         doubleItUpAdButton = UiKit.Button(dialog, "DoubleCoins", "", ButtonRole.Confirm);
         doubleUpExtraCoinsText = doubleItUpAdButton.GetComponentInChildren<Text>();
         worldEventPanel = UiKit.Column(dialog, "WorldEvent").GameObject;
+        worldEvent = Widgets.WorldEvent.Build(worldEventPanel.Transform, "Event");
         nextButton = UiKit.Button(dialog, "Next", "NEXT", ButtonRole.Primary);
         var more = UiKit.Row(dialog, "More", S.IconButtonSize);
         homeButton = UiKit.IconButton(more, "Home", Kit.Icon.Home, ButtonRole.Secondary);

@@ -98,7 +98,9 @@ public sealed partial class MenuDeath : IMenu, IScreenPreview
 
     void ShowEventPanel(BzEventTypeEnum kind)
     {
-        worldEventPanel?.SetActive(kind != BzEventTypeEnum.None && worldEventPanel.Transform.ChildCount > 0);
+        bool shown = kind != BzEventTypeEnum.None && worldEvent is not null && worldEvent.InitialiseEvent(kind) == 1;
+        worldEventPanel?.SetActive(shown);
+        if (shown) StartCoroutine(RefreshEventPanelOnceShown());
         if (!IsEventRun(kind)) return;
         string name = kind switch { BzEventTypeEnum.Distance => "Distance", BzEventTypeEnum.Punks => "PunkBash", _ => "TimeTrial" };
         QMFirebaseManager.Analytics.LogEvent("Event",
@@ -107,6 +109,12 @@ public sealed partial class MenuDeath : IMenu, IScreenPreview
             new QMAnalyticsParameter("Name", name),
             new QMAnalyticsParameter("Environment", ((BZTheme.ThemeEnum)EventManager.GetEventLocationID(kind)).ToString()),
         ]);
+    }
+
+    IEnumerator RefreshEventPanelOnceShown()
+    {
+        while (worldEvent is { GameObject.ActiveInHierarchy: false }) yield return null;
+        worldEvent?.OnShow();
     }
 
     /// <summary>The first show of a run: its figures kept, the run counted where it is counted, and the count-up.</summary>
@@ -245,7 +253,11 @@ public sealed partial class MenuDeath : IMenu, IScreenPreview
         GameData.scoreThisRun = 12840;
         GameData.distanceThisRun = 1325;
         GameData.coinsCollectedOnRun = 214;
-        if (GamePlayer.Instance is { } player) player.SendToDeathMenu();
+        if (GamePlayer.Instance is { } player)
+        {
+            player.eventType = BzEventTypeEnum.DailyHighScore;
+            player.SendToDeathMenu();
+        }
         else
         {
             GameData.gameState = GameState.Death;

@@ -178,6 +178,18 @@ public sealed partial class MenuMysteryBox
         if (Current == RewardType.Coins && tier == 2) currentReward = (int)RewardType.Coins2;
     }
 
+    /// <summary>The stock a consumable prize adds to, its unit, and the event that reports a free boost.</summary>
+    static (QMSaveInt Stock, string Unit, string? Analytics)? StockOf(RewardType kind) => kind switch
+    {
+        RewardType.Gems => (PlayerData.gems, "x Gems", null),
+        RewardType.Resurrections => (PlayerData.resurrection, "x Resurrections", null),
+        RewardType.DoubleJump => (PlayerData.doubleJump, "x Double Jumps", null),
+        RewardType.SuperResurrections => (PlayerData.superResurrection, "x Super Resurrections", null),
+        RewardType.Boost => (PlayerData.boost, "x Boosts", "FreeBoost"),
+        RewardType.SuperBoost => (PlayerData.superBoost, "x Super Boosts", "FreeSuperBoost"),
+        _ => null,
+    };
+
     bool IsTokenCharacterLocked(int slot) =>
         slot is >= 1 and <= TokenSlots && BZCharacterData.Instance?.GetIsLockedForType(characterTypes[slot - 1]) == true;
 
@@ -197,31 +209,11 @@ public sealed partial class MenuMysteryBox
                 GiveTokens(value);
                 value = currentRewardValue;
                 break;
-            case RewardType.Gems:
-                PlayerData.gems.Add(value);
-                rewardSuffixString = "x Gems";
-                break;
-            case RewardType.Resurrections:
-                PlayerData.resurrection.Add(value);
-                rewardSuffixString = "x Resurrections";
-                break;
-            case RewardType.DoubleJump:
-                PlayerData.doubleJump.Add(value);
-                rewardSuffixString = "x Double Jumps";
-                break;
-            case RewardType.SuperResurrections:
-                PlayerData.superResurrection.Add(value);
-                rewardSuffixString = "x Super Resurrections";
-                break;
-            case RewardType.Boost:
-                PlayerData.boost.Add(value);
-                rewardSuffixString = "x Boosts";
-                QMFirebaseManager.Analytics.LogEvent("FreeBoost");
-                break;
-            case RewardType.SuperBoost:
-                PlayerData.superBoost.Add(value);
-                rewardSuffixString = "x Super Boosts";
-                QMFirebaseManager.Analytics.LogEvent("FreeSuperBoost");
+            default:
+                if (StockOf(Current) is not var (stock, stockUnit, analytics)) break;
+                stock.Add(value);
+                rewardSuffixString = stockUnit;
+                if (analytics is not null) QMFirebaseManager.Analytics.LogEvent(analytics);
                 break;
         }
         int shown = isDoubleReward ? value * 2 : value;

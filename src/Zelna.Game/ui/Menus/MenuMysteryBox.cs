@@ -27,6 +27,10 @@ public sealed partial class MenuMysteryBox : IMenu, IScreenPreview
     public GachaMachine? gatchaMachine;
     public RectTransform? gatchaBlocker;
     public Image? prizeIcon;
+
+    /// <summary>A token prize shows the character the tokens are for, standing.</summary>
+    public ModelView? prizeFigureView;
+    GameObject? prizeFigure;
     public RectTransform? popupScreen;
     public Text? rewardText;
     public Text? collectableText;
@@ -49,13 +53,17 @@ public sealed partial class MenuMysteryBox : IMenu, IScreenPreview
         gatchaMachine = PrizeKit.GachaMachine(page, "Machine", 380f);
         prizeIcon = UiKit.Icon(gatchaMachine.prize, "PrizeIcon", Kit.Icon.Coin, 150f);
         prizeIcon.RectTransform.GameObject.AddComponent<LayoutIgnorer>();
+        var figure = UiKit.Element(gatchaMachine.prize, "PrizeFigure", 190f, 190f);
+        figure.GameObject.AddComponent<LayoutIgnorer>();
+        figure.GameObject.AddComponent<RawImage>().RaycastTarget = false;
+        prizeFigureView = figure.GameObject.AddComponent<ModelView>();
+        figure.GameObject.SetActive(false);
         rewardText = UiKit.Label(page, "Reward", "", TextRole.Title);
         collectableText = UiKit.BodyText(page, "Collectable", "");
         openButton = UiKit.Button(page, "Open", "OPEN", ButtonRole.Primary);
         popupScreen = UiKit.Column(page, "Prize");
         rewardDoubled = UiKit.Label(popupScreen, "Doubled", "DOUBLED!", TextRole.Heading);
-        doubleUpVideoButton = UiKit.Button(popupScreen, "DoubleUp", "DOUBLE IT", ButtonRole.Confirm);
-        UiKit.Icon(doubleUpVideoButton.Transform.Find("Face")!, "Video", Kit.Icon.Video).RectTransform.GameObject.AddComponent<LayoutIgnorer>();
+        doubleUpVideoButton = PrizeKit.VideoButton(popupScreen, "DoubleUp", "DOUBLE IT");
         closeScreen = UiKit.Button(popupScreen, "Collect", "COLLECT", ButtonRole.Primary);
         gatchaBlocker = UiKit.Fill(Content, "Blocker");
         gatchaBlocker.GameObject.AddComponent<InputBlocker>();
@@ -88,6 +96,7 @@ public sealed partial class MenuMysteryBox : IMenu, IScreenPreview
         machine.ball.GameObject.SetActive(true);
         machine.prize.LocalScale = Vector3.One;
         prizeIcon?.GameObject.SetActive(false);
+        prizeFigureView?.GameObject.SetActive(false);
         popupScreen?.GameObject.SetActive(false);
         collectableText?.GameObject.SetActive(false);
         rewardText?.GameObject.SetActive(false);
@@ -175,8 +184,16 @@ public sealed partial class MenuMysteryBox : IMenu, IScreenPreview
     void ShowPrizeIcon()
     {
         if (prizeIcon is null) return;
+        bool figure = Current == RewardType.Characters && currentCharacterID is >= 1 and <= TokenSlots && prizeFigureView is not null;
         prizeIcon.Sprite = Skin.Current.Icon(IconOf(Current));
-        prizeIcon.GameObject.SetActive(true);
+        prizeIcon.GameObject.SetActive(!figure);
+        if (!figure) return;
+        prizeFigureView!.GameObject.SetActive(true);
+        if (prizeFigure.IsAlive()) Destroy(prizeFigure);
+        prizeFigure = Zelna.Game.Content.Characters.CharacterModels.Build(characterTypes[currentCharacterID - 1]);
+        prizeFigure.SetActive(true);
+        prizeFigureView.Show(prizeFigure);
+        MenuCharacter.TurnSlowly(prizeFigure, 180f);
     }
 
     static Icon IconOf(RewardType kind) => kind switch
@@ -237,7 +254,10 @@ public sealed partial class MenuMysteryBox : IMenu, IScreenPreview
     {
         mysteryBox.Value = 99;
         NMenuManager.PushMenu(this, false);
-        yield return GameData.waitForSecondsOne;
+        while (NMenuManager.Instance is { isTransitioning: true }) yield return null;
+        yield return GameData.waitForSecondsPointFive;
         OpenButtonOnClick();
+        // On to where the ball has rolled out and opens.
+        yield return new Zelna.Engine.Routines.WaitForSeconds(0.9f);
     }
 }

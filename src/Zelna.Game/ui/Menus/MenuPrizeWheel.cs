@@ -74,8 +74,7 @@ public sealed partial class MenuPrizeWheel : IMenu, IScreenPreview
         rewardQtyText = won.number;
         claimButton = UiKit.Button(rewardPanel, "Claim", "CLAIM", ButtonRole.Primary);
         freeSpinButton = UiKit.Button(page, "FreeSpin", "FREE SPIN", ButtonRole.Primary);
-        adSpinButton = UiKit.Button(page, "AdSpin", "SPIN AGAIN", ButtonRole.Confirm);
-        UiKit.Icon(adSpinButton.Transform.Find("Face")!, "Video", Kit.Icon.Video).RectTransform.GameObject.AddComponent<LayoutIgnorer>();
+        adSpinButton = PrizeKit.VideoButton(page, "AdSpin", "SPIN AGAIN");
     }
 
     static GameObject Spotlight(Transform parent, string name, float side)
@@ -170,7 +169,8 @@ public sealed partial class MenuPrizeWheel : IMenu, IScreenPreview
     {
         SpinsRemaining.Value = 3;
         NMenuManager.PushMenu(this, false);
-        yield return GameData.waitForSecondsOne;
+        while (NMenuManager.Instance is { isTransitioning: true }) yield return null;
+        yield return GameData.waitForSecondsPointFive;
         StartCoroutine(Spin());
         yield return new Zelna.Engine.Routines.WaitForSeconds(0.3f);
     }

@@ -9,7 +9,6 @@ using Zelna.Game.State.RemoteConfig;
 using Zelna.Game.State.Save;
 using Zelna.Game.UI.Kit;
 using Zelna.Game.UI.Preview;
-using Zelna.Game.UI.Widgets;
 
 namespace Zelna.Game.UI.Popups;
 
@@ -52,12 +51,13 @@ public sealed class PopupWatchAdsForCharacter : IPopup, IScreenPreview
     {
         var dialog = UiKit.Dialog(Content, "Dialog", "FREE CHARACTER", closable: true);
         closeButton = dialog.Close;
-        characterHolder = UiKit.ModelView(dialog, "Character", 260f, 300f);
+        var skin = Skin.Current;
+        // As wide as the dialog's column, so the picture is drawn at the shape it is shown in.
+        characterHolder = UiKit.ModelView(dialog, "Character", skin.DialogWidth - 2f * skin.DialogPadding, 280f);
         characterName = UiKit.Label(dialog, "Name", "", TextRole.Heading);
         description = UiKit.BodyText(dialog, "Description", "");
         progressSlider = UiKit.ProgressBar(dialog, "Progress");
-        watchAdButton = UiKit.Button(dialog, "Watch", "WATCH", ButtonRole.Confirm);
-        UiKit.Icon(watchAdButton.Transform.Find("Face")!, "Video", Kit.Icon.Video).RectTransform.GameObject.AddComponent<LayoutIgnorer>();
+        watchAdButton = PrizeKit.VideoButton(dialog, "Watch", "WATCH");
         var done = UiKit.IconNumber(dialog, "Completed", Kit.Icon.Tick, 0, TextRole.Heading);
         done.number!.Value = "UNLOCKED!";
         completedButton = done.GameObject;
@@ -228,8 +228,7 @@ public sealed class PopupWatchAdsForCharacter : IPopup, IScreenPreview
         BZCharacterData.CreateCharacter(model, stage, loaded =>
         {
             rewardCharModel = characterHolder.Show(loaded);
-            var turn = loaded.AddComponent<Turntable>();
-            turn.yaw = 155f;
+            Menus.MenuCharacter.TurnSlowly(loaded, 155f);
         });
     }
 

@@ -30,13 +30,16 @@ public static class ScreenNames
     /// <summary>The full-screen break that stands in for a rewarded video.</summary>
     public const string RewardedBreak = nameof(Widgets.RewardedBreakPanel);
 
+    /// <summary>A run of today's event on its own destination, with the event's score panel: a run, so not in the gallery of screens.</summary>
+    public const string EventRun = "EventRun";
+
     static readonly FieldInfo[] Fields = typeof(NMenuManager)
         .GetFields(BindingFlags.Public | BindingFlags.Instance)
         .Where(f => !f.FieldType.IsAbstract && (typeof(IMenu).IsAssignableFrom(f.FieldType) || typeof(IPopup).IsAssignableFrom(f.FieldType)))
         .ToArray();
 
-    /// <summary>Every name, menus then popups in the manager's order, then the message box, the notice, the shared elements, the boot's and the game's loading screens, the onboarding run, the cloud-save sync panel, the rewarded break and the kit's sheet.</summary>
-    public static IReadOnlyList<string> All { get; } = [.. Fields.Select(f => f.Name), MessageBox, Notice, SharedElements, Boot, LoadingScreen, Onboarding, CloudSaveSync, RewardedBreak, KitSheet.Name];
+    /// <summary>Every name, menus then popups in the manager's order, then the message box, the notice, the shared elements, the boot's and the game's loading screens, the onboarding run, the cloud-save sync panel, the rewarded break, the kit's sheet and an event run.</summary>
+    public static IReadOnlyList<string> All { get; } = [.. Fields.Select(f => f.Name), MessageBox, Notice, SharedElements, Boot, LoadingScreen, Onboarding, CloudSaveSync, RewardedBreak, KitSheet.Name, EventRun];
 
     /// <summary>The names of the screens that are built: what the gallery draws.</summary>
     public static IReadOnlyList<string> Built { get; } =

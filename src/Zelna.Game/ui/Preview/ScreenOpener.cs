@@ -91,6 +91,9 @@ public sealed class ScreenOpener : Behaviour
                 // Long enough to stand still for its picture.
                 menus.rewardedBreak?.Present("", BreakPreviewSeconds, _ => { });
                 yield break;
+            case ScreenNames.EventRun:
+                yield return EventRun(menus);
+                yield break;
         }
         var screen = ScreenNames.Find(menus, screenName);
         switch (screen)
@@ -132,6 +135,27 @@ public sealed class ScreenOpener : Behaviour
         if (screen.subTaskBar is { } task) task.Value = 0.4f;
         if (screen.subTaskText is { } text) text.Value = Platform.Preloader.subTasks[0];
         screen.Show();
+    }
+
+    /// <summary>Today's rotating event played a couple of seconds in, on its destination; says whether its score panel shows.</summary>
+    static IEnumerator EventRun(NMenuManager menus)
+    {
+        var kind = BzEventTypeEnum.DailyHighScore;
+        foreach (var type in (ReadOnlySpan<BzEventTypeEnum>)[BzEventTypeEnum.Distance, BzEventTypeEnum.Punks, BzEventTypeEnum.TimeTrial])
+            if (EventManager.IsEventLoaded(type) && !EventManager.HasEventEnded(type))
+            {
+                kind = type;
+                break;
+            }
+        // A player past the onboarding run, whose street is the event's.
+        GameData.isInTutorial = false;
+        if (GameData.Instance is { } data) data.finishedTutorial.Value = true;
+        NMenuManager.PlayGame(kind);
+        while (GameData.gameState != GameState.Playing) yield return null;
+        yield return GameData.waitForSecondsTwo;
+        bool shown = menus.menuPlay.inGameScoresPanel is Widgets.InGameScoresPanel { GameObject.ActiveInHierarchy: true };
+        Log.Info("EventRun: " + kind + " at " + EventManager.GetEventLocationName(kind) + " on " + Run.Themes.BZTheme.CurrentTheme.name
+            + ", score panel " + (shown ? "shown" : "hidden"));
     }
 
     /// <summary>A run a couple of seconds in, so the street moves behind the screen.</summary>

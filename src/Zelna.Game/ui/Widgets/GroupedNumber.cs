@@ -1,5 +1,6 @@
 using System.Globalization;
 using Zelna.Engine.UI;
+using Zelna.Game.UI.Kit;
 
 namespace Zelna.Game.UI.Widgets;
 
@@ -16,19 +17,40 @@ public sealed class GroupedNumber
 
     static readonly string[] Leading = Table("{0}");
     static readonly string[] Following = Table(",{0:000}");
+    static readonly string[] FollowingPlain = Table("{0:000}");
 
     readonly Text[] groups;
+    readonly bool separated;
     readonly int[] shown = [int.MinValue, int.MinValue, int.MinValue, int.MinValue];
     long value = -1;
 
-    public GroupedNumber(Text[] groups)
+    /// <summary>With <paramref name="separated"/> false the groups run together in plain digits ("12345").</summary>
+    public GroupedNumber(Text[] groups, bool separated = true)
     {
+        this.separated = separated;
         ArgumentNullException.ThrowIfNull(groups);
         if (groups.Length != MaxGroups) throw new ArgumentException($"A grouped number has {MaxGroups} labels, first the most significant.", nameof(groups));
         this.groups = groups;
     }
 
     public long Value => value;
+
+    /// <summary>Four labels side by side under <paramref name="parent"/> that the number writes, the leading one hugging the rest.</summary>
+    public static GroupedNumber Create(Transform parent, string name, TextStyle style, bool separated = true)
+    {
+        var labels = new Text[MaxGroups];
+        float digit = style.Size * 0.62f;
+        for (int i = 0; i < labels.Length; i++)
+        {
+            float width = i == 0 ? digit * 3f : digit * 3f + (separated ? style.Size * 0.3f : 0f);
+            var label = UiKit.Write(UiKit.Element(parent, name + i, width, style.Size * 1.25f), "", style, i == 0 ? TextAnchor.MiddleRight : TextAnchor.MiddleLeft);
+            label.Wrap = false;
+            labels[i] = label;
+        }
+        var number = new GroupedNumber(labels, separated);
+        number.Set(0);
+        return number;
+    }
 
     /// <summary>Shows <paramref name="number"/> (below 0 as 0, above the four groups as their largest).</summary>
     public void Set(long number)
@@ -37,6 +59,7 @@ public sealed class GroupedNumber
         if (number == value) return;
         value = number;
         int used = number >= 1_000_000_000 ? 4 : number >= 1_000_000 ? 3 : number >= 1_000 ? 2 : 1;
+        var rest = separated ? Following : FollowingPlain;
         long left = number;
         for (int i = MaxGroups - 1; i >= 0; i--)
         {
@@ -53,7 +76,7 @@ public sealed class GroupedNumber
                 label.GameObject.SetActive(false);
                 continue;
             }
-            label.Value = code < 1000 ? Leading[group] : Following[group];
+            label.Value = code < 1000 ? Leading[group] : rest[group];
             label.GameObject.SetActive(true);
         }
     }

@@ -30,13 +30,35 @@ public class DeathTests
         Assert.Equal(dives, hit.Player.Death.rollingForward);
         Assert.Equal(dives ? "DeathTrip" : "DeathSplat", LastTrigger(hit.Player));
         var at = hit.Player.playerTransform.Position;
-        if (dives)
-        {
-            // Up and forward at first, along her own facing.
-            Assert.True(at.Y > height);
-            Assert.True(at.Z > 0);
-        }
+        // A dive pitches her up at first.
+        if (dives) Assert.True(at.Y > height);
         else Assert.Equal(height - 1f / 60f, at.Y, 3);
+    }
+
+    [Fact]
+    public void A_trip_dive_clears_the_obstacle_and_stays_where_she_lands()
+    {
+        using var hit = new HitRig();
+        hit.Cell.cellType = enCellType.JumpObstacle;
+        float middle = hit.Cell.cellPosition.Z;
+        hit.Place(0.5f, new System.Numerics.Vector3(0, 0, middle));
+
+        hit.Player.KillPlayer(false);
+        float highest = 0f;
+        for (int i = 0; i < 48; i++)
+        {
+            hit.Rig.Frame();
+            highest = MathF.Max(highest, hit.Player.playerTransform!.Position.Y);
+        }
+        float landed = hit.Player.playerTransform!.Position.Z;
+        // Still within the 1.6 s the death takes.
+        hit.Rig.Seconds(0.5f);
+
+        // Up over the obstacle's top, down beyond its far side, and there she stays.
+        Assert.True(highest > 0.2f);
+        Assert.InRange(landed - middle, 0.3f, 0.9f);
+        Assert.Equal(landed, hit.Player.playerTransform.Position.Z);
+        Assert.Equal(0f, hit.Player.playerTransform.Position.Y);
     }
 
     static string? LastTrigger(GamePlayer player) => player.characterAnimator?.animator?.CurrentStateName;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zelna.Engine.Rendering;
+using Zelna.Game.Content.Pickups;
 using Zelna.Game.Meta;
 using Zelna.Game.Run;
 using Zelna.Game.Run.Runner;
@@ -259,6 +260,34 @@ public class PowerUpTests
         Assert.False(player.PowerUps.magnetFlashing);
         Assert.False(PlayerData.magnetActive);
         Assert.False(picture.Enabled);
+    }
+
+    [Fact]
+    public void The_picture_over_her_head_shows_the_magnet_s_own_ring_and_icon_facing_the_camera()
+    {
+        using var hit = new HitRig();
+        var player = hit.Player;
+        var magnet = PickupArt.Build(new Zelna.Engine.GameObject("Templates").Transform).magnetPrefab!;
+        var billboard = player.Outfit.powerupBillboard!;
+        var camera = new Zelna.Engine.GameObject("Camera").Transform;
+        camera.Position = player.playerTransform!.Position + new Vector3(0f, 0.3f, -0.6f);
+        billboard.GetComponent<BillboardPlane>()!.cameraTransform = camera;
+
+        player.Outfit.ShowPickupOnMagnetPicture(magnet);
+        player.ApplyPowerUp(PowerUpType.Magnet);
+        hit.Rig.Frame();
+
+        var picture = billboard.Transform.Find("MagnetPicture")!;
+        var ring = picture.GameObject.GetComponent<MeshRenderer>()!;
+        Assert.Same(magnet.GetComponent<MeshRenderer>()!.Mesh, ring.Mesh);
+        Assert.True(ring.Enabled);
+        Assert.True(picture.GameObject.GetComponentsInChildren<MeshRenderer>().Count > 1, "the icon inside the ring is missing");
+        // The plain square draws nothing over it.
+        Assert.Null(billboard.GetComponent<MeshRenderer>()!.Mesh);
+        // The ring's face (its -z) turns to the camera, upright.
+        var toCamera = Vector3.Normalize(camera.Position - picture.Position);
+        Assert.True(Vector3.Dot(-picture.Forward, toCamera) > 0.95f, $"the ring faces {picture.Forward}");
+        Assert.True(picture.Up.Y > 0.9f, $"the ring is turned, its up {picture.Up}");
     }
 
     [Fact]

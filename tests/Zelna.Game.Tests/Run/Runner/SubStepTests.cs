@@ -140,7 +140,8 @@ public class SubStepTests
         rig.Frame();
         Assert.False(GameData.isCameraInCutscene);
         Assert.Same(rig.Player.cameraTargetTransform, rig.Follow.target);
-        Assert.Equal(60f, rig.Camera.FieldOfView);
+        // 60 degrees at the starting pace, opening a little as she gathers speed.
+        Assert.InRange(rig.Camera.FieldOfView, 60f, 60.1f);
         Assert.Equal(0.6f, rig.Follow.targetDistance);
     }
 
