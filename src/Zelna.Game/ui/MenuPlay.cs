@@ -49,6 +49,8 @@ public sealed partial class MenuPlay : IMenu, IScreenPreview
     /// </summary>
     public static bool pauseOnFocusLoss = true;
 
+    bool awayInOpeningShot;
+
     public bool distanceShown;
     public bool chavPanelShowing;
     public int chavsBashed;
@@ -170,6 +172,11 @@ public sealed partial class MenuPlay : IMenu, IScreenPreview
         if (!chavPanelShowing && InBashZone()) StartCoroutine(ShowBashZone());
 
         if (QMMsgBox.IsShowingDialog()) PauseButtonOnClick();
+        if (awayInOpeningShot && !InOpeningShot())
+        {
+            awayInOpeningShot = false;
+            PauseButtonOnClick();
+        }
 
         int multiplier = GameData.GetCurrentInGameMultiplier();
         if (multiplier != shownMultiplier && scoreMultiplierText is not null)
@@ -224,16 +231,19 @@ public sealed partial class MenuPlay : IMenu, IScreenPreview
         if (CheckIfCanGoBack()) PauseButtonOnClick();
     }
 
-    // As on a phone: a window that loses focus or is minimised pauses the run.
-    protected override void OnApplicationFocus(bool hasFocus)
+    // As on a phone: a window that loses focus or is minimised pauses the run; sent away during
+    // the opening shot, which cannot pause, the run pauses as the shot ends.
+    protected override void OnApplicationFocus(bool hasFocus) => Away(!hasFocus);
+
+    protected override void OnApplicationPause(bool paused) => Away(paused);
+
+    void Away(bool away)
     {
-        if (!hasFocus && pauseOnFocusLoss) PauseButtonOnClick();
+        awayInOpeningShot = away && pauseOnFocusLoss && InOpeningShot();
+        if (away && pauseOnFocusLoss) PauseButtonOnClick();
     }
 
-    protected override void OnApplicationPause(bool paused)
-    {
-        if (paused && pauseOnFocusLoss) PauseButtonOnClick();
-    }
+    static bool InOpeningShot() => GameData.gameState == GameState.Playing && (GameData.isCameraInCutscene || GameData.isCutscenePlaying);
 
     public void UpdateCoinDisplay() => coinText?.Set(GameData.coinsCollectedOnRun);
 
