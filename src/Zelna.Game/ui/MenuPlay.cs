@@ -330,16 +330,10 @@ public sealed partial class MenuPlay : IMenu, IScreenPreview
     /// <summary>Alone, it is a run under way on the month's street with a few coins and the boosts on offer.</summary>
     public IEnumerator Preview()
     {
-        if (GameData.Instance is { } data) data.finishedTutorial.Value = true;
         PlayerData.Coins = 12500;
         PlayerData.boost.Value = 2;
         PlayerData.resurrection.Value = 3;
-        if (CellManager.Instance is { } cells)
-        {
-            cells.DestroyAllCells();
-            cells.CreateCells(false);
-        }
-        GameData.isInTutorial = false;
+        ScreenOpener.PastOnboarding();
         // Nobody steers her while the picture waits.
         GameData.isGodMode = true;
         NMenuManager.PlayGame(BzEventTypeEnum.None);

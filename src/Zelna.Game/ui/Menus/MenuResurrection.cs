@@ -284,14 +284,8 @@ public sealed class MenuResurrection : IMenu, IScreenPreview
     {
         gemTutorial.Value = true;
         PlayerData.gems.Value = 12;
-        // The onboarding run ends on a hit without an offer: this street is an ordinary run's.
-        if (GameData.Instance is { } data) data.finishedTutorial.Value = true;
-        GameData.isInTutorial = false;
-        if (CellManager.Instance is { } cells)
-        {
-            cells.DestroyAllCells();
-            cells.CreateCells(false);
-        }
+        // The onboarding run ends on a hit without an offer.
+        ScreenOpener.PastOnboarding();
         yield return ScreenOpener.RunUnderWay();
         if (GamePlayer.Instance is { } player) player.KillPlayer(false);
         else NMenuManager.OpenResurrectionMenu();
