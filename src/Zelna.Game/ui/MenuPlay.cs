@@ -44,8 +44,9 @@ public sealed partial class MenuPlay : IMenu, IScreenPreview
     public IEventScorePanel? inGameScoresPanel;
 
     /// <summary>
-    /// Off while a screen is opened alone for a look: windows sharing one virtual display take the
-    /// focus from each other, and the picture is of the screen, not of the pause it would bring.
+    /// Off while a screen is opened alone for a look, or the menu pilot plays: windows sharing one
+    /// virtual display take the focus from each other, and nobody is there to come back. The
+    /// revival offer's clock follows it too.
     /// </summary>
     public static bool pauseOnFocusLoss = true;
 

@@ -271,11 +271,11 @@ public sealed class MenuResurrection : IMenu, IScreenPreview
 
     protected override void OnApplicationFocus(bool hasFocus)
     {
-        away = !hasFocus;
+        away = !hasFocus && MenuPlay.pauseOnFocusLoss;
         if (hasFocus && !alreadyRunning && showing && !paused) StartCountdown(false);
     }
 
-    protected override void OnApplicationPause(bool pausedApp) => away = pausedApp;
+    protected override void OnApplicationPause(bool pausedApp) => away = pausedApp && MenuPlay.pauseOnFocusLoss;
 
     public override string ToString() => "Resurrection";
 
