@@ -3,6 +3,7 @@ using System.CommandLine.Parsing;
 using System.Globalization;
 using Zelna.Bench;
 using Zelna.Bench.Scenes;
+using Zelna.Bench.Window;
 using Zelna.TestKit;
 
 // Runs a scene headless at a fixed step and prints what a frame costs. It reports; it never fails on a time.
@@ -13,21 +14,24 @@ var scene = new Option<string>("--scene") { Description = "What to run.", Defaul
 scene.AcceptOnlyFromAmong([.. BenchScenes.Names]);
 var soak = new Option<int>("--soak") { Description = "Runs to play back to back instead of measuring frames." };
 var seed = new Option<int>("--seed") { Description = "Seed of the soak's inputs.", DefaultValueFactory = _ => 1 };
+var window = new Option<bool>("--window") { Description = "Measure the real window instead: the game's run under the autopilot, then a reference scene of raw primitives (needs a display)." };
+var fps = new Option<int>("--fps") { Description = "With --window: frames a second the window holds; 0 (the default) draws as fast as it can.", DefaultValueFactory = _ => 0 };
+var compare = new Option<bool>("--compare") { Description = "Also measure the game as it ran before it prepared its content while loading and batched its small meshes, side by side." };
+fps.CustomParser = r => Count(r, "--fps", minimum: 0);
 soak.CustomParser = r => Count(r, "--soak", minimum: Soak.CompareAfter);
 frames.CustomParser = r => Count(r, "--frames", minimum: 1);
 warmUp.CustomParser = r => Count(r, "--warmup", minimum: 0);
 
-var root = new RootCommand("Frame cost and allocation benchmark") { frames, warmUp, scene, soak, seed };
+var root = new RootCommand("Frame cost and allocation benchmark") { frames, warmUp, scene, soak, seed, window, fps, compare };
 root.SetAction(result =>
 {
     if (result.GetValue(soak) is > 0 and int runs) return Soak.Run(Console.Out, runs, result.GetValue(seed));
+    if (result.GetValue(window))
+        return WindowBench.Run(Console.Out, result.GetResult(frames) is { Implicit: false } ? result.GetValue(frames) : 1800, result.GetValue(fps), result.GetValue(compare));
     string name = result.GetValue(scene)!;
-    using var engine = new TestEngine(seed: 1);
-    BenchScenes.Find(name)(engine);
-    var sample = FrameSample.Measure(engine, result.GetValue(warmUp), result.GetValue(frames));
-    FrameReport.Print(Console.Out, name, engine.Runtime.LiveBehaviourCount, sample);
-    foreach (var error in engine.Errors) Console.Error.WriteLine($"error: {error.Text}");
-    return engine.Errors.Count == 0 ? 0 : 1;
+    int code = 0;
+    if (result.GetValue(compare)) code |= Measure(name, result.GetValue(warmUp), result.GetValue(frames), asBefore: true);
+    return code | Measure(name, result.GetValue(warmUp), result.GetValue(frames), asBefore: false);
 });
 
 var parsed = root.Parse(args);
@@ -37,6 +41,18 @@ if (parsed.Errors.Count > 0)
     return 2;
 }
 return parsed.Invoke();
+
+static int Measure(string name, int warmUp, int frames, bool asBefore)
+{
+    using var engine = new TestEngine(seed: 1);
+    BenchScenes.Find(name)(engine);
+    // The scene's set-up resets the game's statics; the pools fill later, when the destination loads.
+    Zelna.Game.Run.PoolWarmer.Enabled = !asBefore;
+    var sample = FrameSample.Measure(engine, warmUp, frames);
+    FrameReport.Print(Console.Out, asBefore ? name + ", as before" : name, engine.Runtime.LiveBehaviourCount, sample);
+    foreach (var error in engine.Errors) Console.Error.WriteLine($"error: {error.Text}");
+    return engine.Errors.Count == 0 ? 0 : 1;
+}
 
 static int Count(ArgumentResult result, string name, int minimum)
 {

@@ -7,7 +7,8 @@ namespace Zelna.Engine.Raylib;
 
 /// <summary>
 /// Engine meshes uploaded to the GPU on first draw, keyed by the mesh itself, uploaded again
-/// when the mesh changes, and unloaded once they have gone undrawn for a while.
+/// when the mesh changes, and unloaded once they have gone undrawn for a while, unless they
+/// belong to the content kept loaded.
 /// </summary>
 internal sealed class MeshCache
 {
@@ -21,6 +22,7 @@ internal sealed class MeshCache
     }
 
     readonly Dictionary<EngineMesh, Entry> entries = new(ReferenceEqualityComparer.Instance);
+    readonly HashSet<EngineMesh> kept = new(ReferenceEqualityComparer.Instance);
     int frame;
 
     public int Count => entries.Count;
@@ -46,13 +48,25 @@ internal sealed class MeshCache
         return true;
     }
 
+    /// <summary>Uploads these meshes now and keeps them, in place of those kept before.</summary>
+    public void Keep(IReadOnlyList<EngineMesh> meshes, Func<EngineMesh, bool> needsUpload)
+    {
+        kept.Clear();
+        foreach (var mesh in meshes)
+        {
+            if (!needsUpload(mesh)) continue;
+            kept.Add(mesh);
+            TryGet(mesh, out _);
+        }
+    }
+
     /// <summary>Once a frame: unload what has not been drawn for a while.</summary>
     public void EndFrame()
     {
         frame++;
         if (frame % 120 != 0) return;
         foreach (var (mesh, entry) in entries)
-            if (frame - entry.LastFrame > EvictAfterFrames)
+            if (frame - entry.LastFrame > EvictAfterFrames && !kept.Contains(mesh))
             {
                 if (entry.Mesh.VaoId != 0) UnloadMesh(entry.Mesh);
                 entries.Remove(mesh);
@@ -64,6 +78,7 @@ internal sealed class MeshCache
         foreach (var entry in entries.Values)
             if (entry.Mesh.VaoId != 0) UnloadMesh(entry.Mesh);
         entries.Clear();
+        kept.Clear();
     }
 
     static unsafe RlMesh Upload(EngineMesh source)

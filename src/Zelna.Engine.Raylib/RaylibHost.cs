@@ -50,6 +50,9 @@ public sealed class RaylibHost
     /// <summary>Adds to each frame's input once the window's keys and mouse are in (an autopilot).</summary>
     public Action<Input.InputSnapshot>? InputFilled { get; init; }
 
+    /// <summary>After each frame: how long the one before it took, in seconds, and the draw calls of this one's scene.</summary>
+    public Action<float, int>? FrameEnded { get; init; }
+
     /// <summary>Asks for an orderly close after the current frame; safe from any thread.</summary>
     public void RequestStop() => stopRequested = true;
 
@@ -82,6 +85,8 @@ public sealed class RaylibHost
         // Only changes are reported; a window that opens behind another is not a focus loss.
         focused = IsWindowFocused();
         minimised = IsWindowMinimized();
+        scene.BatchSmallMeshes = options.BatchSmallMeshes;
+        scene.UploadLoadedContent = options.UploadLoadedContent;
         scene.Load();
         sceneLoaded = true;
         ui.Load(options.FontFolder, scene);
@@ -113,7 +118,8 @@ public sealed class RaylibHost
             InputFilled?.Invoke(runtime.Input);
             runtime.Frame(delta, drawFrame);
             if (frames == 0) Stats.FirstFrameDrawn();
-            else Stats.FrameTook(frames, drawn);
+            else Stats.FrameTook(frames, drawn, scene.DrawCalls);
+            FrameEnded?.Invoke(drawn, scene.DrawCalls);
             frames++;
             if (app.QuitRequested) return HostOutcome.Quit;
             if (IsLastFrame)
@@ -145,6 +151,9 @@ public sealed class RaylibHost
 
     void WatchWindow()
     {
+        // A fixed step replays by seed and frame alone: focus moves between the windows sharing a
+        // display, and a pause it caused would shift everything after it.
+        if (options.FixedStep) return;
         bool nowFocused = IsWindowFocused();
         if (nowFocused != focused)
         {
@@ -161,7 +170,8 @@ public sealed class RaylibHost
 
     void FollowTargetFps(int wanted)
     {
-        if (wanted == targetFps || wanted <= 0) return;
+        // Uncapped stays uncapped, whatever the game asks for.
+        if (options.TargetFps == 0 || wanted == targetFps || wanted <= 0) return;
         targetFps = wanted;
         SetTargetFPS(wanted);
     }

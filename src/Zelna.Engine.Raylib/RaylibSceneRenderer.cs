@@ -32,18 +32,33 @@ public sealed class RaylibSceneRenderer
     readonly MeshCache meshes = new();
     readonly TextureCache textures = new();
     readonly BillboardDrawer billboards;
+    readonly DynamicBatcher batcher = new();
     DrawItem[] transparent = new DrawItem[64];
     int transparentCount;
+    int keptVersion;
     RlMaterial material;
     RenderTexture2D overlay;
     bool loaded;
 
-    public RaylibSceneRenderer() => billboards = new BillboardDrawer(textures);
+    public RaylibSceneRenderer()
+    {
+        billboards = new BillboardDrawer(textures);
+        batcher.Draw = DrawBucket;
+    }
+
+    /// <summary>Whether small opaque meshes are gathered into one call per look; off draws each on its own, for comparison.</summary>
+    public bool BatchSmallMeshes { get; set; } = true;
+
+    /// <summary>Whether the content the engine keeps loaded is uploaded at once and kept; off uploads on first draw, for comparison.</summary>
+    public bool UploadLoadedContent { get; set; } = true;
 
     public bool IsLoaded => loaded;
 
     /// <summary>Meshes held on the GPU.</summary>
     public int UploadedMeshCount => meshes.Count;
+
+    /// <summary>Draw calls of the last frame's scene: one per mesh drawn, one per batch of sprites or particles.</summary>
+    public int DrawCalls { get; private set; }
 
     /// <summary>Compiles the shader; needs the window's GL context.</summary>
     public void Load()
@@ -80,6 +95,8 @@ public sealed class RaylibSceneRenderer
         if (!loaded) throw new InvalidOperationException("Load the scene renderer after the window opens.");
         var module = runtime.Module<RenderModule>();
         var cameras = module.Cameras;
+        DrawCalls = 0;
+        if (UploadLoadedContent && module.KeptVersion != keptVersion) UploadKept(module);
 
         foreach (var camera in cameras)
         {
@@ -99,6 +116,15 @@ public sealed class RaylibSceneRenderer
             else DrawCamera(module, camera, width, height);
         }
         meshes.EndFrame();
+    }
+
+    /// <summary>Puts newly loaded content on the GPU at once, so no frame of play uploads it.</summary>
+    void UploadKept(RenderModule module)
+    {
+        keptVersion = module.KeptVersion;
+        meshes.Keep(module.KeptMeshes, mesh => !(BatchSmallMeshes && DynamicBatcher.Takes(mesh)));
+        foreach (var texture in module.KeptTextures) textures.Get(texture);
+        if (module.Settings.Skybox?.Texture is { } sky) textures.Get(sky);
     }
 
     /// <summary>
@@ -189,9 +215,18 @@ public sealed class RaylibSceneRenderer
             var scale = renderer.Transform.LossyScale;
             float radius = bounds.Extents.Length() * MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z)));
             if (!frustum.SphereVisible(center, radius) || camera.Hides(center, radius, renderer.Transform)) continue;
-            if (renderer.Material is { Transparent: true }) Queue(renderer, world, SortKey(camera, eye, forward, center));
-            else DrawMesh(mesh, renderer.Material, world);
+            var look = renderer.Material;
+            if (look is { Transparent: true }) Queue(renderer, world, SortKey(camera, eye, forward, center));
+            else if (BatchSmallMeshes && DynamicBatcher.Takes(mesh))
+                batcher.Add(mesh, world, look?.Color ?? Engine.Color.White, DynamicBatcher.LookOf(look));
+            else DrawMesh(mesh, look, world);
         }
+        batcher.FlushAll();
+    }
+
+    void DrawBucket(DynamicBatcher.Bucket bucket)
+    {
+        DrawUploaded(bucket.Gpu, bucket.Look, Engine.Color.White, Matrix4x4.Identity);
     }
 
     void QueueSprites(RenderModule module, Camera camera)
@@ -250,19 +285,26 @@ public sealed class RaylibSceneRenderer
         if (sprite is not null) billboards.DrawSprite(sprite);
         if (system is not null) billboards.DrawParticles(system);
         Rlgl.DrawRenderBatchActive();
+        DrawCalls++;
         Rlgl.EnableBackfaceCulling();
     }
 
-    unsafe void DrawMesh(Rendering.Mesh mesh, Rendering.Material? look, Matrix4x4 world)
+    void DrawMesh(Rendering.Mesh mesh, Rendering.Material? look, Matrix4x4 world)
     {
         if (!meshes.TryGet(mesh, out var uploaded)) return;
+        DrawUploaded(uploaded, DynamicBatcher.LookOf(look), look?.Color ?? Engine.Color.White, world);
+    }
+
+    unsafe void DrawUploaded(Raylib_cs.Mesh uploaded, DynamicBatcher.Look look, Engine.Color color, Matrix4x4 world)
+    {
         var map = &material.Maps[(int)MaterialMapIndex.Albedo];
-        map->Texture = look?.Texture is { } t ? textures.Get(t) : new RlTexture { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-        map->Color = (look?.Color ?? Engine.Color.White).ToRaylib();
-        shader.SetSurface(look?.Unlit ?? false, look?.Rim ?? 0f, look?.Glow ?? 0f);
-        bool bothSides = look?.DoubleSided ?? false;
+        map->Texture = look.Texture is { } t ? textures.Get(t) : new RlTexture { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        map->Color = color.ToRaylib();
+        shader.SetSurface(look.Unlit, look.Rim, look.Glow);
+        bool bothSides = look.DoubleSided;
         if (bothSides) Rlgl.DisableBackfaceCulling();
         Raylib_cs.Raylib.DrawMesh(uploaded, material, world.ToRaylib());
+        DrawCalls++;
         if (bothSides) Rlgl.EnableBackfaceCulling();
     }
 
@@ -271,6 +313,7 @@ public sealed class RaylibSceneRenderer
     {
         if (!loaded) return;
         meshes.Clear();
+        batcher.Clear();
         textures.Clear();
         if (overlay.Id != 0) UnloadRenderTexture(overlay);
         overlay = default;

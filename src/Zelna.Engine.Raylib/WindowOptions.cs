@@ -6,7 +6,14 @@ public sealed record WindowOptions
     public int Width { get; init; } = 540;
     public int Height { get; init; } = 960;
     public string Title { get; init; } = "Brustle Zelna Run";
+    /// <summary>Frames a second the window holds; 0 draws as fast as it can and ignores the game's own wish.</summary>
     public int TargetFps { get; init; } = 60;
+
+    /// <summary>Small opaque meshes drawn together, one call per look; off draws each alone, for comparison.</summary>
+    public bool BatchSmallMeshes { get; init; } = true;
+
+    /// <summary>Loaded content goes up to the GPU as it loads and stays; off uploads each mesh when first drawn, for comparison.</summary>
+    public bool UploadLoadedContent { get; init; } = true;
 
     /// <summary>Step every frame by exactly <see cref="FixedStepSeconds"/>, however long it took to draw, so that a seed and a frame number always give the same picture.</summary>
     public bool FixedStep { get; init; }

@@ -13,6 +13,7 @@ public sealed class WindowStats
     const int Capacity = 1 << 16;
 
     readonly float[] intervals = new float[Capacity];
+    long drawCalls;
     int count;
 
     /// <summary>Milliseconds from the process start to the end of the first drawn frame.</summary>
@@ -23,11 +24,18 @@ public sealed class WindowStats
     internal void FirstFrameDrawn() =>
         StartupMs = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
 
-    internal void FrameTook(int frameIndex, float seconds)
+    internal void FrameTook(int frameIndex, float seconds, int frameDrawCalls)
     {
         if (frameIndex < SettlingFrames || count == Capacity) return;
         intervals[count++] = seconds;
+        drawCalls += frameDrawCalls;
     }
+
+    /// <summary>The measured frames' intervals in seconds, in frame order.</summary>
+    public ReadOnlySpan<float> Intervals => intervals.AsSpan(0, count);
+
+    /// <summary>Draw calls the scene made in a measured frame, on average.</summary>
+    public double MeanDrawCalls => count > 0 ? drawCalls / (double)count : 0;
 
     public double MeanFps
     {
@@ -40,18 +48,21 @@ public sealed class WindowStats
     }
 
     /// <summary>The rate of the slowest one frame in a hundred.</summary>
-    public double LowFps
+    public double LowFps => Rate(Slowest(0.99));
+
+    /// <summary>The rate of the slowest frame of all.</summary>
+    public double WorstFps => Rate(Slowest(1.0));
+
+    float Slowest(double fraction)
     {
-        get
-        {
-            if (count == 0) return 0;
-            var sorted = intervals.AsSpan(0, count).ToArray();
-            Array.Sort(sorted);
-            float slow = sorted[Math.Min(count - 1, (int)(count * 0.99))];
-            return slow > 0 ? 1.0 / slow : 0;
-        }
+        if (count == 0) return 0;
+        var sorted = intervals.AsSpan(0, count).ToArray();
+        Array.Sort(sorted);
+        return sorted[Math.Min(count - 1, (int)(count * fraction))];
     }
 
+    static double Rate(float seconds) => seconds > 0 ? 1.0 / seconds : 0;
+
     public string Summary() => string.Create(System.Globalization.CultureInfo.InvariantCulture,
-        $"window: first frame after {StartupMs:F0} ms, {MeanFps:F1} fps mean, {LowFps:F1} fps at the slowest 1% ({FramesMeasured} frames measured)");
+        $"window: first frame after {StartupMs:F0} ms, {MeanFps:F1} fps mean, {LowFps:F1} fps at the slowest 1%, {WorstFps:F1} fps at the slowest frame, {MeanDrawCalls:F0} draw calls a frame ({FramesMeasured} frames measured)");
 }

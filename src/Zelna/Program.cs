@@ -207,7 +207,8 @@ public static class Program
         var menus = options.Run ? new MenuPilot() : null;
         // For the picture of the other death the pilot leaves out the slides, so she runs into the first thing to duck.
         var pilot = options.Autopilot || options.Moment == ShotMoment.Splat ? new Autopilot { Ducks = options.Moment != ShotMoment.Splat } : null;
-        var host = new RaylibHost(runtime, new WindowOptions { MaxFrames = options.Frames, ScreenshotPath = options.ScreenshotPath, FixedStep = options.FixedStep }, new RaylibHostAudio())
+        var window = new WindowOptions { MaxFrames = options.Frames, ScreenshotPath = options.ScreenshotPath, TargetFps = options.Fps, FixedStep = options.FixedStep };
+        var host = new RaylibHost(runtime, window, new RaylibHostAudio())
         {
             InputFilled = menus is null && pilot is null ? null : input =>
             {

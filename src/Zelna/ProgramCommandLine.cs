@@ -30,6 +30,7 @@ public sealed class ProgramCommandLine
     readonly Option<bool> autopilot = new("--autopilot") { Description = "Let a careful player steer: jump, slide and dodge what lies ahead (the headless run and the window alike)." };
     readonly Option<ShotMoment> moment = new("--moment") { Description = "With --run --screenshot: the moment of the first run to picture: street (the default), jump, slide, trip or splat.", HelpName = "NAME" };
     readonly Option<bool> fixedStep = new("--fixed-step") { Description = "Step the window by exactly 1/60 s a frame, however fast it draws, so a seed and a frame number give the same picture (the headless run always does)." };
+    readonly Option<int?> fps = new("--fps") { Description = "Frames a second the window holds (default 60); 0 draws as fast as it can (windowed only).", HelpName = "N" };
     readonly Option<string?> open = new("--open") { Description = "Open one screen alone over the street, by its name in the menu manager (menuPause, popupNotEnoughGacha...), QMMsgBox or NotificationDropdown; at the end print what it shows.", HelpName = "NAME" };
     readonly Option<bool> stats = new("--stats") { Description = "At the end, print the start-up time and frame rate of the window (windowed only)." };
     readonly Option<bool> verbose = new("--verbose") { Description = "Print the stack traces of errors, and what becomes of the data folder and the saves." };
@@ -39,10 +40,11 @@ public sealed class ProgramCommandLine
         frames.CustomParser = r => WholeNumber(r, "--frames", minimum: 1);
         seed.CustomParser = r => WholeNumber(r, "--seed", minimum: int.MinValue);
         month.CustomParser = r => WholeNumber(r, "--month", minimum: 1, maximum: 12);
+        fps.CustomParser = r => WholeNumber(r, "--fps", minimum: 0, maximum: 1000);
         scene.AcceptOnlyFromAmong([.. SceneBuilders.Names]);
         seconds.CustomParser = Seconds;
         open.CustomParser = ScreenName;
-        Root = new RootCommand("Brustle Zelna Run") { headless, frames, screenshot, dataDir, cloudDir, seed, scene, run, seconds, month, autopilot, fixedStep, moment, stats, verbose, open };
+        Root = new RootCommand("Brustle Zelna Run") { headless, frames, screenshot, dataDir, cloudDir, seed, scene, run, seconds, month, autopilot, fixedStep, moment, fps, stats, verbose, open };
         Root.Validators.Add(r =>
         {
             if (r.GetValue(headless) && r.GetValue(screenshot) is not null)
@@ -51,6 +53,8 @@ public sealed class ProgramCommandLine
                 r.AddError("--frames and --seconds both set the length; give one.");
             if (r.GetValue(run) && r.GetResult(scene) is { Implicit: false } && r.GetValue(scene) != SceneBuilders.RunName)
                 r.AddError($"--run plays the '{SceneBuilders.RunName}' scene; it cannot be used with another --scene.");
+            if (r.GetResult(fps) is { Implicit: false } && r.GetValue(headless))
+                r.AddError("--fps paces the window; it cannot be used with --headless.");
             if (r.GetResult(moment) is { Implicit: false } && (!r.GetValue(run) || r.GetValue(screenshot) is null))
                 r.AddError("--moment chooses the picture of a run; it needs --run and --screenshot.");
             if (r.GetValue(stats) && r.GetValue(headless))
@@ -124,6 +128,7 @@ public sealed class ProgramCommandLine
             Run = runMode,
             Month = result.GetValue(month),
             Autopilot = result.GetValue(autopilot),
+            Fps = result.GetValue(fps) ?? 60,
             FixedStep = result.GetValue(fixedStep) || result.GetValue(headless),
             Moment = result.GetValue(moment),
             Stats = result.GetValue(stats),

@@ -34,6 +34,9 @@ public sealed record ProgramOptions
     /// <summary>Every frame steps 1/60 s, however long it takes (always so headless).</summary>
     public bool FixedStep { get; init; }
 
+    /// <summary>Frames a second the window holds; 0 is uncapped.</summary>
+    public int Fps { get; init; } = 60;
+
     /// <summary>The screen to open alone over the street; null plays as usual.</summary>
     public string? Open { get; init; }
 

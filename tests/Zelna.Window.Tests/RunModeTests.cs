@@ -28,6 +28,8 @@ public partial class RunModeTests
     [InlineData("--run --scene empty", "cannot be used with another --scene")]
     [InlineData("--run --frames 10 --seconds 2", "give one")]
     [InlineData("--run --seconds -1", "--seconds must be above 0")]
+    [InlineData("--headless --fps 0", "cannot be used with --headless")]
+    [InlineData("--fps -1", "--fps must be at least 0")]
     public void A_run_asked_for_wrongly_is_refused(string arguments, string message)
     {
         using var temp = new TempFolder();

@@ -1,3 +1,4 @@
+using Zelna.Engine.Input;
 using Zelna.Game.Run.Runner;
 using Zelna.Game.Platform;
 using Zelna.Game.Run;
@@ -16,6 +17,14 @@ public static class RunScene
     public static void Build(TestEngine engine)
     {
         ArgumentNullException.ThrowIfNull(engine);
+        var steer = Prepare();
+        var input = engine.Runtime.Input;
+        engine.BeforeFrame += _ => steer(input);
+    }
+
+    /// <summary>Builds the scene and hands back what presses the keys of each frame, for a host that fills the input itself.</summary>
+    public static Action<InputSnapshot> Prepare()
+    {
         GameStatics.ResetAll();
         RuntimeUtility.Create();
         GameScene.Build();
@@ -23,8 +32,7 @@ public static class RunScene
         PlayerData.hasSetControls.Value = true;
         var pilot = new Autopilot();
         var menus = new MenuPilot();
-        var input = engine.Runtime.Input;
-        engine.BeforeFrame += _ =>
+        return input =>
         {
             menus.Press(input);
             pilot.Steer(input);

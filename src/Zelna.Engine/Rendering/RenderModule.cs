@@ -18,6 +18,9 @@ public sealed class RenderModule : EngineModule
     readonly RegistrySet<ParticleSystem> particles = new();
     readonly RegistrySet<Camera> cameras = new();
     readonly RegistrySet<Light> lights = new();
+    readonly List<Mesh> keptMeshes = new();
+    readonly List<Texture2D> keptTextures = new();
+    readonly List<Renderer> walk = new();
     bool camerasUnsorted;
 
     public RenderSettings Settings { get; } = new();
@@ -63,6 +66,40 @@ public sealed class RenderModule : EngineModule
 
     /// <summary>The first enabled light, or null (the backend then lights from above).</summary>
     public Light? Sun => lights.Count > 0 ? lights.Items[0] : null;
+
+    /// <summary>
+    /// The meshes and textures of loaded content, active or not: the backend puts them on the GPU
+    /// before they are first drawn, and keeps them there until other content replaces them.
+    /// </summary>
+    public IReadOnlyList<Mesh> KeptMeshes => keptMeshes;
+
+    /// <inheritdoc cref="KeptMeshes"/>
+    public IReadOnlyList<Texture2D> KeptTextures => keptTextures;
+
+    /// <summary>Rises each time <see cref="KeepLoaded"/> names another set.</summary>
+    public int KeptVersion { get; private set; }
+
+    /// <summary>
+    /// Names everything drawn under <paramref name="root"/>, its inactive templates included, as
+    /// the content to have on the GPU, in place of what was named before. Uploading it while a
+    /// load is on screen spares the first frames that show it.
+    /// </summary>
+    public void KeepLoaded(GameObject root)
+    {
+        ArgumentNullException.ThrowIfNull(root);
+        keptMeshes.Clear();
+        keptTextures.Clear();
+        var seenMeshes = new HashSet<Mesh>(ReferenceEqualityComparer.Instance);
+        var seenTextures = new HashSet<Texture2D>(ReferenceEqualityComparer.Instance);
+        root.GetComponentsInChildren(walk, includeInactive: true);
+        foreach (var renderer in walk)
+        {
+            if (renderer is MeshRenderer { Mesh: { } mesh } && seenMeshes.Add(mesh)) keptMeshes.Add(mesh);
+            if (renderer.Material?.Texture is { } texture && seenTextures.Add(texture)) keptTextures.Add(texture);
+        }
+        walk.Clear();
+        KeptVersion++;
+    }
 
     internal void Add(Renderer renderer)
     {

@@ -26,7 +26,11 @@ public sealed class ContentSizeFitter : Behaviour
             h = text.PreferredHeight;
         }
         else return;
-        if (FitWidth && MathF.Abs(rt.Rect.Width - w) > 0.001f) rt.SetSizeWithCurrentAnchors(0, w);
-        if (FitHeight && MathF.Abs(rt.Rect.Height - h) > 0.001f) rt.SetSizeWithCurrentAnchors(1, h);
+        // Where the parent's layout group sets the size, it wins; fitting as well would undo it
+        // every pass, and every change of size makes the whole interface measure itself again.
+        var parent = GetComponent<LayoutIgnorer>() is null ? rt.Parent?.GameObject.GetComponent<LayoutGroup>() : null;
+        bool byParent = parent is { IsActiveAndEnabled: true };
+        if (FitWidth && !(byParent && parent!.SizesChildren(0)) && MathF.Abs(rt.Rect.Width - w) > 0.001f) rt.SetSizeWithCurrentAnchors(0, w);
+        if (FitHeight && !(byParent && parent!.SizesChildren(1)) && MathF.Abs(rt.Rect.Height - h) > 0.001f) rt.SetSizeWithCurrentAnchors(1, h);
     }
 }

@@ -12,6 +12,8 @@ public sealed class GridLayoutGroup : LayoutGroup
 {
     public Vector2 CellSize { get; set; } = new(100f, 100f);
 
+    internal override bool SizesChildren(int axis) => true;
+
     public Vector2 Spacing { get; set; }
 
     public GridConstraint Constraint { get; set; }

@@ -47,6 +47,9 @@ public abstract class LayoutGroup : Behaviour
 
     protected abstract Vector2 MeasureChildren(List<RectTransform> children);
 
+    /// <summary>Whether the group sets its children's size along an axis (0 width, 1 height), whatever size they give themselves.</summary>
+    internal abstract bool SizesChildren(int axis);
+
     /// <summary>Puts a child's upper-left corner at (x, y) below and right of the group's upper-left corner.</summary>
     protected static void Place(RectTransform child, float x, float y, float width, float height)
     {

@@ -21,6 +21,11 @@ public abstract class LinearLayoutGroup : LayoutGroup
 
     protected abstract bool IsVertical { get; }
 
+    // Along the line a controlled child keeps its own size unless the group also expands it.
+    internal override bool SizesChildren(int axis) => (axis == 1) == IsVertical
+        ? (IsVertical ? ChildControlHeight && ChildForceExpandHeight : ChildControlWidth && ChildForceExpandWidth)
+        : (IsVertical ? ChildControlWidth : ChildControlHeight);
+
     protected override void Arrange(Vector2 size, List<RectTransform> children)
     {
         ArgumentNullException.ThrowIfNull(children);

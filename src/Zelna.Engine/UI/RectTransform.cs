@@ -32,6 +32,9 @@ public class RectTransform : Transform
     /// <summary>Marks every kept size stale; a change to what sizes are made from calls it.</summary>
     internal static void SizesChanged() => sizeVersion++;
 
+    /// <summary>Rises with every change of any element's size; a settled interface leaves it alone.</summary>
+    internal static int SizeVersion => sizeVersion;
+
     /// <summary>The canvas on this object when it is a root canvas, whose size it then takes.</summary>
     internal Canvas? RootCanvas
     {

@@ -14,6 +14,8 @@ public sealed class Text : Graphic
     TextLayoutBuilder? builder;
     LayoutKey builtFor;
     bool parsed;
+    // The layout passes ask for the preferred sizes twice a frame; one kept result for each way of measuring.
+    Measured[] measured = new Measured[2];
 
     /// <summary>The text as written, tags included.</summary>
     public string Value
@@ -135,8 +137,20 @@ public sealed class Text : Graphic
     (float Width, float Height) Measure(bool wrap, float width)
     {
         GetLayout();
+        ref var kept = ref measured[wrap ? 1 : 0];
+        if (kept.Valid && kept.For == builtFor && kept.AtWidth == width) return kept.Size;
         var metrics = EngineRuntime.Current.Module<UiModule>().FontMetrics;
-        return builder!.Measure(runs, FontSize, wrap, width, LineSpacing, metrics, SpriteSheet, Face);
+        var size = builder!.Measure(runs, FontSize, wrap, width, LineSpacing, metrics, SpriteSheet, Face);
+        kept = new Measured { Valid = true, For = builtFor, AtWidth = width, Size = size };
+        return size;
+    }
+
+    struct Measured
+    {
+        public bool Valid;
+        public LayoutKey For;
+        public float AtWidth;
+        public (float Width, float Height) Size;
     }
 
     protected internal override void OnCloned(Component original, CloneMap map)
@@ -144,6 +158,7 @@ public sealed class Text : Graphic
         layout = new TextLayout();
         builder = null;
         parsed = false;
+        measured = new Measured[2];
     }
 
     public override string ToString() => $"Text '{Name}': \"{value}\"";

@@ -61,7 +61,7 @@ public sealed partial class DailyTaskManager : Behaviour
     }
 
     /// <summary>Places the next letter of the word at <paramref name="position"/> on <paramref name="cell"/>; nothing while one is alive.</summary>
-    public void SpawnLetter(stCell cell, Vector3 position)
+    public void SpawnLetter(stCell cell, Vector3 position, PowerUpObject? record = null)
     {
         ArgumentNullException.ThrowIfNull(cell);
         if (EngineObject.IsAlive(letterObject) || letterPrefab is null) return;
@@ -75,9 +75,13 @@ public sealed partial class DailyTaskManager : Behaviour
             currentTexture = texture;
         if (currentTexture is not null && letter.GetComponent<MeshRenderer>() is { } renderer) renderer.MaterialInstance.Texture = currentTexture;
 
-        cell.powerUp = new PowerUpObject(letter, PowerUpType.DailyTaskLetter);
+        // The track hands in a record of its own to reuse, so a letter costs no garbage.
+        record ??= new PowerUpObject(letter, PowerUpType.DailyTaskLetter);
+        record.mesh = letter;
+        record.type = PowerUpType.DailyTaskLetter;
+        cell.powerUp = record;
         letterSpawned++;
-        QMDebug.Log($"Letters:: LetterSpawned {letterSpawned} active");
+        QMDebug.Log("Letters:: LetterSpawned");
     }
 
     /// <summary>Forgets the letter when its cell goes; the cell hands the object back to the pool.</summary>
@@ -86,6 +90,6 @@ public sealed partial class DailyTaskManager : Behaviour
         if (!EngineObject.IsAlive(letterObject)) return;
         letterObject = null;
         letterSpawned--;
-        QMDebug.Log($"Letters:: LetterKilled {letterSpawned} left");
+        QMDebug.Log("Letters:: LetterKilled");
     }
 }

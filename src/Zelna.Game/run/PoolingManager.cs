@@ -67,6 +67,35 @@ public sealed class PoolingManager : Behaviour
         }
     }
 
+    /// <summary>
+    /// Makes instances of a template until the pool holds <paramref name="count"/> of it, each
+    /// woken and left out until <see cref="ParkIdle"/>, so that handing them out later builds nothing.
+    /// </summary>
+    public void Warm(GameObject? template, int count, Vector3 parking)
+    {
+        if (template is null || !EngineObject.IsAlive(template)) return;
+        int have = 0;
+        foreach (var entry in pooledObjects)
+            if (ReferenceEquals(entry.template, template) && entry.IsAlive()) have++;
+        for (; have < count; have++)
+        {
+            var entry = MakeInstance(template);
+            entry.gameObjCached!.SetActive(true);
+            entry.transformCached!.SetPositionAndRotation(parking, Quaternion.Identity);
+        }
+    }
+
+    /// <summary>
+    /// Puts away every idle instance still out. Warmed instances are all out together first, so
+    /// the engine's lists of what is drawn and updated have grown to hold a whole run at once.
+    /// </summary>
+    public void ParkIdle()
+    {
+        foreach (var entry in pooledObjects)
+            if (!entry.active && entry.IsAlive() && EngineObject.IsAlive(entry.gameObjCached) && entry.gameObjCached.ActiveSelf)
+                entry.gameObjCached.SetActive(false);
+    }
+
     PooledObject? FindIdle(GameObject template)
     {
         foreach (var entry in pooledObjects)

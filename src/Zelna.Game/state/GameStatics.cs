@@ -51,6 +51,7 @@ public static class GameStatics
         CloudSaveLoader.ResetStatics();
         NMenuManager.ResetStatics();
         ChavManager.ResetStatics();
+        PoolWarmer.ResetStatics();
         GameCoinManager.ResetStatics();
         DailyTaskManager.ResetStatics();
         GamePlayer.ResetStatics();

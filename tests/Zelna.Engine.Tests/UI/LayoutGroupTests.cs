@@ -83,6 +83,27 @@ public class LayoutGroupTests
         RectTransformTests.AssertRect(new Rect(-150, -140, 300, 180), Local(c[1]));
     }
 
+    [Fact]
+    public void A_fitted_child_takes_the_width_its_column_gives_it_and_keeps_it_from_pass_to_pass()
+    {
+        var (scene, group, c) = Build<VerticalLayoutGroup>(new Vector2(132, 200), new Vector2(80, 40));
+        using var _ = scene;
+        group.GameObject.GetComponent<VerticalLayoutGroup>()!.ChildControlWidth = true;
+        // The child's own content would make it 50 wide; the column sets its width, so only its height fits.
+        c[0].GameObject.AddComponent<HorizontalLayoutGroup>();
+        UiScene.Element("Content", c[0], new Vector2(999, 999), new Vector2(50, 30));
+        var fitter = c[0].GameObject.AddComponent<ContentSizeFitter>();
+        fitter.FitWidth = fitter.FitHeight = true;
+
+        scene.Engine.StepFrame();
+        int settled = RectTransform.SizeVersion;
+        scene.Engine.StepFrames(3);
+
+        Assert.Equal(new Vector2(132, 30), c[0].Rect.Size);
+        // Fitting and placing in turn would resize it twice a pass, and make every element measure itself again.
+        Assert.Equal(settled, RectTransform.SizeVersion);
+    }
+
     /// <summary>A child's rectangle in its parent's space (centred on the parent's pivot).</summary>
     static Rect Local(RectTransform child)
     {

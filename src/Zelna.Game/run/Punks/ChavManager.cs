@@ -67,13 +67,36 @@ public sealed partial class ChavManager : Behaviour
         for (int i = chavs.Count - 1; i >= 0; i--)
         {
             var chav = chavs[i];
-            PoolingManager.Recycle(chav.shadowObject);
-            chav.SetShadow(null);
-            chav.chavActive = false;
             chavs.RemoveAt(i);
-            inactiveChavs.Add(chav);
-            chav.SetRenderersEnabled(false);
+            Free(chav);
         }
+    }
+
+    /// <summary>Makes punks, free for later, until there are <paramref name="count"/> in all, so a bash cell builds none.</summary>
+    public void Warm(int count)
+    {
+        // The kinds in turn: a roll here would shift the run's own chances.
+        // All are in play together for a moment, so the engine's lists grow to hold them once.
+        int from = chavs.Count;
+        for (int made = chavs.Count + inactiveChavs.Count; made < count && chavPrefabs.Length > 0; made++)
+            chavs.Add(NewChav(chavPrefabs[made % chavPrefabs.Length]));
+        // Each punk in play takes a shadow of its own.
+        if (shadowPrefab is not null) PoolingManager.manager?.Warm(shadowPrefab, count, FarAway);
+        for (int i = chavs.Count - 1; i >= from; i--)
+        {
+            var chav = chavs[i];
+            chavs.RemoveAt(i);
+            Free(chav);
+        }
+    }
+
+    void Free(Chav chav)
+    {
+        PoolingManager.Recycle(chav.shadowObject);
+        chav.SetShadow(null);
+        chav.chavActive = false;
+        inactiveChavs.Add(chav);
+        chav.SetRenderersEnabled(false);
     }
 
     Chav? NewChav()
@@ -83,7 +106,11 @@ public sealed partial class ChavManager : Behaviour
             QMDebug.LogError("ChavManager has no punk prefabs");
             return null;
         }
-        var template = chavPrefabs[Rng.Range(0, chavPrefabs.Length)];
+        return NewChav(chavPrefabs[Rng.Range(0, chavPrefabs.Length)]);
+    }
+
+    Chav NewChav(GameObject template)
+    {
         var go = PoolingManager.Create(template);
         go.Transform.SetParent(Transform, true);
         var chav = go.AddComponent<Chav>();

@@ -1,6 +1,7 @@
 using System.Collections;
 using Zelna.Engine;
 using Zelna.Engine.Content;
+using Zelna.Engine.Rendering;
 using Zelna.Game.Content.Themes;
 
 namespace Zelna.Game.Run.Themes;
@@ -75,8 +76,10 @@ public sealed class ThemeLoader : Behaviour
         currentRoot = root;
         game.currentMonthlyArt = container;
         DestinationContent.ApplyAtmosphere(root);
+        EngineRuntime.Current.Module<RenderModule>().KeepLoaded(root);
         game.Initialise();
         if (previous.IsAlive()) Forget(previous);
+        PoolWarmer.Warm(container);
         ThemeLoaded = true;
 
         while (onThemeLoadedActions.Count > 0) onThemeLoadedActions.Dequeue()?.Invoke();

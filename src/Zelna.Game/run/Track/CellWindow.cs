@@ -129,6 +129,12 @@ public sealed class CellWindow(CellManager track)
         pickups.Clear();
     }
 
+    /// <summary>Makes spare records until there are <paramref name="count"/>, so that growing the window builds none.</summary>
+    internal void KeepSpare(int count)
+    {
+        while (spareCells.Count < count) spareCells.Push(new stCell());
+    }
+
     /// <summary>A fresh cell record, reused from the spare stack when there is one.</summary>
     internal stCell TakeCell(Vector3 position, enCellType type)
     {

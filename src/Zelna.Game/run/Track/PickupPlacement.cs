@@ -52,8 +52,8 @@ public sealed class PickupPlacement(CellManager track)
         }
         else if (DailyTaskManager.spawningLetters && daily is { letterSpawned: 0 })
         {
-            daily.SpawnLetter(cell, position);
-            cell.powerups.Add(new PowerUpObject(DailyTaskManager.letterObject, PowerUpType.DailyTaskLetter));
+            daily.SpawnLetter(cell, position, Record(null, PowerUpType.DailyTaskLetter));
+            cell.powerups.Add(Record(DailyTaskManager.letterObject, PowerUpType.DailyTaskLetter));
             return;
         }
         else if ((GameData.isInTutorial || !ChooseToken(out template, out type)) && !ChooseUpgrade(out template, out type))
@@ -70,6 +70,12 @@ public sealed class PickupPlacement(CellManager track)
         var instance = PoolingManager.Create(template, position, Quaternion.Identity);
         cell.powerups.Add(Record(instance, type));
         cell.powerUp = Record(instance, type);
+    }
+
+    /// <summary>Makes spare pick-up records until there are <paramref name="count"/>.</summary>
+    internal void KeepSpareRecords(int count)
+    {
+        while (spareRecords.Count < count) spareRecords.Push(new PowerUpObject(null, default));
     }
 
     PowerUpObject Record(GameObject? mesh, PowerUpType type)

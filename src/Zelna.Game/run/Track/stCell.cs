@@ -27,9 +27,10 @@ public sealed class stCell
     public stCell? neighbourS;
     GameObject? cellModel;
     public CellCollisionArea[] containedCollisionAreas = [];
-    public List<GameObject> deco = new();
-    public List<Coin> Coins = new();
-    public List<PowerUpObject> powerups = new();
+    // Sized for the most a cell holds (two rows of ten coins, ledge rows included), so a reused record never grows during play.
+    public List<GameObject> deco = new(8);
+    public List<Coin> Coins = new(40);
+    public List<PowerUpObject> powerups = new(4);
     public PowerUpObject? powerUp;
     public CarSceneryObjectManager? carManager;
     public bool hasSpawned;
