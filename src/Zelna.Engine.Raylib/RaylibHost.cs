@@ -153,6 +153,9 @@ public sealed class RaylibHost
 
     void WatchWindow()
     {
+        // A fixed step replays by seed and frame alone: focus moves between the windows sharing a
+        // display, and a pause it caused would shift everything after it.
+        if (options.FixedStep) return;
         bool nowFocused = IsWindowFocused();
         if (nowFocused != focused)
         {

@@ -44,10 +44,13 @@ public sealed partial class MenuPlay : IMenu, IScreenPreview
     public IEventScorePanel? inGameScoresPanel;
 
     /// <summary>
-    /// Off while a screen is opened alone for a look: windows sharing one virtual display take the
-    /// focus from each other, and the picture is of the screen, not of the pause it would bring.
+    /// Off while a screen is opened alone for a look, or the menu pilot plays: windows sharing one
+    /// virtual display take the focus from each other, and nobody is there to come back. The
+    /// revival offer's clock follows it too.
     /// </summary>
     public static bool pauseOnFocusLoss = true;
+
+    bool awayInOpeningShot;
 
     public bool distanceShown;
     public bool chavPanelShowing;
@@ -172,6 +175,11 @@ public sealed partial class MenuPlay : IMenu, IScreenPreview
         if (!chavPanelShowing && InBashZone()) ShowBashZone();
 
         if (QMMsgBox.IsShowingDialog()) PauseButtonOnClick();
+        if (awayInOpeningShot && !InOpeningShot())
+        {
+            awayInOpeningShot = false;
+            PauseButtonOnClick();
+        }
 
         int multiplier = GameData.GetCurrentInGameMultiplier();
         if (multiplier != shownMultiplier && scoreMultiplierText is not null)
@@ -237,16 +245,19 @@ public sealed partial class MenuPlay : IMenu, IScreenPreview
         if (CheckIfCanGoBack()) PauseButtonOnClick();
     }
 
-    // As on a phone: a window that loses focus or is minimised pauses the run.
-    protected override void OnApplicationFocus(bool hasFocus)
+    // As on a phone: a window that loses focus or is minimised pauses the run; sent away during
+    // the opening shot, which cannot pause, the run pauses as the shot ends.
+    protected override void OnApplicationFocus(bool hasFocus) => Away(!hasFocus);
+
+    protected override void OnApplicationPause(bool paused) => Away(paused);
+
+    void Away(bool away)
     {
-        if (!hasFocus && pauseOnFocusLoss) PauseButtonOnClick();
+        awayInOpeningShot = away && pauseOnFocusLoss && InOpeningShot();
+        if (away && pauseOnFocusLoss) PauseButtonOnClick();
     }
 
-    protected override void OnApplicationPause(bool paused)
-    {
-        if (paused && pauseOnFocusLoss) PauseButtonOnClick();
-    }
+    static bool InOpeningShot() => GameData.gameState == GameState.Playing && (GameData.isCameraInCutscene || GameData.isCutscenePlaying);
 
     public void UpdateCoinDisplay() => coinText?.Set(GameData.coinsCollectedOnRun);
 
@@ -332,16 +343,10 @@ public sealed partial class MenuPlay : IMenu, IScreenPreview
     /// <summary>Alone, it is a run under way on the month's street with a few coins and the boosts on offer.</summary>
     public IEnumerator Preview()
     {
-        if (GameData.Instance is { } data) data.finishedTutorial.Value = true;
         PlayerData.Coins = 12500;
         PlayerData.boost.Value = 2;
         PlayerData.resurrection.Value = 3;
-        if (CellManager.Instance is { } cells)
-        {
-            cells.DestroyAllCells();
-            cells.CreateCells(false);
-        }
-        GameData.isInTutorial = false;
+        ScreenOpener.PastOnboarding();
         // Nobody steers her while the picture waits.
         GameData.isGodMode = true;
         NMenuManager.PlayGame(BzEventTypeEnum.None);

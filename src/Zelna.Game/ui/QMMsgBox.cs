@@ -133,7 +133,7 @@ public sealed class QMMsgBox : Behaviour
             else if (panelParent is { ActiveSelf: true }) panelParent.SetActive(false);
             return;
         }
-        if (!Input.GetKeyDown(Key.Escape) || NMenuManager.Instance is { BackKeyTakenThisFrame: true }) return;
+        if (!BackKey.WentDown || NMenuManager.Instance is { BackKeyTakenThisFrame: true }) return;
         FinishMsgDialog(currentMessage.msgType is QMMsgBoxType.YesNo or QMMsgBoxType.YesNoAdIcon ? QMMsgBoxResponse.No : QMMsgBoxResponse.Ok);
     }
 

@@ -59,14 +59,17 @@ public class BackKeyTests
         Assert.Equal(GameState.Pause, GameData.gameState);
     }
 
-    [Fact]
-    public void A_press_on_a_message_box_answers_the_box_and_not_the_menu_beneath()
+    [Theory]
+    [InlineData(Key.Escape)]
+    [InlineData(Key.P)]
+    public void A_press_on_a_message_box_answers_the_box_and_not_the_menu_beneath(Key key)
     {
         using var rig = Paused();
         var answers = new List<QMMsgBoxResponse>();
         QMMsgBox.Show("Sure?", "Really?", QMMsgBoxType.YesNo, answers.Add);
         rig.Game.StepFrame();
-        rig.Back();
+        rig.Input.PressKey(key);
+        rig.Game.StepFrame();
         rig.Seconds(1f);
 
         Assert.Equal([QMMsgBoxResponse.No], answers);

@@ -253,6 +253,23 @@ public class InRunScreenTests
         WaitPaused(rig);
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_window_sent_away_during_the_opening_shot_pauses_the_run_as_the_shot_ends_unless_it_came_back(bool back, bool paused)
+    {
+        using var rig = Running();
+        var app = rig.Game.Runtime.Module<ApplicationModule>();
+        GameData.isCameraInCutscene = true;
+        app.ReportWindowFocus(false);
+        rig.Game.StepFrames(3);
+        Assert.Equal(GameState.Playing, GameData.gameState);
+        if (back) app.ReportWindowFocus(true);
+        GameData.isCameraInCutscene = false;
+        rig.Game.StepFrames(3);
+        Assert.Equal(paused ? GameState.Pause : GameState.Playing, GameData.gameState);
+    }
+
     [Fact]
     public void No_pause_during_the_opening_shot_or_once_she_is_down()
     {

@@ -69,6 +69,21 @@ public class LoaderTests
     }
 
     [Fact]
+    public void The_back_key_under_the_loading_screen_reaches_no_menu_beneath_it()
+    {
+        using var game = new TestGame(clock: new FakeClock(Noon));
+        using var input = new InputDriver(game);
+        game.SetUpServices();
+        var scene = GameScene.Build();
+        game.StepUntil(() => NMenuManager.Instance?.currentMenu is not null, 900, "the main menu pushed beneath the loading screen");
+        Assert.False(scene.Loader.Finished);
+
+        input.PressKey(Zelna.Engine.Input.Key.Escape);
+        GameRoad.ToFirstMenu(game, scene);
+        Assert.False(QMMsgBox.IsShowingDialog());
+    }
+
+    [Fact]
     public void A_consent_form_holds_the_bar_at_four_fifths_until_it_closes()
     {
         using var game = new TestGame(clock: new FakeClock(Noon));

@@ -101,6 +101,11 @@ public class OnboardingRunTests
         var pilot = new Zelna.Game.UI.Preview.MenuPilot();
         game.BeforeFrame += _ => pilot.Press(game.Runtime.Input);
         GameRoad.ToFirstMenu(game);
+        game.StepUntil(() => GameData.distanceThisRun >= 150, 60 * 120, "the onboarding under way");
+        // The pilot never leaves: another window taking the focus stops nothing.
+        game.Runtime.Module<Zelna.Engine.Platform.ApplicationModule>().ReportWindowFocus(false);
+        game.StepFrames(3);
+        Assert.Equal(GameState.Playing, GameData.gameState);
         game.StepUntil(() => GameData.Instance!.finishedTutorial.Value, 60 * 120, "the onboarding played through");
         Assert.Equal(OnboardingScript.TutorialEndCell * OnboardingScript.MetresPerCell, GameData.distanceThisRun);
         Assert.False(GamePlayer.isDead);

@@ -149,6 +149,8 @@ public sealed class MenuPause : IMenu, IScreenPreview
     public IEnumerator Preview()
     {
         DailyTaskManager.wordLetterIndex.Value = 2;
+        // An ordinary run's pause: in the onboarding run home cannot be pressed.
+        ScreenOpener.PastOnboarding();
         yield return ScreenOpener.RunUnderWay();
         NMenuManager.DisplayPauseMenu();
     }

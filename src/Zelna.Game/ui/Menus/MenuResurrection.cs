@@ -271,11 +271,11 @@ public sealed class MenuResurrection : IMenu, IScreenPreview
 
     protected override void OnApplicationFocus(bool hasFocus)
     {
-        away = !hasFocus;
+        away = !hasFocus && MenuPlay.pauseOnFocusLoss;
         if (hasFocus && !alreadyRunning && showing && !paused) StartCountdown(false);
     }
 
-    protected override void OnApplicationPause(bool pausedApp) => away = pausedApp;
+    protected override void OnApplicationPause(bool pausedApp) => away = pausedApp && MenuPlay.pauseOnFocusLoss;
 
     public override string ToString() => "Resurrection";
 
@@ -284,14 +284,8 @@ public sealed class MenuResurrection : IMenu, IScreenPreview
     {
         gemTutorial.Value = true;
         PlayerData.gems.Value = 12;
-        // The onboarding run ends on a hit without an offer: this street is an ordinary run's.
-        if (GameData.Instance is { } data) data.finishedTutorial.Value = true;
-        GameData.isInTutorial = false;
-        if (CellManager.Instance is { } cells)
-        {
-            cells.DestroyAllCells();
-            cells.CreateCells(false);
-        }
+        // The onboarding run ends on a hit without an offer.
+        ScreenOpener.PastOnboarding();
         yield return ScreenOpener.RunUnderWay();
         if (GamePlayer.Instance is { } player) player.KillPlayer(false);
         else NMenuManager.OpenResurrectionMenu();

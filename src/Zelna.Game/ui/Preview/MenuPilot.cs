@@ -40,6 +40,9 @@ public sealed class MenuPilot
     public void Press(InputSnapshot input)
     {
         ArgumentNullException.ThrowIfNull(input);
+        // The pilot is the player and never leaves: another window taking the focus is no pause,
+        // or the same seed would play differently beside other windows.
+        MenuPlay.pauseOnFocusLoss = false;
         if (backHeld)
         {
             input.SetKey(Key.Escape, false);

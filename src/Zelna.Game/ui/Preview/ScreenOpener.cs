@@ -158,6 +158,18 @@ public sealed class ScreenOpener : Behaviour
             + ", score panel " + (shown ? "shown" : "hidden"));
     }
 
+    /// <summary>A returning player, past the onboarding run: its street gives way to an ordinary run's.</summary>
+    public static void PastOnboarding()
+    {
+        if (GameData.Instance is { } data) data.finishedTutorial.Value = true;
+        GameData.isInTutorial = false;
+        if (Run.Track.CellManager.Instance is { } cells)
+        {
+            cells.DestroyAllCells();
+            cells.CreateCells(false);
+        }
+    }
+
     /// <summary>A run a couple of seconds in, so the street moves behind the screen.</summary>
     public static IEnumerator RunUnderWay()
     {
