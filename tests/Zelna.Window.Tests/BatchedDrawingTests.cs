@@ -50,9 +50,7 @@ public class BatchedDrawingTests
         var (together, togetherCalls) = Draw(batched: true, temp["together.png"]);
 
         Assert.Equal((alone.Width, alone.Height), (together.Width, together.Height));
-        int differing = 0;
-        for (int i = 0; i < alone.Pixels.Length; i++)
-            if (!Close(alone.Pixels[i], together.Pixels[i])) differing++;
+        int differing = Differing(alone, together);
         // Colours baked into the vertices round once more; edges may fall a pixel apart.
         Assert.True(differing < alone.Pixels.Length / 500, $"{differing} pixels differ");
         Assert.True(ColoursOf(together) > 30, "the shapes are not drawn");
@@ -63,7 +61,16 @@ public class BatchedDrawingTests
 
     static int ColoursOf(PngImage image) => new HashSet<uint>(image.Pixels).Count;
 
-    internal static bool Close(uint a, uint b)
+    /// <summary>Pixels of two pictures of one size that differ by more than rounding.</summary>
+    internal static int Differing(PngImage a, PngImage b)
+    {
+        int differing = 0;
+        for (int i = 0; i < a.Pixels.Length; i++)
+            if (!Close(a.Pixels[i], b.Pixels[i])) differing++;
+        return differing;
+    }
+
+    static bool Close(uint a, uint b)
     {
         for (int shift = 0; shift < 32; shift += 8)
             if (Math.Abs((int)((a >> shift) & 0xff) - (int)((b >> shift) & 0xff)) > 3) return false;

@@ -48,34 +48,19 @@ public class CullingTests
         return (PngImage.Read(shot), host.Stats.MeanTriangles);
     }
 
-    [DisplayFact]
-    public void Meshes_beyond_the_fog_are_not_sent_and_the_picture_is_unchanged()
+    // The fog leaves the unlit ball at the far end; the strip's slabs behind the camera and in the fog go.
+    [DisplayTheory]
+    [InlineData(false, 0.6)]
+    [InlineData(true, 0.75)]
+    public void What_lies_out_of_sight_is_not_sent_and_the_picture_is_unchanged(bool street, double mostSent)
     {
         using var temp = new TempFolder();
-        var (sent, sentTriangles) = Draw(cull: false, temp["sent.png"]);
-        var (culled, culledTriangles) = Draw(cull: true, temp["culled.png"]);
+        var (whole, wholeTriangles) = Draw(cull: false, temp["whole.png"], street);
+        var (culled, culledTriangles) = Draw(cull: true, temp["culled.png"], street);
 
-        int differing = 0;
-        for (int i = 0; i < sent.Pixels.Length; i++)
-            if (!BatchedDrawingTests.Close(sent.Pixels[i], culled.Pixels[i])) differing++;
-        Assert.True(differing < sent.Pixels.Length / 2000, $"{differing} pixels differ");
-        Assert.True(culledTriangles < sentTriangles * 0.6, $"{culledTriangles} of {sentTriangles} triangles sent");
-        // The unlit one at the far end is drawn, fog or not.
-        Assert.True(culledTriangles > 0);
-    }
-
-    [DisplayFact]
-    public void A_big_mesh_is_sent_only_where_it_is_in_sight_and_looks_the_same()
-    {
-        using var temp = new TempFolder();
-        var (whole, wholeTriangles) = Draw(cull: false, temp["whole.png"], street: true);
-        var (cut, cutTriangles) = Draw(cull: true, temp["cut.png"], street: true);
-
-        int differing = 0;
-        for (int i = 0; i < whole.Pixels.Length; i++)
-            if (!BatchedDrawingTests.Close(whole.Pixels[i], cut.Pixels[i])) differing++;
+        int differing = BatchedDrawingTests.Differing(whole, culled);
         Assert.True(differing < whole.Pixels.Length / 2000, $"{differing} pixels differ");
-        Assert.True(cutTriangles < wholeTriangles * 0.75, $"{cutTriangles} of {wholeTriangles} triangles sent");
+        Assert.InRange(culledTriangles, 1, wholeTriangles * mostSent);
     }
 
     static Mesh Strip(float from, float to, int quads)

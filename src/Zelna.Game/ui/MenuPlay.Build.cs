@@ -31,7 +31,7 @@ public sealed partial class MenuPlay
 
     protected override void Build()
     {
-        NumberTexts.Warm(DistancePopupEvery);
+        NumberTexts.Warm();
         var figures = Hugging(Anchored(UiKit.Column(Content, "Figures", 8f), new Vector2(0f, 1f), new Vector2(S.SafeMargin, -S.SafeMargin), ScoreWidth), TextAnchor.UpperLeft);
         var score = UiKit.Pill(figures, "Score", ScoreWidth, FigureHeight * 1.15f);
         score.GameObject.GetComponent<HorizontalLayoutGroup>()!.Spacing = 0f;

@@ -198,7 +198,7 @@ public sealed partial class MenuPlay : IMenu, IScreenPreview
     {
         distanceShown = true;
         distanceHidesAt = Time.GameTime + GameData.waitForSecondsThree.Seconds;
-        if (distanceText is not null) distanceText.Value = NumberTexts.Metres(distance, DistancePopupEvery);
+        if (distanceText is not null) distanceText.Value = NumberTexts.Metres(distance);
         distancePanelSlider?.SlidePanel(true);
     }
 

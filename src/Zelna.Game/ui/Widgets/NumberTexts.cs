@@ -11,36 +11,29 @@ public static class NumberTexts
 {
     const int Small = 1000;
     const int Distances = 400;
+    const int MetresStep = MenuPlay.DistancePopupEvery;
 
-    static string[]? plain, times, metres;
-    static int metresStep;
+    static readonly Lazy<string[]> plain = new(() => Table(Small, i => Format("{0:N0}", i)));
+    static readonly Lazy<string[]> times = new(() => Table(Small, i => Format("x{0:N0}", i)));
+    static readonly Lazy<string[]> metres = new(() => Table(Distances, i => Format("{0:N0}m", i * MetresStep)));
 
     /// <summary>Makes the tables, for a screen's build at start-up.</summary>
-    public static void Warm(int metresEvery)
+    public static void Warm()
     {
-        Plain(0);
-        Times(0);
-        Metres(0, metresEvery);
+        _ = plain.Value;
+        _ = times.Value;
+        _ = metres.Value;
     }
 
     /// <summary>The number with the player's grouping ("1,234").</summary>
-    public static string Plain(int value) =>
-        (uint)value < Small ? (plain ??= Table(Small, i => Format("{0:N0}", i)))[value] : Format("{0:N0}", value);
+    public static string Plain(int value) => (uint)value < Small ? plain.Value[value] : Format("{0:N0}", value);
 
     /// <summary>A multiplier: "x" and the number.</summary>
-    public static string Times(int value) =>
-        (uint)value < Small ? (times ??= Table(Small, i => Format("x{0:N0}", i)))[value] : Format("x{0:N0}", value);
+    public static string Times(int value) => (uint)value < Small ? times.Value[value] : Format("x{0:N0}", value);
 
-    /// <summary>A distance in metres ("750m"); the table holds the multiples of <paramref name="step"/>.</summary>
-    public static string Metres(int value, int step)
-    {
-        if (metres is null || metresStep != step)
-        {
-            metres = Table(Distances, i => Format("{0:N0}m", i * step));
-            metresStep = step;
-        }
-        return value >= 0 && value % step == 0 && value / step < Distances ? metres[value / step] : Format("{0:N0}m", value);
-    }
+    /// <summary>A distance in metres ("750m"); the table holds the distances the in-run screen announces.</summary>
+    public static string Metres(int value) =>
+        value >= 0 && value % MetresStep == 0 && value / MetresStep < Distances ? metres.Value[value / MetresStep] : Format("{0:N0}m", value);
 
     static string Format(string format, int value) => string.Format(CultureInfo.CurrentCulture, format, value);
 
