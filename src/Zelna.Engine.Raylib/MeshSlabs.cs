@@ -13,7 +13,7 @@ internal sealed class MeshSlabs
     /// <summary>Meshes of more triangles than this are cut.</summary>
     public const int CutAbove = 1500;
 
-    const int Count = 8;
+    const int Count = 4;
 
     readonly Dictionary<EngineMesh, (int Version, EngineMesh[] Slabs)> cut = new(ReferenceEqualityComparer.Instance);
 

@@ -54,7 +54,7 @@ public sealed class RaylibSceneRenderer
     public bool CullBeyondFog { get; set; } = true;
 
     /// <summary>Whether big opaque meshes are drawn slab by slab, leaving out the slabs outside the view or the fog; off draws them whole, for comparison.</summary>
-    public bool CutBigMeshes { get; set; } = true;
+    public bool CutBigMeshes { get; set; }
 
     /// <summary>Whether the content the engine keeps loaded is uploaded at once and kept; off uploads on first draw, for comparison.</summary>
     public bool UploadLoadedContent { get; set; } = true;

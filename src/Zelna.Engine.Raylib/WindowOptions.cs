@@ -15,8 +15,12 @@ public sealed record WindowOptions
     /// <summary>Lit meshes wholly beyond the fog's far end are not sent; off sends them, for comparison.</summary>
     public bool CullBeyondFog { get; init; } = true;
 
-    /// <summary>Big opaque meshes are drawn slab by slab, skipping slabs out of sight; off draws them whole, for comparison.</summary>
-    public bool CutBigMeshes { get; init; } = true;
+    /// <summary>
+    /// Big opaque meshes drawn slab by slab, skipping slabs out of sight. Off by default: on the
+    /// street nearly all of a tile in the frustum is in view, so the slabs cost more calls than the
+    /// few triangles they spare.
+    /// </summary>
+    public bool CutBigMeshes { get; init; }
 
     /// <summary>Loaded content goes up to the GPU as it loads and stays; off uploads each mesh when first drawn, for comparison.</summary>
     public bool UploadLoadedContent { get; init; } = true;

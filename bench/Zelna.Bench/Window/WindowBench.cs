@@ -71,7 +71,6 @@ public static class WindowBench
         BatchSmallMeshes = !asBefore,
         UploadLoadedContent = !asBefore,
         CullBeyondFog = !asBefore,
-        CutBigMeshes = !asBefore,
     };
 
     static WindowFigures Measure(TestEngine engine, int frames, WindowOptions options, Action<Engine.Input.InputSnapshot>? steer, Func<bool> measuring)
