@@ -121,8 +121,8 @@ public partial class SavedDataTests
         File.Delete(Path.Combine(folder, "analytics.jsonl"));
         string[] bystanders =
         [
-            SpecialFiles.MakeLinkToBystander(Path.Combine(folder, "preferences.json.tmp"), temp["tmp-target.txt"]),
-            SpecialFiles.MakeLinkToBystander(Path.Combine(folder, "crash-reports.jsonl"), temp["crash-target.txt"]),
+            PipesAndLinks.MakeLinkToBystander(Path.Combine(folder, "preferences.json.tmp"), temp["tmp-target.txt"]),
+            PipesAndLinks.MakeLinkToBystander(Path.Combine(folder, "crash-reports.jsonl"), temp["crash-target.txt"]),
         ];
         File.CreateSymbolicLink(Path.Combine(folder, "analytics.jsonl"), temp["never-made.txt"]);
 
@@ -146,7 +146,7 @@ public partial class SavedDataTests
         using var temp = new TempFolder();
         string folder = temp["data"];
         Directory.CreateDirectory(folder);
-        SpecialFiles.MakePipe(Path.Combine(folder, name));
+        PipesAndLinks.MakePipe(Path.Combine(folder, name));
 
         // Read carelessly, a pipe holds the start until something writes to it: for ever.
         var run = ProgramProcess.Run(Play(folder, "--seconds", "10"));

@@ -133,7 +133,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
         string bystander = folder.File("bystander.txt");
         string temp = PrefsPath + ".planted.tmp";
         if (dangling) File.CreateSymbolicLink(temp, bystander);
-        else SpecialFiles.MakeLinkToBystander(temp, bystander);
+        else PipesAndLinks.MakeLinkToBystander(temp, bystander);
         var store = new FilePreferenceStore(PrefsPath) { TempPathHook = () => temp };
         store.SetInt("coins", 5);
 
@@ -238,7 +238,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
     {
         switch (what)
         {
-            case "a named pipe": SpecialFiles.MakePipe(PrefsPath); break;
+            case "a named pipe": PipesAndLinks.MakePipe(PrefsPath); break;
             case "a folder": Directory.CreateDirectory(PrefsPath); break;
             default: File.WriteAllBytes(PrefsPath, new byte[SafeFile.MaxDataBytes + 1]); break;
         }

@@ -33,7 +33,7 @@ public sealed class FolderLockTests : IDisposable
     [Fact]
     public void A_link_in_place_of_the_lock_is_moved_aside_and_its_target_left_alone()
     {
-        string bystander = SpecialFiles.MakeLinkToBystander(folder.File(FolderLock.FileName), folder.File("bystander.txt"));
+        string bystander = PipesAndLinks.MakeLinkToBystander(folder.File(FolderLock.FileName), folder.File("bystander.txt"));
 
         using var held = FolderLock.TryTake(folder.Path, out _);
 

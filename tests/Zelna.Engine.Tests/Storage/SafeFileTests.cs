@@ -20,7 +20,7 @@ public sealed class SafeFileTests : IDisposable
         Assert.Equal("one\ntwo\n", File.ReadAllText(log));
 
         string linked = folder.File("crash-reports.jsonl");
-        string bystander = SpecialFiles.MakeLinkToBystander(linked, folder.File("bystander.txt"));
+        string bystander = PipesAndLinks.MakeLinkToBystander(linked, folder.File("bystander.txt"));
         Assert.Throws<NotRegularFileException>(() => SafeFile.OpenAppend(linked));
         Assert.Equal("not the game's\n", File.ReadAllText(bystander));
     }
@@ -29,7 +29,7 @@ public sealed class SafeFileTests : IDisposable
     public async Task A_pipe_is_refused_at_once_to_read_and_to_append()
     {
         string pipe = folder.File("remote-config.json");
-        SpecialFiles.MakePipe(pipe);
+        PipesAndLinks.MakePipe(pipe);
 
         // Opened carelessly, either call would wait for the other end for ever.
         var read = Task.Run(() => Assert.Throws<NotRegularFileException>(() => SafeFile.ReadAll(pipe)));
@@ -55,7 +55,7 @@ public sealed class SafeFileTests : IDisposable
     public void Moving_aside_takes_the_link_and_leaves_its_target()
     {
         string link = folder.File("preferences.json");
-        string bystander = SpecialFiles.MakeLinkToBystander(link, folder.File("bystander.txt"));
+        string bystander = PipesAndLinks.MakeLinkToBystander(link, folder.File("bystander.txt"));
         var now = new DateTimeOffset(2026, 3, 1, 12, 0, 0, TimeSpan.Zero);
 
         string first = SafeFile.MoveAside(link, now);

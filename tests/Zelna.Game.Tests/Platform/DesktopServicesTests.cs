@@ -74,7 +74,7 @@ public sealed class DesktopServicesTests : IDisposable
     public void A_remote_file_that_is_no_plain_small_file_is_a_failed_fetch_told_in_one_line(string what)
     {
         string path = Path.Combine(folder, DesktopRemoteConfigService.FileName);
-        if (what == "a named pipe") SpecialFiles.MakePipe(path);
+        if (what == "a named pipe") PipesAndLinks.MakePipe(path);
         else File.WriteAllText(path, "{\"test\": \"" + new string('x', SafeFile.MaxDataBytes) + "\"}");
         var warnings = new List<string>();
         game.Runtime.LogWritten += e => { if (e.Type == LogType.Warning) warnings.Add(e.Text); };
@@ -133,8 +133,8 @@ public sealed class DesktopServicesTests : IDisposable
     {
         string analytics = Path.Combine(folder, DesktopAnalyticsService.FileName);
         string crash = Path.Combine(folder, DesktopCrashReportService.FileName);
-        string bystander = SpecialFiles.MakeLinkToBystander(analytics, Path.Combine(folder, "bystander.txt"));
-        SpecialFiles.MakePipe(crash);
+        string bystander = PipesAndLinks.MakeLinkToBystander(analytics, Path.Combine(folder, "bystander.txt"));
+        PipesAndLinks.MakePipe(crash);
 
         game.SetUpServices();
         QMFirebaseManager.Analytics.LogEvent("RunStart");

@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Zelna.TestKit;
 
 /// <summary>What an adversarial user puts where the game's files belong: pipes and links.</summary>
-public static class SpecialFiles
+public static class PipesAndLinks
 {
     /// <summary>A named pipe at the path: opening it to read waits for a writer, unless the opener takes care.</summary>
     public static void MakePipe(string path)
