@@ -76,7 +76,10 @@ public sealed class GroupedNumber
                 label.GameObject.SetActive(false);
                 continue;
             }
-            label.Value = code < 1000 ? Leading[group] : rest[group];
+            bool leading = code < 1000;
+            // The leading group hugs the one after it, whatever its width: "1,013", not "1  ,013".
+            label.Alignment = leading ? TextAnchor.MiddleRight : TextAnchor.MiddleLeft;
+            label.Value = leading ? Leading[group] : rest[group];
             label.GameObject.SetActive(true);
         }
     }
