@@ -89,6 +89,7 @@ public sealed class RaylibHost
         scene.CullBeyondFog = options.CullBeyondFog;
         scene.CutBigMeshes = options.CutBigMeshes;
         scene.UploadLoadedContent = options.UploadLoadedContent;
+        scene.CoarseWhenSmall = options.CoarseWhenSmall;
         scene.Load();
         sceneLoaded = true;
         ui.Load(options.FontFolder, scene);

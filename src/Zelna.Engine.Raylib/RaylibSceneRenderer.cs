@@ -59,6 +59,12 @@ public sealed class RaylibSceneRenderer
     /// <summary>Whether the content the engine keeps loaded is uploaded at once and kept; off uploads on first draw, for comparison.</summary>
     public bool UploadLoadedContent { get; set; } = true;
 
+    /// <summary>Whether a mesh with a coarse stand-in draws it where it covers few pixels; off always draws full detail, for comparison.</summary>
+    public bool CoarseWhenSmall { get; set; } = true;
+
+    /// <summary>A mesh whose bounding sphere is smaller than this radius on screen, in pixels, draws its coarse stand-in.</summary>
+    public const float CoarseBelowPixels = 32f;
+
     public bool IsLoaded => loaded;
 
     /// <summary>Meshes held on the GPU.</summary>
@@ -183,7 +189,7 @@ public sealed class RaylibSceneRenderer
         billboards.Begin(camera);
 
         transparentCount = 0;
-        DrawOpaque(module, camera, frustum);
+        DrawOpaque(module, camera, frustum, PixelsPerUnit(camera, h));
         QueueSprites(module, camera);
         DrawTransparent(camera);
 
@@ -220,7 +226,12 @@ public sealed class RaylibSceneRenderer
 
     static Vector3 Rgb(Engine.Color c) => new(c.R, c.G, c.B);
 
-    void DrawOpaque(RenderModule module, Camera camera, Frustum frustum)
+    /// <summary>Screen pixels a unit spans: at one unit's distance for a perspective camera, anywhere for an orthographic one.</summary>
+    static float PixelsPerUnit(Camera camera, int height) => camera.Orthographic
+        ? height / (2f * camera.OrthographicSize)
+        : height / (2f * MathF.Tan(camera.FieldOfView * MathF.PI / 360f));
+
+    void DrawOpaque(RenderModule module, Camera camera, Frustum frustum, float pixelsPerUnit)
     {
         var eye = camera.Transform.Position;
         var forward = camera.Transform.Forward;
@@ -237,6 +248,12 @@ public sealed class RaylibSceneRenderer
             // Unlit looks ignore the fog, so only lit ones vanish into it.
             float far = look is { Unlit: true } ? float.PositiveInfinity : fogFar;
             if (!Visible(frustum, eye, far, center, radius) || camera.Hides(center, radius, renderer.Transform)) continue;
+            if (CoarseWhenSmall && mesh.Coarse is { } coarse)
+            {
+                float pixels = radius * pixelsPerUnit;
+                if (!camera.Orthographic) pixels /= MathF.Max(Vector3.Distance(center, eye), camera.NearClip);
+                if (pixels < CoarseBelowPixels) mesh = coarse;
+            }
             if (look is not { Transparent: true } && CutBigMeshes && MeshSlabs.Takes(mesh))
             {
                 // What hides her is judged on the whole mesh above; a slab of road under her sight line must not vanish.

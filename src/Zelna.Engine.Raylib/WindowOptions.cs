@@ -25,6 +25,9 @@ public sealed record WindowOptions
     /// <summary>Loaded content goes up to the GPU as it loads and stays; off uploads each mesh when first drawn, for comparison.</summary>
     public bool UploadLoadedContent { get; init; } = true;
 
+    /// <summary>Meshes with a coarse stand-in draw it where they cover few pixels; off draws full detail everywhere, for comparison.</summary>
+    public bool CoarseWhenSmall { get; init; } = true;
+
     /// <summary>Step every frame by exactly <see cref="FixedStepSeconds"/>, however long it took to draw, so that a seed and a frame number always give the same picture.</summary>
     public bool FixedStep { get; init; }
 

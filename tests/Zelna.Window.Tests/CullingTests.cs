@@ -6,13 +6,18 @@ using Zelna.Engine.Storage;
 
 namespace Zelna.Window.Tests;
 
-/// <summary>What lies wholly out of sight, behind the camera or in the fog, is not sent, and the picture stays as it was.</summary>
+/// <summary>
+/// What lies wholly out of sight, behind the camera or in the fog, is not sent, and what covers
+/// only a few pixels is sent coarse; the picture stays as it was.
+/// </summary>
 public class CullingTests
 {
     const int Frames = WindowStats.SettlingFrames + 10;
     static readonly Color Haze = new(0.6f, 0.65f, 0.75f);
 
-    static (PngImage Picture, double Triangles) Draw(bool cull, string shot, bool street = false)
+    static readonly WindowOptions Whole = new() { CullBeyondFog = false, CutBigMeshes = false, CoarseWhenSmall = false, BatchSmallMeshes = false };
+
+    static (PngImage Picture, double Triangles) Draw(WindowOptions options, string shot, bool street = false)
     {
         using var runtime = new EngineRuntime(new EngineOptions { Preferences = new MemoryPreferenceStore(), Headless = false });
         var settings = runtime.Module<RenderModule>().Settings;
@@ -43,7 +48,7 @@ public class CullingTests
             renderer.Mesh = PrimitiveMeshes.Sphere;
             renderer.Material = new Material($"Look {i}", new Color(0.8f, 0.3f, 0.2f)) { Unlit = i == 11 };
         }
-        var host = new RaylibHost(runtime, new WindowOptions { MaxFrames = Frames, ScreenshotPath = shot, CullBeyondFog = cull, CutBigMeshes = cull, BatchSmallMeshes = false });
+        var host = new RaylibHost(runtime, options with { MaxFrames = Frames, ScreenshotPath = shot });
         host.Run();
         return (PngImage.Read(shot), host.Stats.MeanTriangles);
     }
@@ -55,12 +60,29 @@ public class CullingTests
     public void What_lies_out_of_sight_is_not_sent_and_the_picture_is_unchanged(bool street, double mostSent)
     {
         using var temp = new TempFolder();
-        var (whole, wholeTriangles) = Draw(cull: false, temp["whole.png"], street);
-        var (culled, culledTriangles) = Draw(cull: true, temp["culled.png"], street);
+        var (whole, wholeTriangles) = Draw(Whole, temp["whole.png"], street);
+        var (culled, culledTriangles) = Draw(Whole with { CullBeyondFog = true, CutBigMeshes = true }, temp["culled.png"], street);
 
-        int differing = BatchedDrawingTests.Differing(whole, culled);
-        Assert.True(differing < whole.Pixels.Length / 2000, $"{differing} pixels differ");
+        AssertAlike(whole, culled);
         Assert.InRange(culledTriangles, 1, wholeTriangles * mostSent);
+    }
+
+    // The balls down the row shrink on screen; the far ones are drawn coarse.
+    [DisplayFact]
+    public void What_covers_few_pixels_is_sent_coarse_and_the_picture_is_unchanged()
+    {
+        using var temp = new TempFolder();
+        var (whole, wholeTriangles) = Draw(Whole, temp["whole.png"]);
+        var (coarse, coarseTriangles) = Draw(Whole with { CoarseWhenSmall = true }, temp["coarse.png"]);
+
+        AssertAlike(whole, coarse);
+        Assert.InRange(coarseTriangles, 1, wholeTriangles * 0.6);
+    }
+
+    static void AssertAlike(PngImage a, PngImage b)
+    {
+        int differing = BatchedDrawingTests.Differing(a, b);
+        Assert.True(differing < a.Pixels.Length / 2000, $"{differing} pixels differ");
     }
 
     static Mesh Strip(float from, float to, int quads)

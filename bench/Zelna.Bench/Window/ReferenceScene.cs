@@ -32,7 +32,10 @@ public static class ReferenceScene
         new GameObject("Sun").AddComponent<Light>().Transform.LocalEulerAngles = new Vector3(50f, -30f, 0f);
 
         Solid("Road", PrimitiveMeshes.Plane, new Color(0.3f, 0.3f, 0.33f), new Vector3(0f, 0f, 20f), new Vector3(0.6f, 1f, 5f), false);
-        Mesh[] shapes = [PrimitiveMeshes.Cube, PrimitiveMeshes.Sphere, PrimitiveMeshes.Cylinder, PrimitiveMeshes.Capsule];
+        // Copies carry no coarse stand-ins: the reference draws full detail, so its figures stay
+        // put as the renderer learns to spare the game work.
+        var post = PrimitiveMeshes.Copy(PrimitiveMeshes.Cylinder);
+        Mesh[] shapes = [PrimitiveMeshes.Cube, PrimitiveMeshes.Copy(PrimitiveMeshes.Sphere), post, PrimitiveMeshes.Copy(PrimitiveMeshes.Capsule)];
         for (int row = 0; row < Rows; row++)
             for (int side = -1; side <= 1; side += 2)
             {
@@ -40,7 +43,7 @@ public static class ReferenceScene
                 var hue = new Color(0.5f + 0.4f * side * 0.5f, 0.3f + row * 0.05f, 0.6f - row * 0.03f);
                 Solid($"Front {row} {side}", PrimitiveMeshes.Cube, hue, new Vector3(side * 4f, 2f, z), new Vector3(2f, 4f, 2.8f), false);
                 Solid($"Prop {row} {side}", shapes[row % shapes.Length], hue * 0.8f, new Vector3(side * 1.8f, 0.5f, z), Vector3.One * 0.6f, true);
-                Solid($"Post {row} {side}", PrimitiveMeshes.Cylinder, new Color(0.2f, 0.2f, 0.2f), new Vector3(side * 2.4f, 1f, z + 1.5f), new Vector3(0.1f, 1f, 0.1f), false);
+                Solid($"Post {row} {side}", post, new Color(0.2f, 0.2f, 0.2f), new Vector3(side * 2.4f, 1f, z + 1.5f), new Vector3(0.1f, 1f, 0.1f), false);
             }
     }
 

@@ -71,6 +71,7 @@ public static class WindowBench
         BatchSmallMeshes = !asBefore,
         UploadLoadedContent = !asBefore,
         CullBeyondFog = !asBefore,
+        CoarseWhenSmall = !asBefore,
     };
 
     static WindowFigures Measure(TestEngine engine, int frames, WindowOptions options, Action<Engine.Input.InputSnapshot>? steer, Func<bool> measuring)

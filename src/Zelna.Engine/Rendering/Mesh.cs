@@ -59,6 +59,12 @@ public sealed class Mesh
 
     public int TriangleCount => triangles.Length / 3;
 
+    /// <summary>
+    /// The same shape in fewer triangles, drawn in this one's place where it covers only a few
+    /// pixels of the screen: a crowd of distant figures then costs a fraction of its full detail.
+    /// </summary>
+    public Mesh? Coarse { get; set; }
+
     public Bounds Bounds { get; private set; }
 
     /// <summary>Rises on every change; the backend re-uploads when it differs from what it holds.</summary>

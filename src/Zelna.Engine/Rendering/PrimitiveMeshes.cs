@@ -10,6 +10,7 @@ namespace Zelna.Engine.Rendering;
 public static class PrimitiveMeshes
 {
     const int Sides = 24;
+    const int CoarseSides = 12;
 
     static readonly Lazy<Mesh> CubeMesh = new(BuildCube);
     static readonly Lazy<Mesh> SphereMesh = new(BuildSphere);
@@ -44,7 +45,7 @@ public static class PrimitiveMeshes
     /// <summary>The 1 x 1 square of <see cref="Quad"/> with a back face as well, so it shows from either side.</summary>
     public static Mesh BillboardQuad => BillboardMesh.Value;
 
-    /// <summary>A copy with arrays of its own, safe to change.</summary>
+    /// <summary>A copy with arrays of its own, safe to change; it has no coarse stand-in, as changes would not reach one.</summary>
     public static Mesh Copy(Mesh source)
     {
         ArgumentNullException.ThrowIfNull(source);
@@ -65,9 +66,22 @@ public static class PrimitiveMeshes
         return b.ToMesh("Cube");
     }
 
-    static Mesh BuildSphere()
+    static Mesh BuildSphere() => WithCoarse(LatheSphere(16, Sides), LatheSphere(8, CoarseSides));
+
+    static Mesh BuildCylinder() => WithCoarse(LatheCylinder(Sides), LatheCylinder(CoarseSides));
+
+    static Mesh BuildCone() => WithCoarse(LatheCone(Sides), LatheCone(CoarseSides));
+
+    static Mesh BuildCapsule() => WithCoarse(LatheCapsule(8, Sides), LatheCapsule(4, CoarseSides));
+
+    static Mesh WithCoarse(Mesh mesh, Mesh coarse)
     {
-        const int rings = 16;
+        mesh.Coarse = coarse;
+        return mesh;
+    }
+
+    static Mesh LatheSphere(int rings, int sides)
+    {
         Span<Vector2> profile = stackalloc Vector2[rings + 1];
         for (int i = 0; i <= rings; i++)
         {
@@ -77,32 +91,31 @@ public static class PrimitiveMeshes
         Span<Vector2> points = stackalloc Vector2[rings + 1];
         for (int i = 0; i <= rings; i++) points[i] = profile[i] * 0.5f;
         var b = new MeshBuilder();
-        b.Lathe(points, profile, Sides);
+        b.Lathe(points, profile, sides);
         return b.ToMesh("Sphere");
     }
 
-    static Mesh BuildCylinder()
+    static Mesh LatheCylinder(int sides)
     {
         var b = new MeshBuilder();
-        b.Lathe([new Vector2(0.5f, 1f), new Vector2(0.5f, -1f)], [Vector2.UnitX, Vector2.UnitX], Sides);
-        b.Disc(1f, 0.5f, Sides, up: true);
-        b.Disc(-1f, 0.5f, Sides, up: false);
+        b.Lathe([new Vector2(0.5f, 1f), new Vector2(0.5f, -1f)], [Vector2.UnitX, Vector2.UnitX], sides);
+        b.Disc(1f, 0.5f, sides, up: true);
+        b.Disc(-1f, 0.5f, sides, up: false);
         return b.ToMesh("Cylinder");
     }
 
-    static Mesh BuildCone()
+    static Mesh LatheCone(int sides)
     {
         var b = new MeshBuilder();
         var slope = Vector2.Normalize(new Vector2(1f, 0.5f));
         // The tip is a ring of zero radius so each side keeps a normal of its own.
-        b.Lathe([new Vector2(0f, 0.5f), new Vector2(0.5f, -0.5f)], [slope, slope], Sides);
-        b.Disc(-0.5f, 0.5f, Sides, up: false);
+        b.Lathe([new Vector2(0f, 0.5f), new Vector2(0.5f, -0.5f)], [slope, slope], sides);
+        b.Disc(-0.5f, 0.5f, sides, up: false);
         return b.ToMesh("Cone");
     }
 
-    static Mesh BuildCapsule()
+    static Mesh LatheCapsule(int cap, int sides)
     {
-        const int cap = 8;
         var profile = new Vector2[(cap + 1) * 2];
         var normals = new Vector2[profile.Length];
         for (int i = 0; i <= cap; i++)
@@ -114,7 +127,7 @@ public static class PrimitiveMeshes
             profile[profile.Length - 1 - i] = new Vector2(profile[i].X, -profile[i].Y);
         }
         var b = new MeshBuilder();
-        b.Lathe(profile, normals, Sides);
+        b.Lathe(profile, normals, sides);
         return b.ToMesh("Capsule");
     }
 

@@ -94,7 +94,11 @@ public sealed class RenderModule : EngineModule
         root.GetComponentsInChildren(walk, includeInactive: true);
         foreach (var renderer in walk)
         {
-            if (renderer is MeshRenderer { Mesh: { } mesh } && seenMeshes.Add(mesh)) keptMeshes.Add(mesh);
+            if (renderer is MeshRenderer { Mesh: { } mesh } && seenMeshes.Add(mesh))
+            {
+                keptMeshes.Add(mesh);
+                if (mesh.Coarse is { } coarse && seenMeshes.Add(coarse)) keptMeshes.Add(coarse);
+            }
             if (renderer.Material?.Texture is { } texture && seenTextures.Add(texture)) keptTextures.Add(texture);
         }
         walk.Clear();

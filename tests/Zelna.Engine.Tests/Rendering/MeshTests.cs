@@ -55,9 +55,12 @@ public class MeshTests
         Assert.ThrowsAny<ArgumentException>(() => mesh.Triangles = triangles);
     }
 
-    public static TheoryData<string> Primitives => new() { "Cube", "Sphere", "Cylinder", "Cone", "Capsule", "Plane", "Quad", "BillboardQuad" };
+    public static TheoryData<string> Primitives => new() { "Cube", "Sphere", "Cylinder", "Cone", "Capsule", "Plane", "Quad", "BillboardQuad", "Sphere coarse", "Cylinder coarse", "Cone coarse", "Capsule coarse" };
 
-    static Mesh Primitive(string name) => name switch
+    // A coarse stand-in is the same shape: it must pass whatever its full-detail mesh passes.
+    static Mesh Primitive(string name) => name.EndsWith(" coarse", StringComparison.Ordinal)
+        ? Primitive(name[..^" coarse".Length]).Coarse ?? throw new InvalidOperationException($"{name} has no coarse stand-in")
+        : name switch
     {
         "Cube" => PrimitiveMeshes.Cube,
         "Sphere" => PrimitiveMeshes.Sphere,
@@ -99,6 +102,10 @@ public class MeshTests
     [InlineData("Cylinder", 1, 2, 1)]
     [InlineData("Cone", 1, 1, 1)]
     [InlineData("Capsule", 1, 2, 1)]
+    [InlineData("Sphere coarse", 1, 1, 1)]
+    [InlineData("Cylinder coarse", 1, 2, 1)]
+    [InlineData("Cone coarse", 1, 1, 1)]
+    [InlineData("Capsule coarse", 1, 2, 1)]
     [InlineData("Plane", 10, 0, 10)]
     [InlineData("Quad", 1, 1, 0)]
     public void Primitives_have_their_documented_sizes(string name, float x, float y, float z)
@@ -109,6 +116,19 @@ public class MeshTests
         Assert.Equal(y, size.Y, 3);
         Assert.Equal(z, size.Z, 3);
         Assert.Equal(Vector3.Zero, Primitive(name).Bounds.Center, new Vector3Tolerance(1e-4f));
+    }
+
+    [Theory]
+    [InlineData("Sphere")]
+    [InlineData("Cylinder")]
+    [InlineData("Cone")]
+    [InlineData("Capsule")]
+    public void A_round_primitive_has_a_coarse_stand_in_of_at_most_half_its_triangles(string name)
+    {
+        var mesh = Primitive(name);
+
+        Assert.InRange(mesh.Coarse!.TriangleCount, 1, mesh.TriangleCount / 2);
+        Assert.Null(PrimitiveMeshes.Copy(mesh).Coarse);
     }
 
     [Fact]

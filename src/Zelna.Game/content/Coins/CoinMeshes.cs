@@ -20,18 +20,30 @@ internal static class CoinMeshes
     // Drawn a little larger than the pick-up window, so a row reads from the chase camera.
     static readonly Matrix4x4 Size = Matrix4x4.CreateScale(1.2f);
 
+    // A coin never covers more than a few pixels from the chase camera: half the sides show the
+    // same coin at half the triangles wherever it is small.
+    const int CoarseRound = 10;
+
     /// <summary>Worth 1: a plain round coin with a sunken ring round a raised boss.</summary>
-    public static Mesh One()
+    public static Mesh One() => WithCoarse(One(20), One(CoarseRound));
+
+    static Mesh One(int sides)
     {
         var mesh = new StreetMesh { Placement = Size };
-        Body(mesh, sides: 20, radius: 0.030f, thickness: 0.007f, corner: 0f);
+        Body(mesh, sides, radius: 0.030f, thickness: 0.007f, corner: 0f);
         bool[] facings = [true, false];
         foreach (bool front in facings)
         {
-            Annulus(mesh, 20, 0.021f, 0.024f, 0.0036f, front, Ring);
-            Polygon(mesh, 20, 0.011f, 0.0046f, 0f, front, Mark);
+            Annulus(mesh, sides, 0.021f, 0.024f, 0.0036f, front, Ring);
+            Polygon(mesh, sides, 0.011f, 0.0046f, 0f, front, Mark);
         }
         return mesh.ToMesh("Coin 1");
+    }
+
+    static Mesh WithCoarse(Mesh mesh, Mesh coarse)
+    {
+        mesh.Coarse = coarse;
+        return mesh;
     }
 
     /// <summary>Worth 2: a larger eight-sided coin with two raised bars.</summary>
@@ -50,14 +62,16 @@ internal static class CoinMeshes
     }
 
     /// <summary>Worth 3: the largest and thickest coin, with a raised five-pointed star.</summary>
-    public static Mesh Three()
+    public static Mesh Three() => WithCoarse(Three(24), Three(CoarseRound + 2));
+
+    static Mesh Three(int sides)
     {
         var mesh = new StreetMesh { Placement = Size };
-        Body(mesh, sides: 24, radius: 0.038f, thickness: 0.010f, corner: 0f);
+        Body(mesh, sides, radius: 0.038f, thickness: 0.010f, corner: 0f);
         bool[] facings = [true, false];
         foreach (bool front in facings)
         {
-            Annulus(mesh, 24, 0.029f, 0.033f, 0.0051f, front, Ring);
+            Annulus(mesh, sides, 0.029f, 0.033f, 0.0051f, front, Ring);
             Star(mesh, 0.022f, 0.009f, 0.0062f, front);
         }
         return mesh.ToMesh("Coin 3");
