@@ -66,6 +66,24 @@ public abstract class Behaviour : Component
     /// </summary>
     public Coroutine StartCoroutine(IEnumerator routine) => EngineRuntime.Current.Routines.Start(this, routine);
 
+    /// <summary>
+    /// Starts <paramref name="routine"/> on the handle of an earlier routine of this behaviour, so
+    /// that one started again and again (a blink, a swing) builds nothing once its handle exists.
+    /// A routine still running on the handle is stopped first; without a handle a new one is made.
+    /// The body is the caller's to make reusable.
+    /// </summary>
+    public Coroutine RestartCoroutine(Coroutine? handle, IEnumerator routine) => EngineRuntime.Current.Routines.Start(this, routine, handle);
+
+    /// <summary>
+    /// An ended handle of this behaviour for <see cref="RestartCoroutine"/>, made ahead (while a
+    /// level loads) so that even the first start in play builds nothing.
+    /// </summary>
+    public Coroutine MakeCoroutineHandle()
+    {
+        Routines ??= new List<Coroutine>(2);
+        return Coroutine.Finished(this);
+    }
+
     public void StopCoroutine(Coroutine? routine) => routine?.Stop();
 
     public void StopAllCoroutines()

@@ -12,7 +12,7 @@ namespace Zelna.Engine.Routines;
 /// </summary>
 public sealed class Coroutine : IAsyncOperation
 {
-    internal readonly IEnumerator Body;
+    internal IEnumerator Body;
     internal readonly Behaviour? Owner;
     internal WaitKind Kind;
     internal double ResumeAt;
@@ -21,6 +21,8 @@ public sealed class Coroutine : IAsyncOperation
     internal int LastStepFrame = -1;
     internal Coroutine? Parent;
     internal bool SteppedInEndPass;
+    // Listed by the runner: a handle started again before the runner has dropped it is not listed twice.
+    internal bool Listed;
 
     internal Coroutine(Behaviour? owner, IEnumerator body)
     {
@@ -33,6 +35,20 @@ public sealed class Coroutine : IAsyncOperation
 
     public bool WasStopped { get; private set; }
 
+    /// <summary>Makes an ended handle a fresh routine of the same owner with a new body.</summary>
+    internal void Renew(IEnumerator body)
+    {
+        Body = body;
+        Kind = WaitKind.NextFrame;
+        ResumeAt = 0;
+        Condition = null;
+        Awaited = null;
+        LastStepFrame = -1;
+        Parent = null;
+        SteppedInEndPass = false;
+        IsDone = WasStopped = false;
+    }
+
     public void Stop()
     {
         if (IsDone) return;
@@ -42,7 +58,7 @@ public sealed class Coroutine : IAsyncOperation
         (Body as IDisposable)?.Dispose();
     }
 
-    internal static Coroutine Finished() => new(null, EmptyBody()) { IsDone = true };
+    internal static Coroutine Finished(Behaviour? owner = null) => new(owner, EmptyBody()) { IsDone = true };
 
     static IEnumerator EmptyBody() { yield break; }
 }

@@ -14,7 +14,7 @@ internal sealed class RoutineRunner(FrameClock clock)
 
     public int Count => running.Count;
 
-    public Coroutine Start(Behaviour? owner, IEnumerator body)
+    public Coroutine Start(Behaviour? owner, IEnumerator body, Coroutine? reuse = null)
     {
         ArgumentNullException.ThrowIfNull(body);
         if (owner is not null && (owner.IsDestroyed || !owner.GameObject.ActiveInHierarchy))
@@ -22,9 +22,17 @@ internal sealed class RoutineRunner(FrameClock clock)
             Log.Error($"Routine '{body.GetType().Name}' not started: '{owner.Name}' is inactive or destroyed.");
             return Coroutine.Finished();
         }
-        var routine = new Coroutine(owner, body);
+        Coroutine routine;
+        if (reuse is not null && reuse.Owner == owner && owner is not null)
+        {
+            reuse.Stop();
+            reuse.Renew(body);
+            routine = reuse;
+        }
+        else routine = new Coroutine(owner, body);
         if (owner is not null) (owner.Routines ??= new List<Coroutine>(2)).Add(routine);
-        running.Add(routine);
+        if (!routine.Listed) running.Add(routine);
+        routine.Listed = true;
         Step(routine);
         return routine;
     }
@@ -164,13 +172,21 @@ internal sealed class RoutineRunner(FrameClock clock)
     {
         int write = 0;
         for (int read = 0; read < running.Count; read++)
-            if (!running[read].IsDone) running[write++] = running[read];
+        {
+            var r = running[read];
+            if (!r.IsDone) running[write++] = r;
+            else r.Listed = false;
+        }
         if (write < running.Count) running.RemoveRange(write, running.Count - write);
     }
 
     public void StopAll()
     {
-        foreach (var r in running) r.Stop();
+        foreach (var r in running)
+        {
+            r.Stop();
+            r.Listed = false;
+        }
         running.Clear();
     }
 }

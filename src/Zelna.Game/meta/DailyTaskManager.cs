@@ -84,6 +84,18 @@ public sealed partial class DailyTaskManager : Behaviour
         QMDebug.Log("Letters:: LetterSpawned");
     }
 
+    /// <summary>
+    /// Gives the pooled letter its own material while the destination loads: the first letter
+    /// dressed in play would otherwise copy it then.
+    /// </summary>
+    public void PrepareLetter(Vector3 parking)
+    {
+        if (letterPrefab is null || EngineObject.IsAlive(letterObject)) return;
+        var letter = PoolingManager.Create(letterPrefab, parking, Quaternion.Identity);
+        _ = letter.GetComponent<MeshRenderer>()?.MaterialInstance;
+        PoolingManager.Recycle(letter);
+    }
+
     /// <summary>Forgets the letter when its cell goes; the cell hands the object back to the pool.</summary>
     public void KillLetter()
     {

@@ -120,11 +120,16 @@ public static class QMGameServicesManager
             return;
         }
         achievement.NeedsServerPush = false;
+        Send(achievement);
+    }
+
+    // Apart, so that the callback's closure is made only when there is a service to send to,
+    // not on every unlock or step of progress made while signed out.
+    static void Send(QMAchievementData achievement) =>
         Platform.ReportAchievement(achievement.Id, new AchievementState(achievement.Progress, achievement.Completed), unlocked =>
         {
             if (unlocked) achievementUnlocked?.Invoke(achievement);
         });
-    }
 
     internal static void IncrementEvent(QMEventData counter, long amount)
     {

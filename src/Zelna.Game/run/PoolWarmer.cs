@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Zelna.Engine;
 using Zelna.Game.Events;
 using Zelna.Game.Meta;
@@ -6,6 +7,7 @@ using Zelna.Game.Run.Coins;
 using Zelna.Game.Run.Punks;
 using Zelna.Game.Run.Themes;
 using Zelna.Game.Run.Track;
+using Zelna.Game.State.Save;
 
 namespace Zelna.Game.Run;
 
@@ -36,6 +38,7 @@ public static class PoolWarmer
     {
         ArgumentNullException.ThrowIfNull(theme);
         if (!Enabled || PoolingManager.manager is not { } pool) return;
+        BuildTables();
         foreach (var set in theme.ArtSets)
         {
             foreach (var tile in set.straightTiles) pool.Warm(tile, PerCellPiece, OutOfSight);
@@ -45,6 +48,8 @@ public static class PoolWarmer
             pool.Warm(set.transitionTile, PerCellPiece, OutOfSight);
         }
         var o = theme.Obstacles;
+        foreach (var piece in (ReadOnlySpan<GameObject?>)[o.sceneryDinosaurPrefab, o.sceneryGlassCarrierPrefab]) CellModels.CarryScenery(piece);
+        foreach (var piece in o.duckObstacles) CellModels.CarryScenery(piece);
         foreach (var piece in (ReadOnlySpan<GameObject?>)[o.sceneryShitPilePrefab, o.sceneryFishyFlapsPrefab, o.sceneryDinosaurPrefab,
                      o.sceneryGlassCarrierPrefab, o.sceneryAlienShipPrefab, o.sceneryTripleCarsPrefab])
             pool.Warm(piece, PerCellPiece, OutOfSight);
@@ -54,14 +59,35 @@ public static class PoolWarmer
                      p.sprintPrefab, p.mysteryBoxTokenPrefab, p.collectablesTokenPrefab, EventManager.GetTimerPrefab()])
             pool.Warm(pickup, PerCellPiece, OutOfSight);
         pool.Warm(DailyTaskManager.Instance?.letterPrefab, 1, OutOfSight);
+        DailyTaskManager.Instance?.PrepareLetter(OutOfSight);
         if (GameManager.Instance?.cellManager is { } track)
         {
             track.Window.KeepSpare(PerCellPiece);
             // A cell's pick-up is listed twice: in its list and as the one she can take.
             track.Pickups.KeepSpareRecords(2 * PerCellPiece);
+            track.DinoSounds.Prepare();
         }
+        // Saved values a run writes for the first time (an award's progress) are stamped then.
+        QMSaveMetadata.Reserve(QMSaveRegistry.Count);
         ChavManager.Instance?.Warm(Punks);
         GameCoinManager.Instance?.TopUpFreeCoins(Coins);
         pool.ParkIdle();
     }
+
+    /// <summary>
+    /// The run's own tables (its types' static fields: lists of lines, names, limits) are made on
+    /// the first read of any of them, which would otherwise be some frame of play.
+    /// </summary>
+    static void BuildTables()
+    {
+        foreach (var type in typeof(PoolWarmer).Assembly.GetTypes())
+        {
+            if (type.ContainsGenericParameters || type.Namespace is not { } space) continue;
+            if (space.StartsWith(RunSpace, StringComparison.Ordinal) || space.StartsWith(ContentSpace, StringComparison.Ordinal))
+                RuntimeHelpers.RunClassConstructor(type.TypeHandle);
+        }
+    }
+
+    static readonly string RunSpace = typeof(PoolWarmer).Namespace!;
+    static readonly string ContentSpace = typeof(Zelna.Game.Content.DataTables).Namespace!;
 }

@@ -172,4 +172,43 @@ public sealed class RoutineTests : IDisposable
             throw new InvalidOperationException("routine broke");
         }
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_routine_started_again_on_its_handle_runs_once_on_the_same_handle(bool ended)
+    {
+        var made = owner.MakeCoroutineHandle();
+        var first = owner.RestartCoroutine(made, Steps("a", null, 2));
+        Assert.Same(made, first);
+        if (ended) engine.StepFrames(3);
+        Assert.Equal(ended, first.IsDone);
+        journal.Clear();
+
+        var again = owner.RestartCoroutine(first, Steps("b", null, 2));
+        engine.StepFrames(3);
+
+        Assert.Same(first, again);
+        Assert.Equal(["b0@" + (ended ? 3 : 0), "b1@" + (ended ? 4 : 1), "b.end@" + (ended ? 5 : 2)], journal);
+        Assert.True(again.IsDone);
+        Assert.False(again.WasStopped);
+        Assert.Equal(0, engine.Runtime.RunningRoutineCount);
+    }
+
+    [Fact]
+    public void A_handle_started_again_in_the_pass_its_routine_ended_in_is_listed_once()
+    {
+        var handle = owner.StartCoroutine(Steps("a", null));
+        owner.StartCoroutine(RestartsNextFrame());
+        engine.StepFrames(3);
+
+        Assert.Equal(["a0@0", "a.end@1", "b0@1", "b1@2", "b2@3"], journal);
+        Assert.Equal(1, engine.Runtime.RunningRoutineCount);
+
+        IEnumerator RestartsNextFrame()
+        {
+            yield return null;
+            owner.RestartCoroutine(handle, Steps("b", null, 10));
+        }
+    }
 }

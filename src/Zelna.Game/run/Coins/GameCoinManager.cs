@@ -63,6 +63,9 @@ public sealed partial class GameCoinManager : Behaviour
     {
         int missing = count - inactiveCoins.Count;
         if (missing > 0) CreateCoins(missing);
+        // Every free coin can be out at once, and all of them can come back.
+        coins.EnsureCapacity(coins.Count + inactiveCoins.Count);
+        inactiveCoins.EnsureCapacity(coins.Count + inactiveCoins.Count);
     }
 
     public Coin? SpawnCoin(float x, float y, float z) => SpawnCoin(new Vector3(x, y, z));

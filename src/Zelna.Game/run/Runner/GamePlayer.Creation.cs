@@ -91,6 +91,8 @@ public partial class GamePlayer
         playerSlide = 0;
 
         Outfit.Dress(data, at);
+        PowerUps.PrepareBlinks();
+        Wings.PrepareBlink();
         StartCoroutine(FireStartingSmokeParticles());
         inGameMulti = GameData.GetCurrentInGameMultiplier();
         isDead = false;

@@ -4,6 +4,7 @@ using Zelna.Engine.Rendering;
 using Zelna.Game.Meta;
 using Zelna.Game.Run.Scenery;
 using Zelna.Game.State;
+using Zelna.Game.Run.Track;
 
 namespace Zelna.Game.Run.Runner;
 
@@ -27,6 +28,8 @@ public sealed class RunnerOutfit(GamePlayer player)
     public GameObject? shieldInstance;
     public GameObject? powerupBillboard;
     GameObject? magnetPicture;
+    // The template the picture was copied from: the same pick-up taken again shows the same copy.
+    GameObject? magnetPictureSource;
 
     // The picture's plane faces the camera along its z and is turned a quarter about it; the
     // pick-up faces the runner along its -z, upright.
@@ -49,6 +52,9 @@ public sealed class RunnerOutfit(GamePlayer player)
         powerupBillboard.Transform.Position = at;
         powerupBillboard.Transform.SetParent(model);
         SetRendererOn(powerupBillboard, false);
+        // Copied now, hidden, so that taking a magnet in play builds nothing.
+        if (CellManager.LoadedThemeOrNull?.PickupPrefabs.magnetPrefab is { } magnet && magnet.IsAlive())
+            SetRenderersOn(MakeMagnetPicture(magnet), false);
 
         shieldInstance = shieldPrefab.IsAlive() ? EngineObject.Instantiate(shieldPrefab) : new GameObject("ShieldInstance");
         shieldInstance.Transform.SetParent(attach);
@@ -67,6 +73,12 @@ public sealed class RunnerOutfit(GamePlayer player)
         }
         shieldInstance.Transform.LocalScale = Vector3.One;
         SetRendererOn(shieldInstance, false);
+        // The buffer of renderers grows to the largest piece now, not when a power-up first shows one.
+        foreach (var piece in (ReadOnlySpan<GameObject?>)[wingsInstance, wingsOrangeInstance, shieldInstance, powerupBillboard])
+        {
+            if (piece.IsAlive()) piece.GetComponentsInChildren(RendererBuffer, true);
+            RendererBuffer.Clear();
+        }
     }
 
     static GameObject MakeWings(GameObject? template, string fallbackName, Vector3 at, Transform attach)
@@ -120,19 +132,28 @@ public sealed class RunnerOutfit(GamePlayer player)
         ArgumentNullException.ThrowIfNull(mesh);
         if (!powerupBillboard.IsAlive()) return;
         var plane = powerupBillboard.GetComponent<MeshRenderer>();
-        if (magnetPicture.IsAlive()) EngineObject.Destroy(magnetPicture);
-        var copy = EngineObject.Instantiate(mesh, powerupBillboard.Transform);
-        copy.Name = "MagnetPicture";
-        foreach (var shadow in copy.GetComponentsInChildren<GroundShadow>(true)) EngineObject.Destroy(shadow.GameObject);
-        copy.Transform.LocalPosition = Vector3.Zero;
-        copy.Transform.LocalRotation = PictureFacing;
-        copy.Transform.LocalScale = new Vector3(PictureScale);
-        magnetPicture = copy;
+        var source = mesh.GetComponent<PooledObject>()?.template ?? mesh;
+        if (!magnetPicture.IsAlive() || magnetPictureSource != source) MakeMagnetPicture(source);
         if (plane is not null)
         {
             plane.Mesh = null;
             SetRenderersOn(powerupBillboard, plane.Enabled);
         }
+    }
+
+    GameObject MakeMagnetPicture(GameObject source)
+    {
+        if (magnetPicture.IsAlive()) EngineObject.Destroy(magnetPicture);
+        var copy = EngineObject.Instantiate(source, powerupBillboard!.Transform);
+        copy.Name = "MagnetPicture";
+        copy.SetActive(true);
+        foreach (var shadow in copy.GetComponentsInChildren<GroundShadow>(true)) EngineObject.Destroy(shadow.GameObject);
+        copy.Transform.LocalPosition = Vector3.Zero;
+        copy.Transform.LocalRotation = PictureFacing;
+        copy.Transform.LocalScale = new Vector3(PictureScale);
+        magnetPicture = copy;
+        magnetPictureSource = source;
+        return copy;
     }
 
     public static void ShowWings(GameObject? wings)
@@ -156,7 +177,7 @@ public sealed class RunnerOutfit(GamePlayer player)
         PoolingManager.Recycle(wingsOrangeInstance);
         wingsOrangeInstance = null;
         if (magnetPicture.IsAlive()) EngineObject.Destroy(magnetPicture);
-        magnetPicture = null;
+        magnetPicture = magnetPictureSource = null;
         PoolingManager.Recycle(powerupBillboard);
         powerupBillboard = null;
         PoolingManager.Recycle(shieldInstance);

@@ -31,6 +31,8 @@ public sealed class RunnerPowerUps(GamePlayer player)
     public bool magnetFlashing;
     public float frozenDuration;
     public Coroutine? timeFreezeCoroutine;
+    readonly Blinker shieldBlink = new(() => player.PowerUps.shieldFlashing, () => player.Outfit.shieldInstance, needsRenderer: false);
+    readonly Blinker magnetBlink = new(() => player.PowerUps.magnetFlashing, () => player.Outfit.powerupBillboard, needsRenderer: true);
 
     public void UpdatePowerupEffects(float dt)
     {
@@ -51,6 +53,13 @@ public sealed class RunnerPowerUps(GamePlayer player)
         UpdateMagnet(dt);
 
         if (!isPowerupInEffect) EaseTimeScaleToOne(dt);
+    }
+
+    /// <summary>Readies the blinks while her model loads.</summary>
+    internal void PrepareBlinks()
+    {
+        shieldBlink.Prepare(player);
+        magnetBlink.Prepare(player);
     }
 
     void UpdateSprint(float dt)
@@ -134,7 +143,7 @@ public sealed class RunnerPowerUps(GamePlayer player)
             if (GameData.magnetTimeRemaining < MagnetBlinkSeconds && !magnetFlashing)
             {
                 magnetFlashing = true;
-                player.StartCoroutine(FlashMagnet(0));
+                magnetBlink.Run(player);
             }
             GameData.magnetTimeRemaining -= dt;
             return;
@@ -169,7 +178,7 @@ public sealed class RunnerPowerUps(GamePlayer player)
     void StartShieldBlinking()
     {
         shieldFlashing = true;
-        player.StartCoroutine(FlashShield(0));
+        shieldBlink.Run(player);
     }
 
     void StopShield()
@@ -179,27 +188,10 @@ public sealed class RunnerPowerUps(GamePlayer player)
     }
 
     /// <summary>Blinks the shield while <see cref="shieldFlashing"/> holds.</summary>
-    public IEnumerator FlashShield(float time)
-    {
-        var outfit = player.Outfit;
-        while (shieldFlashing && outfit.shieldInstance.IsAlive())
-        {
-            RunnerOutfit.ToggleRenderers(outfit.shieldInstance);
-            yield return GameData.waitForSecondsPointOne;
-        }
-    }
+    public IEnumerator FlashShield(float time) => shieldBlink.Begin();
 
     /// <summary>Blinks the magnet picture while <see cref="magnetFlashing"/> holds.</summary>
-    public IEnumerator FlashMagnet(float time)
-    {
-        var outfit = player.Outfit;
-        if (!outfit.powerupBillboard.IsAlive() || outfit.powerupBillboard.GetComponentInChildren<Renderer>(true) is null) yield break;
-        while (magnetFlashing && outfit.powerupBillboard.IsAlive())
-        {
-            RunnerOutfit.ToggleRenderers(outfit.powerupBillboard);
-            yield return GameData.waitForSecondsPointOne;
-        }
-    }
+    public IEnumerator FlashMagnet(float time) => magnetBlink.Begin();
 
     /// <summary>Resumed once per frame: stops the time-trial clock until the frozen time is used up.</summary>
     public IEnumerator FreezeTime()

@@ -24,6 +24,8 @@ public sealed class RunnerWings(GamePlayer player)
 
     public bool rezTouchStart;
     public bool wingsFlashing;
+    GameObject? blinkingWings;
+    readonly Blinker wingsBlink = new(() => player.Wings.wingsFlashing, () => player.Wings.blinkingWings, needsRenderer: true);
 
     public bool CanUseResurrect() =>
         !GameData.isInTutorial && GameData.gameState == GameState.Playing &&
@@ -53,6 +55,9 @@ public sealed class RunnerWings(GamePlayer player)
         RunnerOutfit.ShowWings(player.Outfit.wingsOrangeInstance);
     }
 
+    /// <summary>Readies the blink while her model loads.</summary>
+    internal void PrepareBlink() => wingsBlink.Prepare(player);
+
     public void UpdateResurrectionTimers(float dt)
     {
         if (GameData.isResurrectionActive)
@@ -62,7 +67,8 @@ public sealed class RunnerWings(GamePlayer player)
             else if (GameData.resurrectionTimeLeft <= WingsBlinkSeconds && !wingsFlashing)
             {
                 wingsFlashing = true;
-                player.StartCoroutine(FlashObject(player.Outfit.wingsInstance, 0));
+                blinkingWings = player.Outfit.wingsInstance;
+                wingsBlink.Run(player);
             }
         }
         if (!GameData.isResurrectionActive && !GameData.isSuperResurrectionActive) GameData.resurrectionCooldownLeft -= dt;
@@ -99,12 +105,8 @@ public sealed class RunnerWings(GamePlayer player)
     /// <summary>Blinks the wings while <see cref="wingsFlashing"/> holds.</summary>
     public IEnumerator FlashObject(GameObject? obj, float time)
     {
-        if (!obj.IsAlive() || obj.GetComponentInChildren<Renderer>(true) is null) yield break;
-        while (wingsFlashing && obj.IsAlive())
-        {
-            RunnerOutfit.ToggleRenderers(obj);
-            yield return GameData.waitForSecondsPointOne;
-        }
+        blinkingWings = obj;
+        return wingsBlink.Begin();
     }
 
     /// <summary>Handler of <see cref="InputManager.TouchBegin"/>: a touch on the wings control arms the gesture.</summary>

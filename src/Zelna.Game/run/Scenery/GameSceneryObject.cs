@@ -121,24 +121,36 @@ public sealed partial class GameSceneryObject : Behaviour
         }
         if (isRotating && isGlassCarrier && !isCoroutining && currentCell == next && GameData.playerTimer > SwingStartTimer)
         {
-            StartCoroutine(RotateFish());
+            BeginSwing();
         }
+        if (swingLength > 0f) StepSwing();
     }
 
-    IEnumerator RotateFish()
+    // The Tokyo carrier's swing over the street, stepped here each frame rather than as a routine,
+    // which would be built anew for every carrier that swings.
+    float swingLength;
+    float swingLeft;
+    Transform? swingPart;
+
+    void BeginSwing()
     {
         if (Transform.ChildCount > 0 && Transform.GetChild(0).ChildCount > 0)
             Transform.GetChild(0).GetChild(0).LocalPosition = Vector3.Zero;
         isCoroutining = true;
-        var part = djObstacle.IsAlive() ? djObstacle.Transform : Transform;
-        float length = 1.5f / GameData.playerRunSpeed;
-        float remaining = length;
-        while (remaining > 0f)
+        swingPart = djObstacle.IsAlive() ? djObstacle.Transform : Transform;
+        swingLength = swingLeft = 1.5f / GameData.playerRunSpeed;
+    }
+
+    void StepSwing()
+    {
+        if (swingLeft > 0f)
         {
-            part.LocalRotation = AboutZ(SwingFrom + SwingArc * Math.Clamp(1f - remaining / length, 0f, 1f));
-            remaining -= GameData.deltaTime;
-            yield return null;
+            swingPart!.LocalRotation = AboutZ(SwingFrom + SwingArc * Math.Clamp(1f - swingLeft / swingLength, 0f, 1f));
+            swingLeft -= GameData.deltaTime;
+            return;
         }
+        swingLength = 0f;
+        swingPart = null;
         isCoroutining = false;
     }
 
@@ -146,6 +158,8 @@ public sealed partial class GameSceneryObject : Behaviour
     {
         // Back in the pool: whatever placed this instance before must not move it any more.
         StopAllCoroutines();
+        swingLength = 0f;
+        swingPart = null;
         begun = false;
         currentCell = null;
         isMoving = isRotating = isGlassCarrier = isCoroutining = false;

@@ -146,6 +146,12 @@ public static class CellModels
         return scenery;
     }
 
+    /// <summary>Gives a moving or standing obstacle's template its behaviour, so its pooled copies are made with it and none is added in play.</summary>
+    public static void CarryScenery(GameObject? template)
+    {
+        if (template.IsAlive() && template.GetComponent<GameSceneryObject>() is null) template.AddComponent<GameSceneryObject>();
+    }
+
     static void SetModel(stCell cell, GameObject? template, Quaternion rotation)
     {
         if (template is null) return;

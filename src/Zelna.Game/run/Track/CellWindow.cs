@@ -133,6 +133,8 @@ public sealed class CellWindow(CellManager track)
     internal void KeepSpare(int count)
     {
         while (spareCells.Count < count) spareCells.Push(new stCell());
+        // As many again can be out on the track; all of them come back here when a run ends.
+        spareCells.EnsureCapacity(2 * count);
     }
 
     /// <summary>A fresh cell record, reused from the spare stack when there is one.</summary>

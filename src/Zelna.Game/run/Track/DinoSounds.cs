@@ -1,4 +1,5 @@
 using System.Collections;
+using Zelna.Engine.Routines;
 using Zelna.Game.State;
 
 namespace Zelna.Game.Run.Track;
@@ -14,14 +15,21 @@ public sealed class DinoSounds(CellManager track)
     public bool keepPlayingDinoStuff;
     public bool playingDinoStuff;
 
+    // One sequence, begun again on its own routine handle for each dinosaur, so a roar builds nothing.
+    readonly Sequence sequence = new(track);
+    Coroutine? sequenceHandle;
+
+    /// <summary>Makes the sequence's routine handle while the destination loads.</summary>
+    internal void Prepare() => sequenceHandle ??= track.MakeCoroutineHandle();
+
     /// <summary>A dinosaur cell entering the fourth slot starts the roar; dinosaur cells close ahead keep the thuds going.</summary>
     /// <summary>Once per frame, after the window has grown.</summary>
     public void CheckDinoSounds()
     {
         var cellsSpawned = track.cellsSpawned;
         if (cellsSpawned.Count < 4) return;
-        // The routine would end at once while one plays; skipping the call spares its allocation.
-        if (cellsSpawned[3].cellType == enCellType.NonJump && !playingDinoStuff) track.StartCoroutine(DinoSequence(0f, 0f));
+        // The sequence would end at once while one plays, so none is begun.
+        if (cellsSpawned[3].cellType == enCellType.NonJump && !playingDinoStuff) sequenceHandle = track.RestartCoroutine(sequenceHandle, DinoSequence(0f, 0f));
         keepPlayingDinoStuff = cellsSpawned[1].cellType == enCellType.NonJump
             || cellsSpawned[2].cellType == enCellType.NonJump
             || cellsSpawned[3].cellType == enCellType.NonJump;
@@ -32,22 +40,69 @@ public sealed class DinoSounds(CellManager track)
     {
         _ = thudDelay;
         _ = thudFrequency;
-        if (playingDinoStuff) yield break;
-        playingDinoStuff = true;
-        AudioManager.PlayDinoRoar();
-        yield return GameData.waitForSecondsPointFive;
-        var game = GameManager.Instance;
-        game?.cameraAnimator?.SetBool(DinoBool, true);
-        while (true)
+        return sequence.Begin();
+    }
+
+    sealed class Sequence(CellManager track) : IEnumerator
+    {
+        enum Step { Roar, Rise, Thud, Done }
+
+        Step step;
+        GameManager? game;
+
+        public object? Current { get; private set; }
+
+        public IEnumerator Begin()
         {
-            if (!keepPlayingDinoStuff || GameData.gameState != GameState.Playing)
-            {
-                game?.cameraAnimator?.SetBool(DinoBool, false);
-                playingDinoStuff = false;
-                yield break;
-            }
-            AudioManager.PlayDinoThud();
-            yield return GameData.waitForSecondsPointFive;
+            step = Step.Roar;
+            game = null;
+            Current = null;
+            return this;
         }
+
+        public bool MoveNext()
+        {
+            var sounds = track.DinoSounds;
+            switch (step)
+            {
+                case Step.Roar:
+                    if (sounds.playingDinoStuff) return Finish();
+                    sounds.playingDinoStuff = true;
+                    AudioManager.PlayDinoRoar();
+                    return Wait(Step.Rise);
+                case Step.Rise:
+                    game = GameManager.Instance;
+                    game?.cameraAnimator?.SetBool(DinoBool, true);
+                    step = Step.Thud;
+                    goto case Step.Thud;
+                case Step.Thud:
+                    if (!sounds.keepPlayingDinoStuff || GameData.gameState != GameState.Playing)
+                    {
+                        game?.cameraAnimator?.SetBool(DinoBool, false);
+                        sounds.playingDinoStuff = false;
+                        return Finish();
+                    }
+                    AudioManager.PlayDinoThud();
+                    return Wait(Step.Thud);
+                default:
+                    return false;
+            }
+        }
+
+        bool Wait(Step next)
+        {
+            step = next;
+            Current = GameData.waitForSecondsPointFive;
+            return true;
+        }
+
+        bool Finish()
+        {
+            step = Step.Done;
+            game = null;
+            return false;
+        }
+
+        public void Reset() => Begin();
     }
 }

@@ -76,6 +76,8 @@ public sealed class PickupPlacement(CellManager track)
     internal void KeepSpareRecords(int count)
     {
         while (spareRecords.Count < count) spareRecords.Push(new PowerUpObject(null, default));
+        // As many again can be out on the track; all of them come back here when a run ends.
+        spareRecords.EnsureCapacity(2 * count);
     }
 
     PowerUpObject Record(GameObject? mesh, PowerUpType type)
@@ -90,8 +92,16 @@ public sealed class PickupPlacement(CellManager track)
     internal void KeepPickupRecords(stCell cell)
     {
         foreach (var record in cell.powerups) KeepRecord(record);
-        if (cell.powerUp is { } taken && !cell.powerups.Contains(taken)) KeepRecord(taken);
+        if (cell.powerUp is { } taken && !Lists(cell.powerups, taken)) KeepRecord(taken);
         cell.powerUp = null;
+    }
+
+    // By reference, without the list's equality comparer, which is made on its first use.
+    static bool Lists(List<PowerUpObject> records, PowerUpObject record)
+    {
+        foreach (var listed in records)
+            if (ReferenceEquals(listed, record)) return true;
+        return false;
     }
 
     void KeepRecord(PowerUpObject record)

@@ -57,6 +57,9 @@ public static class QMSaveMetadata
         }
     }
 
+    /// <summary>Makes room for stamps of <paramref name="count"/> keys, so a value first written in play grows nothing.</summary>
+    public static void Reserve(int count) => entries.EnsureCapacity(count);
+
     public static void Stamp(string key, QMSaveStorage kind) => SetTicks(key, kind, Clock.UtcNow.Ticks);
 
     public static void SetTicks(string key, QMSaveStorage kind, long ticks)
