@@ -40,8 +40,24 @@ public sealed partial class DailyTaskManager
         get
         {
             string word = currentWord.Value;
-            return word[..Math.Clamp(wordLetterIndex.Value, 0, word.Length)];
+            int length = Math.Clamp(wordLetterIndex.Value, 0, word.Length);
+            return word == progressWord ? progressTexts[length] : word[..length];
         }
+    }
+
+    // The collected part of the word at each length, made while a destination loads, so that a
+    // letter taken in play makes no string.
+    static string progressWord = "";
+    static string[] progressTexts = [""];
+
+    internal static void MakeProgressTexts()
+    {
+        string word = currentWord.Value;
+        if (word == progressWord) return;
+        var texts = new string[word.Length + 1];
+        for (int i = 0; i < texts.Length; i++) texts[i] = word[..i];
+        progressTexts = texts;
+        progressWord = word;
     }
 
     public static int GetDaysCompleted => currentDay.Value;
@@ -195,6 +211,8 @@ public sealed partial class DailyTaskManager
         dateOfStartingTaskStreak = QMSaveDateTime.Get("StartStreak2", now, false);
         timeOfLastCheck = QMSaveDateTime.Get("TimeOfLastCheck", now, false);
         daysSinceStarting = 0;
+        progressWord = "";
+        progressTexts = [""];
         spawningLetters = true;
         letterObject = null;
         Instance = null;

@@ -90,6 +90,7 @@ public sealed partial class DailyTaskManager : Behaviour
     /// </summary>
     public void PrepareLetter(Vector3 parking)
     {
+        MakeProgressTexts();
         if (letterPrefab is null || EngineObject.IsAlive(letterObject)) return;
         var letter = PoolingManager.Create(letterPrefab, parking, Quaternion.Identity);
         _ = letter.GetComponent<MeshRenderer>()?.MaterialInstance;

@@ -93,6 +93,7 @@ public partial class GamePlayer
         Outfit.Dress(data, at);
         PowerUps.PrepareBlinks();
         Wings.PrepareBlink();
+        Lanes.Prepare();
         StartCoroutine(FireStartingSmokeParticles());
         inGameMulti = GameData.GetCurrentInGameMultiplier();
         isDead = false;

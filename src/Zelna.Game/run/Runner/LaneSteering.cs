@@ -1,4 +1,5 @@
 using System.Collections;
+using Zelna.Engine.Routines;
 using Zelna.Game.Run.Themes;
 using Zelna.Game.Run.Track;
 using Zelna.Game.State;
@@ -25,6 +26,10 @@ public sealed class LaneSteering(GamePlayer player)
 
     internal static CurrentLane LaneOfTilt(float t) => t <= -0.02f ? CurrentLane.Left : t < 0.02f ? CurrentLane.Middle : CurrentLane.Right;
 
+    // One move for every swipe, begun again on the runner's own handle, so a swipe builds nothing.
+    readonly LaneMove move = new(player);
+    Coroutine? moveHandle;
+
     /// <param name="refusingLedge">The ledge kind on which a move this way can be refused.</param>
     internal void StartLaneMove(CurrentLane target, enCellType refusingLedge)
     {
@@ -32,56 +37,108 @@ public sealed class LaneSteering(GamePlayer player)
         player.laneChangeCoroutine = null;
         var cell = GameData.playerCurrentCell;
         bool refused = cell is not null && cell.cellType == refusingLedge && DoesLedgeKill(cell.cellType, target);
-        player.laneChangeCoroutine = player.StartCoroutine(refused ? ChangeLaneFail(target) : ChangeLanes(target));
+        moveHandle = player.RestartCoroutine(moveHandle, refused ? ChangeLaneFail(target) : ChangeLanes(target));
+        player.laneChangeCoroutine = moveHandle;
     }
 
     /// <summary>Moves her to a lane over a tenth of a second, one step each frame.</summary>
-    public IEnumerator ChangeLanes(CurrentLane newLane)
-    {
-        float target = OffsetOfLane(newLane);
-        float direction = MathF.Sign(target - player.tilt);
-        while (true)
-        {
-            // A paused run holds her where she is.
-            if (GameData.gameState == GameState.Playing)
-            {
-                if (direction != 0 && (direction > 0 ? player.tilt < target : player.tilt > target)) player.tilt += direction * LaneMoveSpeed * GameData.deltaTime;
-                else
-                {
-                    player.tilt = target;
-                    player.currentLane = newLane;
-                    player.laneChangeCoroutine = null;
-                    yield break;
-                }
-            }
-            yield return null;
-        }
-    }
+    public IEnumerator ChangeLanes(CurrentLane newLane) => move.Begin(newLane, refused: false);
 
     /// <summary>The refused move: she leans half-way towards the lane and comes back.</summary>
-    public IEnumerator ChangeLaneFail(CurrentLane newLane)
+    public IEnumerator ChangeLaneFail(CurrentLane newLane) => move.Begin(newLane, refused: true);
+
+    /// <summary>Readies the move's routine handle while her model loads.</summary>
+    internal void Prepare() => moveHandle ??= player.MakeCoroutineHandle();
+
+    /// <summary>
+    /// A lane move stepped once a frame: to the new lane, or, refused, half-way towards it and back.
+    /// A paused run holds her where she is.
+    /// </summary>
+    sealed class LaneMove(GamePlayer player) : IEnumerator
     {
-        var from = player.currentLane;
-        float halfWay = newLane switch
+        enum Phase { Start, Across, Out, Back, Done }
+
+        Phase phase;
+        bool refused;
+        CurrentLane lane;
+        float target;
+        float back;
+        float direction;
+
+        public object? Current => null;
+
+        public IEnumerator Begin(CurrentLane newLane, bool refused)
         {
-            CurrentLane.Left => -LaneOffset / 2,
-            CurrentLane.Right => LaneOffset / 2,
-            _ => from == CurrentLane.Right ? LaneOffset / 2 : -LaneOffset / 2,
-        };
-        float back = OffsetOfLane(from);
-        float direction = MathF.Sign(halfWay - player.tilt);
-        while (direction != 0 && (direction > 0 ? player.tilt < halfWay : player.tilt > halfWay))
+            lane = newLane;
+            this.refused = refused;
+            phase = Phase.Start;
+            return this;
+        }
+
+        public bool MoveNext()
+        {
+            if (phase == Phase.Start) Aim();
+            switch (phase)
+            {
+                case Phase.Across:
+                    if (GameData.gameState != GameState.Playing) return true;
+                    if (Short(target))
+                    {
+                        player.tilt += direction * LaneMoveSpeed * GameData.deltaTime;
+                        return true;
+                    }
+                    player.tilt = target;
+                    player.currentLane = lane;
+                    return End();
+                case Phase.Out:
+                    if (Short(target)) return Lean();
+                    direction = MathF.Sign(back - player.tilt);
+                    phase = Phase.Back;
+                    goto case Phase.Back;
+                case Phase.Back:
+                    return Short(back) ? Lean() : End();
+                default:
+                    return false;
+            }
+        }
+
+        void Aim()
+        {
+            if (!refused)
+            {
+                target = OffsetOfLane(lane);
+                direction = MathF.Sign(target - player.tilt);
+                phase = Phase.Across;
+                return;
+            }
+            var from = player.currentLane;
+            target = lane switch
+            {
+                CurrentLane.Left => -LaneOffset / 2,
+                CurrentLane.Right => LaneOffset / 2,
+                _ => from == CurrentLane.Right ? LaneOffset / 2 : -LaneOffset / 2,
+            };
+            back = OffsetOfLane(from);
+            direction = MathF.Sign(target - player.tilt);
+            phase = Phase.Out;
+        }
+
+        bool Short(float of) => direction != 0 && (direction > 0 ? player.tilt < of : player.tilt > of);
+
+        bool Lean()
         {
             if (GameData.gameState == GameState.Playing) player.tilt += direction * LaneMoveSpeed * GameData.deltaTime;
-            yield return null;
+            return true;
         }
-        direction = MathF.Sign(back - player.tilt);
-        while (direction != 0 && (direction > 0 ? player.tilt < back : player.tilt > back))
+
+        bool End()
         {
-            if (GameData.gameState == GameState.Playing) player.tilt += direction * LaneMoveSpeed * GameData.deltaTime;
-            yield return null;
+            player.laneChangeCoroutine = null;
+            phase = Phase.Done;
+            return false;
         }
-        player.laneChangeCoroutine = null;
+
+        public void Reset() => phase = Phase.Start;
     }
 
     /// <summary>Whether standing in <paramref name="lane"/> on a ledge cell now is deadly.</summary>
