@@ -1,4 +1,5 @@
 using System.Globalization;
+using Zelna.Game.UI.Widgets;
 using Zelna.Game.State;
 
 namespace Zelna.Game.Events;
@@ -133,7 +134,8 @@ public sealed class InGameScores
                 if (multiplier != shownMultiplier)
                 {
                     shownMultiplier = multiplier;
-                    BarLabel = string.Format(CultureInfo.InvariantCulture, "x{0:N0}", multiplier);
+                    // The small multipliers' texts are made with the in-run screen; below a thousand no culture groups digits.
+                    BarLabel = (uint)multiplier < 1000 ? NumberTexts.Times(multiplier) : string.Format(CultureInfo.InvariantCulture, "x{0:N0}", multiplier);
                 }
                 BarValue = GameData.multiplierHeight > 0 ? GameData.multiplierHeight : 0.01f;
                 break;

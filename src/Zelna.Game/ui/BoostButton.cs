@@ -23,16 +23,32 @@ public sealed class BoostButton
         {
             case ButtonMode.Buy:
                 buyPanel?.SetActive(true);
-                if (coinCostText is not null) coinCostText.Value = coinCost.ToString("N0", CultureInfo.CurrentCulture);
+                WriteCost(coinCost);
                 break;
             case ButtonMode.Use:
                 usePanel?.SetActive(true);
-                if (ownedAmountText is not null) ownedAmountText.Value = ownedAmount.ToString("N0", CultureInfo.CurrentCulture);
+                if (ownedAmountText is not null && ownedAmount != shownOwned)
+                {
+                    shownOwned = ownedAmount;
+                    ownedAmountText.Value = ownedAmount.ToString("N0", CultureInfo.CurrentCulture);
+                }
                 break;
             case ButtonMode.Perma:
                 permaPanel?.SetActive(true);
                 break;
         }
+    }
+
+    // The numbers last written: the offer shown again at each run's start makes no string.
+    int shownCost = -1;
+    int shownOwned = -1;
+
+    /// <summary>Writes the price beneath the button; the screen's build writes it ahead of the first offer.</summary>
+    public void WriteCost(int coinCost)
+    {
+        if (coinCostText is null || coinCost == shownCost) return;
+        shownCost = coinCost;
+        coinCostText.Value = coinCost.ToString("N0", CultureInfo.CurrentCulture);
     }
 
     public void DeactivateAllPanels()

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zelna.Game.State;
 using Zelna.Engine.UI;
 using Zelna.Game.UI.Kit;
 using Zelna.Game.UI.Widgets;
@@ -78,6 +79,9 @@ public sealed partial class MenuPlay
         superBoostButton = BoostButton.Build(foot, "SuperBoost", Kit.Icon.Sprint);
         superResurrectionButton = BoostButton.Build(foot, "SuperResurrection", Kit.Icon.SuperWings);
         boosts = new StartBoosts(this, boostButton, superBoostButton, superResurrectionButton);
+        boostButton.WriteCost(PlayerData.boostPrice);
+        superBoostButton.WriteCost(PlayerData.superBoostPrice);
+        superResurrectionButton.WriteCost(PlayerData.superResurrectionPrice);
 
         var resume = UiKit.Fill(Content, "ResumePanel");
         resumePanel = resume.GameObject;

@@ -4,29 +4,35 @@ using Zelna.Game.Run.Coins;
 using Zelna.Game.Run.Punks;
 using Zelna.Game.Run.Runner;
 using Zelna.Game.State;
+using Zelna.Game.UI;
 using Zelna.TestKit;
 
 namespace Zelna.Game.Tests.Run;
 
 /// <summary>
-/// Once a destination has loaded, its pools, punks, coins and records are full: the first minute
-/// of play on it, steered by the autopilot, builds nothing and leaves next to no garbage.
+/// Once a destination has loaded, its pools, punks, coins, records and tables are full: the first
+/// minute of play on it, steered by the autopilot, builds nothing and allocates not a byte in any
+/// frame once she has run a second.
 /// </summary>
 public class WarmedPlayTests
 {
     const int Minute = 3600;
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(4)]
-    [InlineData(9)]
-    public void A_destinations_first_minute_of_play_after_its_load_builds_nothing(int month)
+    [InlineData(1, false)]
+    [InlineData(4, false)]
+    [InlineData(6, true)]
+    [InlineData(9, false)]
+    [InlineData(12, true)]
+    public void A_destinations_first_minute_of_play_after_its_load_allocates_nothing(int month, bool swipe)
     {
         using var game = new TestGame(seed: 5);
         var scene = GameScene.Build();
         scene.Loader.editorDebugMonth = month;
         if (GameData.Instance is { } data) data.finishedTutorial.Value = true;
         GameRoad.ToRun(game, scene);
+        // Steered by swipes she moves across lanes with a routine of the runner's.
+        if (swipe) GameData.IsTiltControls = false;
         var pilot = new Autopilot();
         game.BeforeFrame += _ => pilot.Steer(game.Runtime.Input);
         game.StepSeconds(1f);
@@ -35,14 +41,19 @@ public class WarmedPlayTests
         int pooled = PoolingManager.manager!.pooledObjects.Count;
         int coins = GameCoinManager.Instance!.CoinsMade;
         int punks = ChavManager.Instance!.chavs.Count + ChavManager.Instance.inactiveChavs.Count;
-        long most = 0, total = 0;
+        var banner = NotificationDropdown.Instance!;
+        var allocating = new List<(int Frame, long Bytes)>();
+        int notices = 0;
         for (int i = 0; i < Minute; i++)
         {
+            var (queued, showing) = (banner.notificationQueue.Count, banner.currentlyShowingNotification);
             long before = GC.GetAllocatedBytesForCurrentThread();
             game.StepFrame();
             long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-            most = Math.Max(most, bytes);
-            total += bytes;
+            // A notice the banner takes or shows (an award's tier, the day's word, an event's tier)
+            // is worded by the screens; that frame is theirs to keep free, and is left out here.
+            if (queued != banner.notificationQueue.Count || showing != banner.currentlyShowingNotification) notices++;
+            else if (bytes > 0) allocating.Add((i, bytes));
         }
 
         Assert.Empty(game.Errors);
@@ -52,18 +63,6 @@ public class WarmedPlayTests
         Assert.Equal(punks, ChavManager.Instance.chavs.Count + ChavManager.Instance.inactiveChavs.Count);
         // The run's opening effects go; nothing new comes.
         Assert.InRange(game.Runtime.AllObjects().Count(), 0, objects);
-        // The garbage left is small change (a routine's state, a timer); building even the least
-        // thing a run uses, one coin, would cost a frame more than that.
-        long coin = CostOfOneCoin();
-        Assert.True(most < coin, $"{total} bytes in the minute, at most {most} in one frame, against {coin} for a coin");
-    }
-
-    static long CostOfOneCoin()
-    {
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        var coin = EngineObject.Instantiate(GameCoinManager.Instance!.coinPrefab!);
-        long cost = GC.GetAllocatedBytesForCurrentThread() - before;
-        EngineObject.Destroy(coin);
-        return cost;
+        Assert.True(allocating.Count == 0, $"allocating frames (frame, bytes), {notices} with notices left out: " + string.Join(", ", allocating));
     }
 }
