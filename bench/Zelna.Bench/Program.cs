@@ -48,6 +48,9 @@ static int Measure(string name, int warmUp, int frames, bool asBefore)
     BenchScenes.Find(name)(engine);
     // The scene's set-up resets the game's statics; the pools fill later, when the destination loads.
     Zelna.Game.Run.PoolWarmer.Enabled = !asBefore;
+    // The loader, the menus and the run's intro take a few seconds of frames.
+    const int MaxFramesToStart = 3600;
+    if (BenchScenes.StartOf(name) is { } start) engine.StepUntil(start, MaxFramesToStart, name + " under way");
     var sample = FrameSample.Measure(engine, warmUp, frames);
     FrameReport.Print(Console.Out, asBefore ? name + ", as before" : name, engine.Runtime.LiveBehaviourCount, sample);
     foreach (var error in engine.Errors) Console.Error.WriteLine($"error: {error.Text}");

@@ -14,6 +14,7 @@ public static class BenchScenes
         ["empty"] = _ => { },
         [DefaultName] = _ => Behaviours(),
         ["run"] = RunScene.Build,
+        [RunScene.MenusName] = RunScene.Build,
         ["paused"] = PausedScene.Build,
     };
 
@@ -25,6 +26,12 @@ public static class BenchScenes
     public static IReadOnlyCollection<string> Names => Builders.Keys;
 
     public static Action<TestEngine> Find(string name) => Builders[name];
+
+    /// <summary>
+    /// What a scene's frames are measured from, when not from its first: the run once she has been
+    /// on the street a second (the road from the main menu is its own scene).
+    /// </summary>
+    public static Func<bool>? StartOf(string name) => name == "run" ? RunScene.OnTheStreet() : null;
 
     /// <summary>A hundred small trees of three objects, every object spinning and every tenth pulsing.</summary>
     static void Behaviours()

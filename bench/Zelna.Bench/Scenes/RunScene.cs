@@ -14,12 +14,25 @@ namespace Zelna.Bench.Scenes;
 /// </summary>
 public static class RunScene
 {
+    /// <summary>The run scene measured from its first frame, at the main menu, through the road to the street.</summary>
+    public const string MenusName = "run:menus";
+
     public static void Build(TestEngine engine)
     {
         ArgumentNullException.ThrowIfNull(engine);
         var steer = Prepare();
         var input = engine.Runtime.Input;
         engine.BeforeFrame += _ => steer(input);
+    }
+
+    /// <summary>Frames she runs on the street before a run is measured: the intro and the loads are behind her.</summary>
+    public const int StreetSettlingFrames = 60;
+
+    /// <summary>True from the frame she has been playing for <see cref="StreetSettlingFrames"/> frames; one condition per measurement.</summary>
+    public static Func<bool> OnTheStreet()
+    {
+        int onStreet = 0;
+        return () => GameData.gameState == GameState.Playing && ++onStreet > StreetSettlingFrames;
     }
 
     /// <summary>Builds the scene and hands back what presses the keys of each frame, for a host that fills the input itself.</summary>

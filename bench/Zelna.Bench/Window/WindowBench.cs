@@ -16,7 +16,6 @@ namespace Zelna.Bench.Window;
 /// </summary>
 public static class WindowBench
 {
-    const int StreetSettlingFrames = 60;
 
     public static int Run(TextWriter writer, int frames, int fps, bool compare)
     {
@@ -52,9 +51,7 @@ public static class WindowBench
         using var engine = new TestEngine(seed: 1);
         var steer = RunScene.Prepare();
         PoolWarmer.Enabled = !asBefore;
-        int onStreet = 0;
-        return Measure(engine, frames, Options(fps, asBefore), steer, () =>
-            GameData.gameState == GameState.Playing && ++onStreet > StreetSettlingFrames);
+        return Measure(engine, frames, Options(fps, asBefore), steer, RunScene.OnTheStreet());
     }
 
     static WindowFigures PlayReference(int frames, int fps)
@@ -62,7 +59,7 @@ public static class WindowBench
         using var engine = new TestEngine(seed: 1);
         ReferenceScene.Build();
         int settled = 0;
-        return Measure(engine, frames, Options(fps, asBefore: false), null, () => ++settled > StreetSettlingFrames);
+        return Measure(engine, frames, Options(fps, asBefore: false), null, () => ++settled > RunScene.StreetSettlingFrames);
     }
 
     static WindowOptions Options(int fps, bool asBefore) => new()
