@@ -77,14 +77,19 @@ public sealed partial class EventManager : Behaviour
 
     /// <summary>The best result; without a record, the stored one.</summary>
     public static int GetCurrentScore(BzEventTypeEnum type) =>
-        GetEventFromType(type)?.currentScore ?? Prefs.GetInt(ZelnaRunEvent.Key(type, "Score"), 0);
+        GetEventFromType(type)?.currentScore ?? Prefs.GetInt(ScoreKey(type), 0);
 
     public static void SetCurrentScore(BzEventTypeEnum type, int value)
     {
         if (type == BzEventTypeEnum.None) return;
         if (GetEventFromType(type) is { } record) record.currentScore = value;
-        Prefs.SetInt(ZelnaRunEvent.Key(type, "Score"), value);
+        Prefs.SetInt(ScoreKey(type), value);
     }
+
+    // A tier reached in a run saves its score there: the keys are made once, not at each save.
+    static readonly string[] ScoreKeys = [.. Enum.GetValues<BzEventTypeEnum>().Select(t => ZelnaRunEvent.Key(t, "Score"))];
+
+    static string ScoreKey(BzEventTypeEnum type) => (uint)type < (uint)ScoreKeys.Length ? ScoreKeys[(int)type] : ZelnaRunEvent.Key(type, "Score");
 
     public static bool HasEventEnded(BzEventTypeEnum type) => GetEventFromType(type)?.hasEventEnded ?? true;
 
