@@ -11,7 +11,7 @@ public static class Openings
         ArgumentNullException.ThrowIfNull(writer);
         int code = 0;
         writer.WriteLine($"{"screen",-24} {"first",12} {"again",12} {"worst frame",12}  (bytes)");
-        foreach (var screen in ScreenOpenings.Names)
+        foreach (var screen in ScreenOpenings.Names.Where(n => Environment.GetEnvironmentVariable("ONLY") is not { } only || n == only))
         {
             using var game = new TestEngine(seed: 1);
             var opening = ScreenOpenings.Measure(game, screen);

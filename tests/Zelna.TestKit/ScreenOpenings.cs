@@ -1,3 +1,4 @@
+using Zelna.Game.Meta;
 using Zelna.Game.Platform;
 using Zelna.Game.Run;
 using Zelna.Game.State;
@@ -38,6 +39,7 @@ public static class ScreenOpenings
         long before = GC.GetAllocatedBytesForCurrentThread();
         game.Runtime.StartRoutine(ScreenOpener.Show(menus, screen));
         game.StepFrames(SettleFrames + (int)(60 * ScreenOpener.SettleSeconds));
+        Loaded(game);
         long first = GC.GetAllocatedBytesForCurrentThread() - before;
 
         var reopen = Close(menus, screen);
@@ -51,14 +53,22 @@ public static class ScreenOpenings
         reopen();
         for (int i = 0; i < SettleFrames; i++)
         {
+            // A model asked for lands in a frame of its own.
+            if (i == SettleFrames / 2) Loaded(game);
             game.StepFrame();
             long now = GC.GetAllocatedBytesForCurrentThread();
             worst = Math.Max(worst, now - frameStart);
+            if (Environment.GetEnvironmentVariable("DBG") is not null && now - frameStart > 0) Console.WriteLine($"FRAME {i} +{now - frameStart}");
             frameStart = now;
         }
         long again = GC.GetAllocatedBytesForCurrentThread() - before;
         return new Opening(first, again, worst);
     }
+
+    /// <summary>Until the character model asked for (a menu's view) has loaded, in frames of no time: loads finish on other threads.</summary>
+    static void Loaded(TestEngine game) => game.PumpUntil(ModelLoaded, 10, "the character's model loaded");
+
+    static readonly Func<bool> ModelLoaded = () => BZCharacterData.characterLoadHandle is null or { IsDone: true };
 
     /// <summary>Closes the screen as its own way back would, and says how to open it again.</summary>
     static Action Close(NMenuManager menus, string screen)
