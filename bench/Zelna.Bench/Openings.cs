@@ -10,12 +10,12 @@ public static class Openings
     {
         ArgumentNullException.ThrowIfNull(writer);
         int code = 0;
-        writer.WriteLine($"{"screen",-24} {"first",12} {"again",12} {"worst frame",12}  (bytes)");
-        foreach (var screen in ScreenOpenings.Names.Where(n => Environment.GetEnvironmentVariable("ONLY") is not { } only || n == only))
+        writer.WriteLine($"{"screen",-24} {"first",12} {"again",12} {"worst frame",12} {"objects",8} {"saves",6}  (bytes; objects the opening again adds, saves it writes)");
+        foreach (var screen in ScreenOpenings.Names)
         {
             using var game = new TestEngine(seed: 1);
             var opening = ScreenOpenings.Measure(game, screen);
-            writer.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{screen,-24} {opening.First,12} {opening.Again,12} {opening.AgainWorstFrame,12}"));
+            writer.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{screen,-24} {opening.First,12} {opening.Again,12} {opening.AgainWorstFrame,12} {opening.AgainObjects,8} {opening.AgainSaves,6}"));
             foreach (var error in game.Errors) writer.WriteLine("  error: " + error.Text);
             if (game.Errors.Count > 0) code = 1;
         }

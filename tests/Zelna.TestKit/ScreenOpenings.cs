@@ -16,7 +16,11 @@ public static class ScreenOpenings
     /// <summary>Frames an opening is followed for: its slide or pop, and the first frames of it standing.</summary>
     public const int SettleFrames = 90;
 
-    public readonly record struct Opening(long First, long Again, long AgainWorstFrame);
+    /// <summary>
+    /// Bytes of the first opening, of the opening again and of its costliest frame; the objects
+    /// the opening again left more than before it, and the times it wrote the player's save.
+    /// </summary>
+    public readonly record struct Opening(long First, long Again, long AgainWorstFrame, int AgainObjects, int AgainSaves);
 
     /// <summary>The screens whose second opening is measured: the manager's built screens, the message box and the notice.</summary>
     public static IEnumerable<string> Names =>
@@ -33,7 +37,10 @@ public static class ScreenOpenings
         RuntimeUtility.Create();
         GameRoad.ToFirstMenu(game);
         var menus = NMenuManager.Instance!;
-        // Time for what the main menu starts a few seconds in (the award rows) to have come and gone.
+        // A player who has rated the game: the rating question, asked at a later end of run, is a
+        // message box's first opening, measured as the message box.
+        GameData.Instance!.hasRated.Value = true;
+        // Time for what the game starts a few seconds in to have come and gone.
         game.StepSeconds(6f);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
@@ -48,6 +55,8 @@ public static class ScreenOpenings
         game.StepFrames(30);
 
         long worst = 0;
+        int objects = game.Runtime.AllObjects().Count();
+        int saves = game.Store.SaveCount;
         before = GC.GetAllocatedBytesForCurrentThread();
         long frameStart = before;
         reopen();
@@ -58,11 +67,10 @@ public static class ScreenOpenings
             game.StepFrame();
             long now = GC.GetAllocatedBytesForCurrentThread();
             worst = Math.Max(worst, now - frameStart);
-            if (Environment.GetEnvironmentVariable("DBG") is not null && now - frameStart > 0) Console.WriteLine($"FRAME {i} +{now - frameStart}");
             frameStart = now;
         }
         long again = GC.GetAllocatedBytesForCurrentThread() - before;
-        return new Opening(first, again, worst);
+        return new Opening(first, again, worst, game.Runtime.AllObjects().Count() - objects, game.Store.SaveCount - saves);
     }
 
     /// <summary>Until the character model asked for (a menu's view) has loaded, in frames of no time: loads finish on other threads.</summary>
