@@ -21,6 +21,9 @@ public static class GamePlayerFactory
         var outfit = player.Outfit;
         effects.smokeParticles = Effect(root, "SmokeParticles", new Color(0.85f, 0.85f, 0.82f, 0.8f), size: 0.09f, speed: 0.35f, life: 1.2f, gravity: -0.05f, spread: 70f);
         effects.slideDustParticles = Effect(root, "SlideDustParticles", new Color(0.62f, 0.52f, 0.40f, 0.7f), size: 0.03f, speed: 0.15f, life: 0.4f, gravity: 0.1f, spread: 40f);
+        // Left in the world, each puff fell back under the chase camera and swelled into a blur at
+        // the foot of the screen; kept at her heels, it rises and fades where she kicked it up.
+        effects.slideDustParticles.WorldSpace = false;
         effects.coinParticles = Effect(root, "CoinParticles", new Color(1f, 0.82f, 0.2f), size: 0.025f, speed: 0.6f, life: 0.6f, gravity: 1f, spread: 35f);
         outfit.wingPrefab = WingsArt.Build(orange: false, root.Transform);
         outfit.wingOrangePrefab = WingsArt.Build(orange: true, root.Transform);

@@ -95,6 +95,27 @@ public class VerticalMoveTests
         Assert.True(rig.Player.playerSlide <= 0);
     }
 
+    // Dust left in the world fell back under the chase camera and swelled into a blur at the foot of the screen.
+    [Fact]
+    public void The_dust_she_kicks_up_running_and_sliding_stays_at_her_heels()
+    {
+        using var rig = new RunnerRig();
+        rig.StartRunPastTheStart();
+        var dust = rig.Player.Effects.slideDustParticles!;
+        float farthest = 0;
+        for (int frame = 0; frame < 90; frame++)
+        {
+            if (frame == 45) rig.Player.OnSwipeDown();
+            rig.Frame(Frame);
+            var feet = rig.Player.playerObject!.Transform.Position;
+            foreach (ref readonly var puff in dust.Particles)
+                farthest = MathF.Max(farthest, MathF.Abs(dust.WorldPosition(puff).Z - feet.Z));
+        }
+
+        Assert.True(dust.ParticleCount > 0);
+        Assert.InRange(farthest, 0f, 0.5f);
+    }
+
     [Fact]
     public void The_hotdog_slides_at_half_the_animation_speed()
     {
