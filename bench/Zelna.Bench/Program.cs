@@ -22,10 +22,12 @@ soak.CustomParser = r => Count(r, "--soak", minimum: Soak.CompareAfter);
 frames.CustomParser = r => Count(r, "--frames", minimum: 1);
 warmUp.CustomParser = r => Count(r, "--warmup", minimum: 0);
 
-var root = new RootCommand("Frame cost and allocation benchmark") { frames, warmUp, scene, soak, seed, window, fps, compare };
+var openings = new Option<bool>("--openings") { Description = "Measure what opening each screen allocates, the first time and again after closing it, instead." };
+var root = new RootCommand("Frame cost and allocation benchmark") { frames, warmUp, scene, soak, seed, window, fps, compare, openings };
 root.SetAction(result =>
 {
     if (result.GetValue(soak) is > 0 and int runs) return Soak.Run(Console.Out, runs, result.GetValue(seed));
+    if (result.GetValue(openings)) return Openings.Run(Console.Out);
     if (result.GetValue(window))
         return WindowBench.Run(Console.Out, result.GetResult(frames) is { Implicit: false } ? result.GetValue(frames) : 1800, result.GetValue(fps), result.GetValue(compare));
     string name = result.GetValue(scene)!;

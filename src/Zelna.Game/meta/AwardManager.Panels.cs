@@ -47,11 +47,22 @@ public sealed partial class AwardManager
     /// <summary>Collectable rows first, fully complete ones last, the rest by how far they are, furthest first.</summary>
     public void SortPanels()
     {
-        awardPanels.RemoveAll(p => !EngineObject.IsAlive(p));
-        var ordered = awardPanels.OrderBy(Rank).ThenByDescending(p => p.award?.Percentage ?? 0).ToList();
-        awardPanels.Clear();
-        awardPanels.AddRange(ordered);
+        awardPanels.RemoveAll(static p => !EngineObject.IsAlive(p));
+        // An insertion sort keeps rows that rank alike in the order they had, and makes nothing at each showing.
+        for (int i = 1; i < awardPanels.Count; i++)
+        {
+            var row = awardPanels[i];
+            int j = i;
+            for (; j > 0 && Before(row, awardPanels[j - 1]); j--) awardPanels[j] = awardPanels[j - 1];
+            awardPanels[j] = row;
+        }
         for (int i = 0; i < awardPanels.Count; i++) awardPanels[i].Transform.SetSiblingIndex(i);
+    }
+
+    static bool Before(AwardPanel a, AwardPanel b)
+    {
+        int rank = Rank(a).CompareTo(Rank(b));
+        return rank < 0 || (rank == 0 && (a.award?.Percentage ?? 0) > (b.award?.Percentage ?? 0));
     }
 
     static int Rank(AwardPanel panel) => panel.award switch

@@ -52,7 +52,7 @@ public sealed partial class BZCharacterData
     {
         ArgumentNullException.ThrowIfNull(list);
         tempCharList.Clear();
-        foreach (int iD in QMRemoteConfigData.CharacterOrder)
+        foreach (int iD in QMRemoteConfigData.CharacterOrderInPlace)
         {
             if (Contains(tempCharList, iD)) continue;
             foreach (var c in list)
@@ -79,18 +79,28 @@ public sealed partial class BZCharacterData
         return false;
     }
 
-    /// <summary>The character screen's list: the fixed line-up, the month's and the offered characters, in the remote order.</summary>
+    /// <summary>
+    /// The character screen's list: the fixed line-up, the month's and the offered characters, in
+    /// the remote order. The screens ask at each showing: while the list stays the same, the same
+    /// array comes back.
+    /// </summary>
     public CharacterData[] UpdateCharacterList()
     {
-        var list = new List<CharacterData>(CharacterCount) { zelna, wonder, zombie, hippy, banana };
+        var list = listMaking;
+        list.Clear();
+        list.Add(zelna);
+        list.Add(wonder);
+        list.Add(zombie);
+        list.Add(hippy);
+        list.Add(banana);
         if (astrozelna.IsUnlocked || LoginCalendar.Astrozelna.IsEventActive) list.Add(astrozelna);
-        list.AddRange([dino, penguin, superhero, panda, skaterGirl, ninja, barbarian, captainCuddles, arabPrince]);
+        foreach (var c in (ReadOnlySpan<CharacterData>)[dino, penguin, superhero, panda, skaterGirl, ninja, barbarian, captainCuddles, arabPrince]) list.Add(c);
         AddIfUnlockedOrOnOffer(list, snowman);
         list.Add(gingerbreadMan);
         AddMonthlyCharacter(list, BZTheme.paris);
         AddIfUnlockedOrOnOffer(list, easterBunny);
         AddIfUnlockedOrOnOffer(list, footballer);
-        list.AddRange([alien, judoGirl, hotdog, gokart]);
+        foreach (var c in (ReadOnlySpan<CharacterData>)[alien, judoGirl, hotdog, gokart]) list.Add(c);
         AddMonthlyCharacter(list, BZTheme.halloween);
         list.Add(cricket);
         AddMonthlyCharacter(list, BZTheme.india);
@@ -101,8 +111,12 @@ public sealed partial class BZCharacterData
             AddMonthlyCharacter(list, theme);
         list.Add(bear);
         AddCharactersInRemoteOrder(list);
-        return list.ToArray();
+        if (!System.Runtime.InteropServices.CollectionsMarshal.AsSpan(list).SequenceEqual(listShown)) listShown = list.ToArray();
+        return listShown;
     }
+
+    readonly List<CharacterData> listMaking = new(CharacterCount);
+    CharacterData[] listShown = [];
 
     /// <summary>Adds an unlocked character, or on a Thursday the locked one that is this week's offer.</summary>
     public static void AddIfUnlockedOrOnOffer(List<CharacterData> list, CharacterData record)

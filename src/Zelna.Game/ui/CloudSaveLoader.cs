@@ -141,6 +141,8 @@ public sealed class CloudSaveLoader : Behaviour
         fakeLoading?.Stop();
         SetBar(loadingBarMain, 1f);
         SetBar(loadingBarSubTask, 1f);
+        // The awards' rows are built while the bars still cover the screen, not in a frame of the menus.
+        NMenuManager.Instance?.menuAwards?.SetUpRows();
         yield return null;
 
         switch (ChooseFirstMenu())

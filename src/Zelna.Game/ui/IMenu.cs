@@ -57,6 +57,7 @@ public abstract class IMenu : Behaviour
         Panel = made.Panel;
         Content = made.Content;
         Build();
+        made.LayOutTexts();
         Panel.SetActive(false);
     }
 

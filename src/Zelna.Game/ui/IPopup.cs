@@ -43,6 +43,7 @@ public abstract class IPopup : Behaviour
         panel = made.Panel;
         Content = made.Content;
         Build();
+        made.LayOutTexts();
         panel.SetActive(false);
         OnCreate();
     }

@@ -14,7 +14,8 @@ namespace Zelna.Game.UI;
 /// mission, the ten-missions reward, an award tier or an event score. Notices queue and show one
 /// at a time: each slides in (0.5 s), stays 1.5 s, slides out, and the next starts 1 s after the
 /// slide out began. A notice's texts are made when it is queued, so what changes while it waits
-/// (an award's tier collected) cannot change what it says.
+/// (an award's tier collected) cannot change what it says. Notices shown are kept for the next
+/// ones, and each award tier's text is made once, so a run's notices build nothing.
 /// </summary>
 public sealed partial class NotificationDropdown : Behaviour
 {
@@ -39,6 +40,9 @@ public sealed partial class NotificationDropdown : Behaviour
     public static NotificationDropdown? Instance { get; private set; }
 
     public readonly List<Notification> notificationQueue = new();
+    readonly Stack<Notification> shownNotices = new();
+    readonly Dictionary<(Awards Award, int Tier), string> awardTexts = new();
+    (int Amount, TenMissionReward Kind, string Total, string Title)? tenMissionTexts;
     public bool currentlyShowingNotification;
     public bool hasShownTenMissionsNotification;
 
@@ -65,34 +69,32 @@ public sealed partial class NotificationDropdown : Behaviour
     public void ShowNotification(NotificationType type, string achievementName, string achievementDescription, string missionDescription,
         string dailyWord, string collectedWord, Awards? award, string highScoreText, string highScoreTitle)
     {
-        var notice = new Notification
-        {
-            notificationType = type,
-            achievementNameString = achievementName ?? "",
-            achievementDescriptionString = achievementDescription ?? "",
-            missionDescriptionString = missionDescription ?? "",
-            wholeWord = dailyWord ?? "",
-            collectedLetters = collectedWord ?? "",
-            award = award,
-            highScoreString = highScoreText ?? "",
-            highScoreTitle = highScoreTitle ?? "",
-        };
-        if (award is not null)
-        {
-            notice.awardTitle = award.awardName;
-            notice.awardDescription = AwardDescription(award);
-        }
+        var notice = shownNotices.Count > 0 ? shownNotices.Pop() : new Notification();
+        notice.notificationType = type;
+        notice.achievementNameString = achievementName ?? "";
+        notice.achievementDescriptionString = achievementDescription ?? "";
+        notice.missionDescriptionString = missionDescription ?? "";
+        notice.wholeWord = dailyWord ?? "";
+        notice.collectedLetters = collectedWord ?? "";
+        notice.award = award;
+        notice.highScoreString = highScoreText ?? "";
+        notice.highScoreTitle = highScoreTitle ?? "";
+        notice.awardTitle = award?.awardName ?? "";
+        notice.awardDescription = award is null ? "" : AwardDescription(award);
         notificationQueue.Add(notice);
         if (!currentlyShowingNotification) ShowDropDown();
     }
 
     /// <summary>The award's description with its current tier's target in place of "&amp;"; a finished award names its last tier.</summary>
-    static string AwardDescription(Awards award)
+    string AwardDescription(Awards award)
     {
         var tiers = award.conditionsAndRewards;
         if (tiers is not { Length: > 0 }) return award.description;
         int tier = Math.Clamp(award.Level, 0, tiers.Length - 1);
-        return award.description.Replace("&", tiers[tier].condition.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+        if (awardTexts.TryGetValue((award, tier), out var made)) return made;
+        made = award.description.Replace("&", tiers[tier].condition.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+        awardTexts[(award, tier)] = made;
+        return made;
     }
 
     // The banner's steps are ticked here rather than run as a routine, so a notice shows without building anything.
@@ -113,8 +115,11 @@ public sealed partial class NotificationDropdown : Behaviour
         currentlyShowingNotification = true;
         myPanelSlider?.GameObject.SetActive(true);
         HideAllPanels();
-        Fill(notificationQueue[0]);
+        var shown = notificationQueue[0];
+        Fill(shown);
         notificationQueue.RemoveAt(0);
+        shown.award = null;
+        shownNotices.Push(shown);
         myPanelSlider?.SlidePanel(true);
         Wait(GameData.waitForSecondsOnePointFive.Seconds, thenNext: false);
     }
@@ -187,14 +192,18 @@ public sealed partial class NotificationDropdown : Behaviour
     void FillTenMissions()
     {
         int amount = QMRemoteConfigData.TenMissionRewardAmount;
-        Set(totalText, "x" + amount.ToString(CultureInfo.CurrentCulture));
-        var (format, sprite) = QMRemoteConfigData.TenMissionRewardType switch
+        var kind = QMRemoteConfigData.TenMissionRewardType;
+        var (format, sprite) = kind switch
         {
             TenMissionReward.Coins => ("x{0} Coins!", coinsSprite),
             TenMissionReward.Gems => ("x{0} Gems!", gemsSprite),
             _ => ("x{0} Gacha Tokens!", gachaSprite),
         };
-        Set(titleText, string.Format(CultureInfo.CurrentCulture, format, amount));
+        // The reward's texts are made again only when the remote settings change it.
+        if (tenMissionTexts is not { } texts || texts.Amount != amount || texts.Kind != kind)
+            tenMissionTexts = texts = (amount, kind, "x" + amount.ToString(CultureInfo.CurrentCulture), string.Format(CultureInfo.CurrentCulture, format, amount));
+        Set(totalText, texts.Total);
+        Set(titleText, texts.Title);
         if (notifImage is not null) notifImage.Sprite = sprite;
     }
 

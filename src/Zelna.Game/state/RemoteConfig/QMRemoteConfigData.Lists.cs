@@ -28,6 +28,9 @@ public sealed partial class QMRemoteConfigData
     /// <summary>Character iDs in menu order; a new copy on every read.</summary>
     public static List<int> CharacterOrder => new(LoadCharacterOrder());
 
+    /// <summary>The same iDs without the copy, for a reader that only walks them.</summary>
+    public static ReadOnlySpan<int> CharacterOrderInPlace => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(LoadCharacterOrder());
+
     /// <summary>[character iD on offer, videos needed, 0]; read once for the life of the process.</summary>
     public static int[] AdRewardCharacterArray => CachedWithZero(ref adRewardCharacterArray, RemoteConfigType.AdRewardCharacter);
 

@@ -28,4 +28,15 @@ public readonly record struct ScreenPanel(GameObject Panel, RectTransform Conten
         pose.pops = pops;
         return new ScreenPanel(panel.GameObject, content, animator);
     }
+
+    /// <summary>
+    /// Lays out every text of a screen just built, shown or not, so that the first showing of a
+    /// part (a reward's number, a word) finds its text's layout made at start-up.
+    /// </summary>
+    public void LayOutTexts()
+    {
+        var texts = new List<Text>();
+        Panel.GetComponentsInChildren(texts, includeInactive: true);
+        foreach (var text in texts) text.GetLayout();
+    }
 }

@@ -12,17 +12,21 @@ internal static class SkinArt
 {
     public const float Density = 2f;
 
-    static readonly ConcurrentDictionary<string, Sprite> Baked = new();
+    // Each kind of picture is found by its own values, so that asking again for one baked makes nothing.
+    static readonly ConcurrentDictionary<float, Sprite> Rounds = new(), Faces = new();
+    static readonly ConcurrentDictionary<Icon, Sprite> Icons = new();
+    static readonly ConcurrentDictionary<Color, Sprite> Chevrons = new();
+    static readonly ConcurrentDictionary<(float Radius, float Blur), Sprite> Shadows = new();
 
-    public static Sprite Rounded(float radius) => Baked.GetOrAdd("rounded " + radius, _ => Sliced(radius, (p, shape) => p.Fill(shape, Color.White)));
+    public static Sprite Rounded(float radius) => Rounds.GetOrAdd(radius, static r => Sliced(r, static (p, shape) => p.Fill(shape, Color.White)));
 
-    public static Sprite Face(float radius) => Baked.GetOrAdd("face " + radius, _ => Sliced(radius,
-        (p, shape) => p.Fill(shape, (_, y) => Color.Lerp(Color.White, new Color(0.86f, 0.86f, 0.86f), y))));
+    public static Sprite Face(float radius) => Faces.GetOrAdd(radius, static r => Sliced(r,
+        static (p, shape) => p.Fill(shape, static (_, y) => Color.Lerp(Color.White, new Color(0.86f, 0.86f, 0.86f), y))));
 
-    public static Sprite Icon(Icon icon) => Baked.GetOrAdd("icon " + icon, _ => IconArt.Draw(icon));
+    public static Sprite Icon(Icon icon) => Icons.GetOrAdd(icon, IconArt.Draw);
 
     /// <summary>A chevron pointing right, in a colour, ringed in ink: one step of a row of progress.</summary>
-    public static Sprite Chevron(Color fill) => Baked.GetOrAdd("chevron " + fill, _ =>
+    public static Sprite Chevron(Color fill) => Chevrons.GetOrAdd(fill, static fill =>
     {
         var painter = new Painter(48, 64, 1f);
         var shape = Shape.Polygon(new(6, 6), new(24, 6), new(42, 32), new(24, 58), new(6, 58), new(24, 32));
@@ -32,8 +36,9 @@ internal static class SkinArt
     });
 
     /// <summary>A black rounded rectangle blurred at its edge; the border keeps the whole blur and corner.</summary>
-    public static Sprite Shadow(float radius, float blur) => Baked.GetOrAdd($"shadow {radius} {blur}", _ =>
+    public static Sprite Shadow(float radius, float blur) => Shadows.GetOrAdd((radius, blur), static key =>
     {
+        var (radius, blur) = key;
         float edge = radius + blur;
         int size = (int)MathF.Ceiling(edge * 2f * Density) + 8;
         var painter = new Painter(size, size, Density);

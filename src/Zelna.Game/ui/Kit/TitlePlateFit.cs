@@ -5,7 +5,8 @@ namespace Zelna.Game.UI.Kit;
 
 /// <summary>
 /// Sizes a title plate to its title, between a least and a most width; a title too long for the
-/// most shrinks to fit. It measures again only when the title's text changes.
+/// most shrinks to fit. It measures when built and again only when the title's text changes, so a
+/// screen's first showing does not measure the title it was built with.
 /// </summary>
 public sealed class TitlePlateFit : Behaviour
 {
@@ -16,9 +17,12 @@ public sealed class TitlePlateFit : Behaviour
 
     string? measured;
 
-    protected override void LateUpdate()
+    protected override void LateUpdate() => Fit();
+
+    /// <summary>Sizes the plate to the title, unless it was sized to this text already.</summary>
+    public void Fit()
     {
-        if (title is null || ReferenceEquals(measured, title.Value)) return;
+        if (title is null || string.Equals(measured, title.Value, StringComparison.Ordinal)) return;
         measured = title.Value;
         var plate = (RectTransform)Transform;
         float width = Math.Clamp(title.PreferredWidth + padding, minWidth, maxWidth);

@@ -83,6 +83,7 @@ public static partial class UiKit
         var fit = plate.GameObject.AddComponent<TitlePlateFit>();
         fit.title = label;
         fit.maxWidth = panel.SizeDelta.X - S.CloseButtonSize * 1.6f;
+        fit.Fit();
         return label;
     }
 

@@ -30,18 +30,35 @@ public sealed class AwardPanel : Behaviour
     public Action? collectAwardPressed;
     public Awards? award;
 
+    // What the texts were last written from: the screen fills every row at each showing, and a text is made again only when its number moves.
+    int writtenCondition = -1, writtenPercentage = -1;
+
     /// <summary>Shows an award at its level: the open tier's numbers, or, fully complete, the gold tier's with the tick.</summary>
     public void Fill(Awards shown)
     {
         ArgumentNullException.ThrowIfNull(shown);
-        award = shown;
+        if (award != shown)
+        {
+            award = shown;
+            collectAwardPressed = () => shown.Collect();
+            writtenCondition = writtenPercentage = -1;
+        }
         int level = shown.Level;
         var tier = shown.CurrentTier;
         bool complete = shown.IsFullyComplete;
         bool collectable = shown.IsCollectable;
+        int percent = complete ? -2 : shown.Percentage;
         SetText(title, shown.awardName);
-        SetText(description, shown.DescriptionFor(tier.condition));
-        SetText(percentage, complete ? FullyCompleteText : shown.Percentage.ToString(CultureInfo.InvariantCulture) + "%");
+        if (tier.condition != writtenCondition)
+        {
+            writtenCondition = tier.condition;
+            SetText(description, shown.DescriptionFor(tier.condition));
+        }
+        if (percent != writtenPercentage)
+        {
+            writtenPercentage = percent;
+            SetText(percentage, complete ? FullyCompleteText : percent.ToString(CultureInfo.InvariantCulture) + "%");
+        }
         if (progressBar is not null) progressBar.Value = shown.Percentage / 100f;
         reward?.SetIcon(IconOf(tier.rewardType));
         reward?.SetNumber(tier.reward, "x{0}");
@@ -50,7 +67,6 @@ public sealed class AwardPanel : Behaviour
         progressBar?.GameObject.SetActive(!collectable);
         reward?.GameObject.SetActive(!complete);
         ActivateMedals(level);
-        collectAwardPressed = () => shown.Collect();
     }
 
     /// <summary>The main medal in the open tier's metal (gold once complete); one star for each tier collected.</summary>

@@ -14,8 +14,9 @@ namespace Zelna.Game.UI.Menus;
 
 /// <summary>
 /// The awards: a scrolling list of the thirty awards, those ready to collect first and the fully
-/// complete ones last, with a run and the characters a press away. The rows are built once, a
-/// few seconds into the game (the start is busy enough), from the awards bound at start-up.
+/// complete ones last, with a run and the characters a press away. The rows are built once, from
+/// the awards bound at start-up, while the loading screen still covers the game; where the game
+/// starts without one, a few seconds in (the start is busy enough).
 /// </summary>
 public sealed class MenuAwards : IMenu, IScreenPreview
 {

@@ -49,9 +49,16 @@ public sealed partial class MenuCharacter : IMenu, IScreenPreview
     public Text fullButtonText => face.fullButtonText;
     public Text priceText => face.priceText;
     public GameObject lockedObj => face.lockedObj;
-    public GameObject? currectCharacterModel;
+    /// <summary>The shown character's model in the view.</summary>
+    public GameObject? currectCharacterModel => model.Model;
 
-    public MenuCharacter() => RequiresCoinsGemsShown = true;
+    readonly HeldModel model;
+
+    public MenuCharacter()
+    {
+        RequiresCoinsGemsShown = true;
+        model = new HeldModel(() => Panel.ActiveSelf);
+    }
 
     protected override bool Dimmed => true;
 
@@ -202,23 +209,16 @@ public sealed partial class MenuCharacter : IMenu, IScreenPreview
         else if (swipe == InputManager.Swipe.Right) OnLeftArrowPress();
     }
 
-    /// <summary>Requests the shown character's model; each arrives in turn and replaces the one before, and one landing after the screen has gone is dropped.</summary>
+    /// <summary>
+    /// Requests the shown character's model: the one in the view stays when it is hers; else the
+    /// latest request's model replaces it once loaded, and one landing after the screen has gone is dropped.
+    /// </summary>
     public void CreateCharacterObject(CharacterData character)
     {
         ArgumentNullException.ThrowIfNull(character);
         // A redraw while the screen is hidden (a character won in the box) leaves the model to the next showing.
-        if (CharacterParent is null || character.characterPrefab is not { } model || !Panel.ActiveSelf) return;
-        BZCharacterData.CreateCharacter(model, CharacterParent.Stage, loaded =>
-        {
-            if (!Panel.ActiveSelf)
-            {
-                Destroy(loaded);
-                return;
-            }
-            DestroyCharacterObject();
-            currectCharacterModel = CharacterParent.Show(loaded);
-            TurnSlowly(loaded, PanelYaw);
-        });
+        if (CharacterParent is null || character.characterPrefab is not { } asset || !Panel.ActiveSelf) return;
+        model.Show(CharacterParent, asset, loaded => TurnSlowly(loaded, PanelYaw));
     }
 
     /// <summary>A model in a panel turns slowly about its height from <paramref name="yaw"/>, so every side of the costume shows.</summary>
@@ -231,11 +231,7 @@ public sealed partial class MenuCharacter : IMenu, IScreenPreview
         turn.speed = 30f;
     }
 
-    public void DestroyCharacterObject()
-    {
-        if (currectCharacterModel.IsAlive()) Destroy(currectCharacterModel);
-        currectCharacterModel = null;
-    }
+    public void DestroyCharacterObject() => model.Clear();
 
     public override string ToString() => "Character Select";
 

@@ -57,23 +57,13 @@ public sealed partial class MenuDeath
         missionsButton = UiKit.IconButton(more, "Missions", Kit.Icon.Checklist, ButtonRole.Secondary);
     }
 
-    /// <summary>Loads the selected character into the view; a load that lands after the screen has gone is dropped.</summary>
+    /// <summary>The selected character into the view: the copy held from the last run's end while she is still the one selected.</summary>
     void RequestCharacter()
     {
-        if (characterParent?.Stage is not { } stage || BZCharacterData.Instance is not { } table) return;
+        if (characterParent is null || BZCharacterData.Instance is not { } table) return;
         if (table.GetDataForID(PlayerData.skinSelected.Value).characterPrefab is not { } model) return;
-        int mine = ++modelRequest;
-        BZCharacterData.CreateCharacter(model, stage, loaded =>
-        {
-            if (mine != modelRequest || !Panel.ActiveSelf)
-            {
-                Destroy(loaded);
-                return;
-            }
-            if (characterObject.IsAlive()) Destroy(characterObject);
-            characterObject = characterParent.Show(loaded);
-            loaded.Transform.LocalRotation = Transform.FromEuler(new Vector3(0f, CharacterYaw, 0f));
-            loaded.GetComponentInChildren<Animator>(true)?.SetFloat(CharacterAnimator.RunMultiplier, Run.MenuYard.JogPace);
-        });
+        character.Show(characterParent, model,
+            placed: loaded => loaded.Transform.LocalRotation = Transform.FromEuler(new Vector3(0f, CharacterYaw, 0f)),
+            woken: shown => shown.GetComponentInChildren<Animator>(true)?.SetFloat(CharacterAnimator.RunMultiplier, Run.MenuYard.JogPace));
     }
 }

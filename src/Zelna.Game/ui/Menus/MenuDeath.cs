@@ -30,16 +30,18 @@ public sealed partial class MenuDeath : IMenu, IScreenPreview
     public int advertShowTimes;
     public bool hasWatchedDoubleItUpAdThisRun;
     public bool isTallyingScores;
-    public GameObject? characterObject;
+    /// <summary>The selected character in the view, kept for the next run's end.</summary>
+    public GameObject? characterObject => character.Model;
 
     /// <summary>The run's figures, kept at its first show: the score in the shared state is cleared once it is counted up.</summary>
     public long runScore;
     public int runDistance;
 
-    int modelRequest;
+    readonly HeldModel character;
 
     public MenuDeath()
     {
+        character = new HeldModel(() => Panel.ActiveSelf);
         RequiresCoinsGemsShown = true;
         cornerButton = IconType.Achievements;
     }
@@ -190,9 +192,7 @@ public sealed partial class MenuDeath : IMenu, IScreenPreview
     public override void Hide()
     {
         base.Hide();
-        modelRequest++;
-        if (characterObject.IsAlive()) Destroy(characterObject);
-        characterObject = null;
+        character.Park();
         RequiresBanner = true;
     }
 

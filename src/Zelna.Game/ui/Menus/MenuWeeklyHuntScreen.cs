@@ -32,13 +32,16 @@ public sealed class MenuWeeklyHuntScreen : IMenu, IScreenPreview
     public Image? collectableImage;
     public bool menuShown;
 
-    GameObject? characterObject;
-    int modelRequest;
+    readonly HeldModel character;
     Widgets.CountdownLabel? countdown;
 
     static Skin S => Skin.Current;
 
-    public MenuWeeklyHuntScreen() => RequiresCoinsGemsShown = true;
+    public MenuWeeklyHuntScreen()
+    {
+        RequiresCoinsGemsShown = true;
+        character = new HeldModel(() => Panel.ActiveSelf);
+    }
 
     protected override bool Dimmed => true;
 
@@ -111,9 +114,7 @@ public sealed class MenuWeeklyHuntScreen : IMenu, IScreenPreview
     public override void Hide()
     {
         menuShown = false;
-        modelRequest++;
-        if (characterObject.IsAlive()) Destroy(characterObject);
-        characterObject = null;
+        character.Park();
         base.Hide();
     }
 
@@ -134,23 +135,13 @@ public sealed class MenuWeeklyHuntScreen : IMenu, IScreenPreview
         if (collectableImage is not null && GameManager.Instance?.currentMonthlyArt?.PickupPrefabs.collectablesTokenSprite is { } token) collectableImage.Sprite = token;
     }
 
-    /// <summary>The month's costume into its view, with its name; a load that lands after the screen has gone is dropped.</summary>
+    /// <summary>The month's costume into its view, with its name: the copy held from the last showing while it is the same costume.</summary>
     void InitCharacter()
     {
         var costume = MenuWeeklyHunt.Costume;
         if (characterName is not null) characterName.Value = (costume?.name ?? "").ToUpper(CultureInfo.CurrentCulture);
-        if (characterObject.IsAlive() || costume?.characterPrefab is not { } model || characterParent?.Stage is not { } stage) return;
-        int mine = ++modelRequest;
-        BZCharacterData.CreateCharacter(model, stage, loaded =>
-        {
-            if (mine != modelRequest || !Panel.ActiveSelf)
-            {
-                Destroy(loaded);
-                return;
-            }
-            characterObject = characterParent.Show(loaded);
-            loaded.Transform.LocalRotation = Transform.FromEuler(new Vector3(0f, CharacterYaw, 0f));
-        });
+        if (costume?.characterPrefab is not { } model || characterParent is null) return;
+        character.Show(characterParent, model, loaded => loaded.Transform.LocalRotation = Transform.FromEuler(new Vector3(0f, CharacterYaw, 0f)));
     }
 
     public override void OnBackButtonPressed()

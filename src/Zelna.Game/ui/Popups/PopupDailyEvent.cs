@@ -23,15 +23,17 @@ public sealed class PopupDailyEvent : IPopup, IScreenPreview
     /// <summary>The weekday panels, Monday to Friday.</summary>
     public readonly GameObject[] dayPanels = new GameObject[5];
     public ModelView? mondayHolder, thursdayHolder;
-    public GameObject? characterObject;
+    public GameObject? characterObject => character.Model;
     public Text? eventNameText, subTitleText, eventDescriptionText, proceedButtonText, timeRemainingText, timeRemainingTextMainMenu;
     public Button? proceedButton, closeButton;
     public DailyEventAnnouncement? currentEvent;
 
-    int modelRequest;
+    readonly HeldModel character;
     CountdownLabel? countdown, mainMenuCountdown;
 
     static Skin S => Skin.Current;
+
+    public PopupDailyEvent() => character = new HeldModel(() => panel.ActiveSelf);
 
     protected override void Build()
     {
@@ -96,9 +98,7 @@ public sealed class PopupDailyEvent : IPopup, IScreenPreview
     {
         if (!CheckIfCanDismiss()) return;
         base.Dismiss();
-        modelRequest++;
-        if (characterObject.IsAlive()) Destroy(characterObject);
-        characterObject = null;
+        character.Park();
     }
 
     public void SetFromEventData(BZEvent shown)
@@ -121,21 +121,11 @@ public sealed class PopupDailyEvent : IPopup, IScreenPreview
         if (holder is not null && announcement.Character is { } character) SpawnCharacter(character, holder);
     }
 
-    /// <summary>Loads the day's character into its view once; a load that lands after the popup has closed is dropped.</summary>
-    void SpawnCharacter(CharacterData character, ModelView holder)
+    /// <summary>The day's character into its view: the copy held from the last showing while it is the same character in the same view.</summary>
+    void SpawnCharacter(CharacterData shown, ModelView holder)
     {
-        if (characterObject.IsAlive() || holder.Stage is not { } stage || character.characterPrefab is not { } model) return;
-        int mine = ++modelRequest;
-        BZCharacterData.CreateCharacter(model, stage, loaded =>
-        {
-            if (mine != modelRequest || !panel.ActiveSelf || characterObject.IsAlive())
-            {
-                Destroy(loaded);
-                return;
-            }
-            characterObject = holder.Show(loaded);
-            loaded.Transform.LocalRotation = Transform.FromEuler(new Vector3(0f, CharacterYaw, 0f));
-        });
+        if (shown.characterPrefab is not { } model) return;
+        character.Show(holder, model, loaded => loaded.Transform.LocalRotation = Transform.FromEuler(new Vector3(0f, CharacterYaw, 0f)));
     }
 
     public void ProceedButtonOnClick() => currentEvent?.Proceed(Dismiss);

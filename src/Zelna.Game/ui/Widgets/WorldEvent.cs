@@ -30,6 +30,12 @@ public sealed class WorldEvent : Behaviour
     public bool eventAvailable;
 
     Coroutine? countdown;
+    bool bound;
+
+    // What the texts were last written from: the panel is refreshed at each showing, and a text is
+    // made again only when what it says has moved.
+    (BzEventTypeEnum Type, int Location, object? Month) writtenEvent = (BzEventTypeEnum.None, -1, null);
+    int writtenBest = -1, writtenTier = -1, writtenTiers = -1;
 
     static Skin S => Skin.Current;
 
@@ -101,13 +107,23 @@ public sealed class WorldEvent : Behaviour
         if (!EventManager.IsEventLoaded(type)) return 0;
         eventType = type;
         eventAvailable = true;
-        SetText(challengeTypeText, EventManager.stringEventNames.GetValueOrDefault(type, "").ToUpper(CultureInfo.CurrentCulture));
-        SetText(locationText, EventManager.GetEventLocationName(type));
-        Rebind(claimButton, ClaimOnClick);
-        Rebind(viewButton, ClaimOnClick);
+        var written = (type, EventManager.GetEventLocationID(type), (object?)Run.Themes.BZTheme.CurrentTheme);
+        if (written != writtenEvent)
+        {
+            writtenEvent = written;
+            SetText(challengeTypeText, EventManager.stringEventNames.GetValueOrDefault(type, "").ToUpper(CultureInfo.CurrentCulture));
+            SetText(locationText, EventManager.GetEventLocationName(type));
+        }
+        if (!bound)
+        {
+            // The same three presses whatever the event: bound once, they read the event shown when pressed.
+            bound = true;
+            Rebind(claimButton, ClaimOnClick);
+            Rebind(viewButton, ClaimOnClick);
+            Rebind(enterButton, EnterOnClick);
+        }
         bool ended = EventManager.HasEventEnded(type);
         enterButton?.GameObject.SetActive(!ended);
-        if (!ended) Rebind(enterButton, EnterOnClick);
         eventGO?.SetActive(true);
         noEventGO?.SetActive(false);
         return 1;
@@ -132,8 +148,15 @@ public sealed class WorldEvent : Behaviour
     public void OnShow()
     {
         if (!eventAvailable) return;
-        SetText(highscoreText, "BEST " + EventManager.GetCurrentScore(eventType).ToString("N0", CultureInfo.CurrentCulture));
-        SetText(nextRewardText, "  " + EventManager.GetNextRewardsDoneText(eventType));
+        int best = EventManager.GetCurrentScore(eventType);
+        if (best != writtenBest) SetText(highscoreText, "BEST " + (writtenBest = best).ToString("N0", CultureInfo.CurrentCulture));
+        var record = EventManager.GetEventFromType(eventType);
+        int tier = record?.GetNextUnclaimedRewardTierNumber() ?? 0, tiers = record?.rewardTiers.Count ?? 0;
+        if (tier != writtenTier || tiers != writtenTiers)
+        {
+            (writtenTier, writtenTiers) = (tier, tiers);
+            SetText(nextRewardText, "  " + EventManager.GetNextRewardsDoneText(eventType));
+        }
         var next = EventManager.GetNextUnclaimedRewardTier(eventType);
         rewardsGO?.SetActive(next is not null);
         allClaimedGO?.SetActive(next is null);
