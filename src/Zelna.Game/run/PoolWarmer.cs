@@ -7,6 +7,7 @@ using Zelna.Game.Run.Coins;
 using Zelna.Game.Run.Punks;
 using Zelna.Game.Run.Themes;
 using Zelna.Game.Run.Track;
+using Zelna.Game.State;
 using Zelna.Game.State.Save;
 
 namespace Zelna.Game.Run;
@@ -66,6 +67,8 @@ public static class PoolWarmer
             // A cell's pick-up is listed twice: in its list and as the one she can take.
             track.Pickups.KeepSpareRecords(2 * PerCellPiece);
             track.DinoSounds.Prepare();
+            // The ledge sequence queues its cells all at once, perhaps behind a few already queued.
+            GameData.tileForceSpawnList.EnsureCapacity(2 * CellContents.LedgeSequenceLength);
         }
         // Saved values a run writes for the first time (an award's progress) are stamped then.
         QMSaveMetadata.Reserve(QMSaveRegistry.Count);

@@ -33,7 +33,8 @@ public sealed class RunnerPickups(GamePlayer player)
         NMenuManager.UpdateCoinDisplay();
         if (powerUp.type == PowerUpType.Magnet) player.Outfit.ShowPickupOnMagnetPicture(mesh);
         PoolingManager.Recycle(mesh);
-        cell.powerUp = null;
+        if (CellManager.Instance is { } track) track.Pickups.KeepTaken(cell);
+        else cell.powerUp = null;
     }
 
     /// <summary>The immediate effect of one kind of pick-up.</summary>

@@ -30,6 +30,9 @@ public sealed class CellContents
         enCellType.JumpObstacle, enCellType.Run, enCellType.Run,
     ];
 
+    /// <summary>Cells the ledge sequence queues at once.</summary>
+    internal static int LedgeSequenceLength => DickMoveTiles.Length;
+
     public float timeSinceDickMoveTiles = 20f;
     public float timeUntilDinosaurAvailable;
 

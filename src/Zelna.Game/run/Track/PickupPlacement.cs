@@ -92,6 +92,16 @@ public sealed class PickupPlacement(CellManager track)
     internal void KeepPickupRecords(stCell cell)
     {
         foreach (var record in cell.powerups) KeepRecord(record);
+        KeepTaken(cell);
+    }
+
+    /// <summary>
+    /// Keeps the record of the pick-up she can take on a cell, as it is taken or as the cell goes:
+    /// dropped, it would leave the spares a record short for every pick-up taken, and a long run
+    /// would make new ones.
+    /// </summary>
+    internal void KeepTaken(stCell cell)
+    {
         if (cell.powerUp is { } taken && !Lists(cell.powerups, taken)) KeepRecord(taken);
         cell.powerUp = null;
     }

@@ -32,6 +32,19 @@ public sealed class PickupPlacementTests : IDisposable
         return cell.powerUp;
     }
 
+    [Fact]
+    public void The_record_of_a_pick_up_she_takes_serves_the_next_pick_up_placed()
+    {
+        var first = world.Cell();
+        var taken = Place(first, 1.0, 0.5)!;
+        world.Cells.Pickups.KeepTaken(first);
+        Assert.Null(first.powerUp);
+
+        var next = world.Cell();
+        Assert.NotNull(Place(next, 1.0, 0.5));
+        Assert.Contains(next.powerups.Append(next.powerUp!), record => ReferenceEquals(record, taken));
+    }
+
     [Theory]
     [InlineData(0.85, 6, false)]
     [InlineData(0.851, 6, true)]
