@@ -22,6 +22,9 @@ public sealed class InGameScores
     // The multiplier's label is made again only when the multiplier changes.
     int shownMultiplier = int.MinValue;
 
+    // Every tier's texts are made as a run starts, so reaching one in play makes no string.
+    readonly Dictionary<int, (string Title, string Text, string Bar)> tierTexts = new();
+
     /// <summary>The target read-out; hidden for distance and punk events and once every tier is reached.</summary>
     public bool ShowTargetScore { get; private set; }
 
@@ -59,6 +62,9 @@ public sealed class InGameScores
             TimerFrozen = false;
             eventType = kind;
             previousTarget = 0;
+            tierTexts.Clear();
+            if (EventManager.GetEventFromType(kind) is { } record)
+                foreach (var t in record.rewardTiers) TextsOf(t.targetScore);
         }
         if (EventManager.GetNextRewardTier(eventType) is { } tier)
         {
@@ -92,12 +98,8 @@ public sealed class InGameScores
                 ShowBarLabel = true;
                 break;
         }
-        BarLabel = eventType switch
-        {
-            BzEventTypeEnum.Distance or BzEventTypeEnum.TimeTrial => Thousands(targetScore),
-            BzEventTypeEnum.Punks => targetScore.ToString(CultureInfo.InvariantCulture),
-            _ => BarLabel,
-        };
+        if (eventType is BzEventTypeEnum.Distance or BzEventTypeEnum.TimeTrial or BzEventTypeEnum.Punks)
+            BarLabel = TextsOf(targetScore).Bar;
     }
 
     /// <summary>One frame of tracking; true when a tier was reached in it (the panel then shows the notice).</summary>
@@ -110,7 +112,7 @@ public sealed class InGameScores
         if (calculation > 0) return false;
 
         if (eventType != BzEventTypeEnum.DailyHighScore) previousTarget = targetScore;
-        (NoticeTitle, NoticeText) = Notice(eventType, targetScore);
+        (NoticeTitle, NoticeText, _) = TextsOf(targetScore);
         EventManager.SetCurrentScore(eventType, value);
         Initialise(eventType, false);
         return true;
@@ -160,15 +162,22 @@ public sealed class InGameScores
 
     static string Thousands(int target) => (target / 1000m).ToString(CultureInfo.InvariantCulture) + "k";
 
-    static (string Title, string Text) Notice(BzEventTypeEnum kind, int target)
+    (string Title, string Text, string Bar) TextsOf(int target)
+    {
+        if (!tierTexts.TryGetValue(target, out var texts)) tierTexts[target] = texts = Texts(eventType, target);
+        return texts;
+    }
+
+    /// <summary>A tier's notice (title and text) and the bar's label while it is tracked.</summary>
+    static (string Title, string Text, string Bar) Texts(BzEventTypeEnum kind, int target)
     {
         string t = target.ToString(CultureInfo.InvariantCulture);
         return kind switch
         {
-            BzEventTypeEnum.Distance => ("Distance Event", t + "m Ran"),
-            BzEventTypeEnum.Punks => ("Punk Event", t + " Punks Bashed"),
-            BzEventTypeEnum.TimeTrial => ("Time Trial Event", t + " Achieved"),
-            _ => ("Daily High Score", t + " Achieved"),
+            BzEventTypeEnum.Distance => ("Distance Event", t + "m Ran", Thousands(target)),
+            BzEventTypeEnum.Punks => ("Punk Event", t + " Punks Bashed", t),
+            BzEventTypeEnum.TimeTrial => ("Time Trial Event", t + " Achieved", Thousands(target)),
+            _ => ("Daily High Score", t + " Achieved", ""),
         };
     }
 }

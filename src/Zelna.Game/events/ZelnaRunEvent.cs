@@ -90,7 +90,13 @@ public sealed partial class ZelnaRunEvent
     public RewardTier? GetRewardTier(int index) => (uint)index < (uint)rewardTiers.Count ? rewardTiers[index] : null;
 
     /// <summary>The first tier the best result has not reached; null when every one is reached.</summary>
-    public RewardTier? GetNextRewardTier() => rewardTiers.Find(t => t.targetScore > currentScore);
+    /// <summary>The first tier above the current score; looked up in a run as it reaches a tier, so it makes no closure.</summary>
+    public RewardTier? GetNextRewardTier()
+    {
+        foreach (var tier in rewardTiers)
+            if (tier.targetScore > currentScore) return tier;
+        return null;
+    }
 
     public static string Key(BzEventTypeEnum type, string field) => type + field;
 }

@@ -9,6 +9,7 @@ using Zelna.Game.Run.Themes;
 using Zelna.Game.Run.Track;
 using Zelna.Game.State;
 using Zelna.Game.State.Save;
+using Zelna.Game.UI;
 
 namespace Zelna.Game.Run;
 
@@ -72,6 +73,7 @@ public static class PoolWarmer
         }
         // Saved values a run writes for the first time (an award's progress) are stamped then.
         QMSaveMetadata.Reserve(QMSaveRegistry.Count);
+        NotificationDropdown.Instance?.Prepare(AwardManager.Instance?.awards ?? []);
         ChavManager.Instance?.Warm(Punks);
         GameCoinManager.Instance?.TopUpFreeCoins(Coins);
         pool.ParkIdle();

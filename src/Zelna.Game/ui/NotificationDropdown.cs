@@ -41,7 +41,9 @@ public sealed partial class NotificationDropdown : Behaviour
 
     public readonly List<Notification> notificationQueue = new();
     readonly Stack<Notification> shownNotices = new();
-    readonly Dictionary<(Awards Award, int Tier), string> awardTexts = new();
+    // Keyed by the award itself: the first comparison of a tuple key in a process makes a comparer,
+    // which would fall in a frame of play.
+    readonly Dictionary<Awards, string[]> awardTexts = new(ReferenceEqualityComparer.Instance);
     (int Amount, TenMissionReward Kind, string Total, string Title)? tenMissionTexts;
     public bool currentlyShowingNotification;
     public bool hasShownTenMissionsNotification;
@@ -65,6 +67,21 @@ public sealed partial class NotificationDropdown : Behaviour
     }
 
     internal static void ResetStatics() => Instance = null;
+
+    // More notices than this never wait at once: a run's pick-ups and records come a few at a time.
+    const int SpareNotices = 8;
+
+    /// <summary>
+    /// Makes ahead what a run's notices need, while a destination loads: spare notices and the
+    /// text of every award's every tier, so a notice in play makes nothing.
+    /// </summary>
+    public void Prepare(IReadOnlyList<Awards> awards)
+    {
+        ArgumentNullException.ThrowIfNull(awards);
+        while (shownNotices.Count < SpareNotices) shownNotices.Push(new Notification());
+        notificationQueue.EnsureCapacity(SpareNotices);
+        foreach (var award in awards) TierTexts(award);
+    }
 
     public void ShowNotification(NotificationType type, string achievementName, string achievementDescription, string missionDescription,
         string dailyWord, string collectedWord, Awards? award, string highScoreText, string highScoreTitle)
@@ -90,10 +107,16 @@ public sealed partial class NotificationDropdown : Behaviour
     {
         var tiers = award.conditionsAndRewards;
         if (tiers is not { Length: > 0 }) return award.description;
-        int tier = Math.Clamp(award.Level, 0, tiers.Length - 1);
-        if (awardTexts.TryGetValue((award, tier), out var made)) return made;
-        made = award.description.Replace("&", tiers[tier].condition.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
-        awardTexts[(award, tier)] = made;
+        return TierTexts(award)[Math.Clamp(award.Level, 0, tiers.Length - 1)];
+    }
+
+    string[] TierTexts(Awards award)
+    {
+        if (awardTexts.TryGetValue(award, out var made)) return made;
+        var tiers = award.conditionsAndRewards;
+        made = new string[tiers.Length];
+        for (int t = 0; t < tiers.Length; t++) made[t] = award.DescriptionFor(tiers[t].condition);
+        awardTexts[award] = made;
         return made;
     }
 

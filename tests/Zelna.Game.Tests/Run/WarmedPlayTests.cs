@@ -4,7 +4,6 @@ using Zelna.Game.Run.Coins;
 using Zelna.Game.Run.Punks;
 using Zelna.Game.Run.Runner;
 using Zelna.Game.State;
-using Zelna.Game.UI;
 using Zelna.TestKit;
 
 namespace Zelna.Game.Tests.Run;
@@ -41,19 +40,13 @@ public class WarmedPlayTests
         int pooled = PoolingManager.manager!.pooledObjects.Count;
         int coins = GameCoinManager.Instance!.CoinsMade;
         int punks = ChavManager.Instance!.chavs.Count + ChavManager.Instance.inactiveChavs.Count;
-        var banner = NotificationDropdown.Instance!;
         var allocating = new List<(int Frame, long Bytes)>();
-        int notices = 0;
         for (int i = 0; i < Minute; i++)
         {
-            var (queued, showing) = (banner.notificationQueue.Count, banner.currentlyShowingNotification);
             long before = GC.GetAllocatedBytesForCurrentThread();
             game.StepFrame();
             long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-            // A notice the banner takes or shows (an award's tier, the day's word, an event's tier)
-            // is worded by the screens; that frame is theirs to keep free, and is left out here.
-            if (queued != banner.notificationQueue.Count || showing != banner.currentlyShowingNotification) notices++;
-            else if (bytes > 0) allocating.Add((i, bytes));
+            if (bytes > 0) allocating.Add((i, bytes));
         }
 
         Assert.Empty(game.Errors);
@@ -63,6 +56,6 @@ public class WarmedPlayTests
         Assert.Equal(punks, ChavManager.Instance.chavs.Count + ChavManager.Instance.inactiveChavs.Count);
         // The run's opening effects go; nothing new comes.
         Assert.InRange(game.Runtime.AllObjects().Count(), 0, objects);
-        Assert.True(allocating.Count == 0, $"allocating frames (frame, bytes), {notices} with notices left out: " + string.Join(", ", allocating));
+        Assert.True(allocating.Count == 0, "allocating frames (frame, bytes): " + string.Join(", ", allocating));
     }
 }
