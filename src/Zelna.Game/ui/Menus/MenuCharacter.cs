@@ -87,6 +87,7 @@ public sealed partial class MenuCharacter : IMenu, IScreenPreview
         for (int i = 0; i < cards.Length; i++) cards[i] = PrizeKit.CharacterCard(strip, "Card" + i);
         spare = PrizeKit.CharacterCard(strip, "Spare");
         spare.GameObject.SetActive(false);
+        foreach (var card in (CharacterCard[])[.. cards, spare]) card.button.OnClick.AddListener(() => CardPressed(card));
     }
 
     void BuildPanel(Transform page)
