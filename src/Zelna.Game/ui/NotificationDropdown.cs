@@ -182,17 +182,17 @@ public sealed partial class NotificationDropdown : Behaviour
         {
             case NotificationType.Achievement:
                 achievementsPanel?.SetActive(true);
-                Set(achievementName, notice.achievementNameString);
-                Set(achievementDescription, notice.achievementDescriptionString);
+                achievementName?.Value = notice.achievementNameString;
+                achievementDescription?.Value = notice.achievementDescriptionString;
                 break;
             case NotificationType.DailyWord:
                 dailyWordPanel?.SetActive(true);
-                Set(wholeWordText, notice.wholeWord);
-                Set(collectedLettersText, notice.collectedLetters);
+                wholeWordText?.Value = notice.wholeWord;
+                collectedLettersText?.Value = notice.collectedLetters;
                 break;
             case NotificationType.Mission:
                 missionsPanel?.SetActive(true);
-                Set(missionName, notice.missionDescriptionString);
+                missionName?.Value = notice.missionDescriptionString;
                 break;
             case NotificationType.GachaMission:
                 FillTenMissions();
@@ -201,13 +201,13 @@ public sealed partial class NotificationDropdown : Behaviour
                 break;
             case NotificationType.Award:
                 awardPanel?.SetActive(true);
-                Set(awardTitleText, notice.awardTitle);
-                Set(AwardDescriptionText, notice.awardDescription);
+                awardTitleText?.Value = notice.awardTitle;
+                AwardDescriptionText?.Value = notice.awardDescription;
                 break;
             case NotificationType.DailyScore:
                 highScorePanel?.SetActive(true);
-                Set(highscoreTitle, notice.highScoreTitle);
-                Set(highscoreText, notice.highScoreString);
+                highscoreTitle?.Value = notice.highScoreTitle;
+                highscoreText?.Value = notice.highScoreString;
                 break;
         }
     }
@@ -225,13 +225,9 @@ public sealed partial class NotificationDropdown : Behaviour
         // The reward's texts are made again only when the remote settings change it.
         if (tenMissionTexts is not { } texts || texts.Amount != amount || texts.Kind != kind)
             tenMissionTexts = texts = (amount, kind, "x" + amount.ToString(CultureInfo.CurrentCulture), string.Format(CultureInfo.CurrentCulture, format, amount));
-        Set(totalText, texts.Total);
-        Set(titleText, texts.Title);
+        totalText?.Value = texts.Total;
+        titleText?.Value = texts.Title;
         if (notifImage is not null) notifImage.Sprite = sprite;
     }
 
-    static void Set(Text? label, string text)
-    {
-        if (label is not null) label.Value = text;
-    }
 }

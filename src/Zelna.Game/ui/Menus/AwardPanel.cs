@@ -48,16 +48,16 @@ public sealed class AwardPanel : Behaviour
         bool complete = shown.IsFullyComplete;
         bool collectable = shown.IsCollectable;
         int percent = complete ? -2 : shown.Percentage;
-        SetText(title, shown.awardName);
+        title?.Value = shown.awardName;
         if (tier.condition != writtenCondition)
         {
             writtenCondition = tier.condition;
-            SetText(description, shown.DescriptionFor(tier.condition));
+            description?.Value = shown.DescriptionFor(tier.condition);
         }
         if (percent != writtenPercentage)
         {
             writtenPercentage = percent;
-            SetText(percentage, complete ? FullyCompleteText : percent.ToString(CultureInfo.InvariantCulture) + "%");
+            percentage?.Value = complete ? FullyCompleteText : percent.ToString(CultureInfo.InvariantCulture) + "%";
         }
         if (progressBar is not null) progressBar.Value = shown.Percentage / 100f;
         reward?.SetIcon(IconOf(tier.rewardType));
@@ -94,10 +94,6 @@ public sealed class AwardPanel : Behaviour
         _ => Kit.Icon.Coin,
     };
 
-    static void SetText(Text? label, string text)
-    {
-        if (label is not null && label.Value != text) label.Value = text;
-    }
 
     /// <summary>The template row, hidden: medal and stars, title, text and bar, the reward over the collect button.</summary>
     internal static AwardPanel Build(Transform parent, string name)

@@ -136,12 +136,12 @@ public sealed class MenuAchievements : IMenu, IScreenPreview
     void ShowStatistics()
     {
         var culture = CultureInfo.CurrentCulture;
-        Set(bestScore, PlayerData.bestScore.Value.ToString("N0", culture));
-        Set(mostCoins, PlayerData.mostCoins.Value.ToString("N0", culture));
-        Set(farthestDistance, PlayerData.furthestDistance.Value.ToString("N0", culture) + "m");
-        Set(totalCoins, PlayerData.totalCoins.Value.ToString("N0", culture));
-        Set(totalDistance, PlayerData.totalDistance.Value.ToString("N0", culture) + "m");
-        Set(totalTimePlayed, PlayTimeText(GameData.Instance?.totalPlayTime.Value ?? 0));
+        bestScore?.Value = PlayerData.bestScore.Value.ToString("N0", culture);
+        mostCoins?.Value = PlayerData.mostCoins.Value.ToString("N0", culture);
+        farthestDistance?.Value = PlayerData.furthestDistance.Value.ToString("N0", culture) + "m";
+        totalCoins?.Value = PlayerData.totalCoins.Value.ToString("N0", culture);
+        totalDistance?.Value = PlayerData.totalDistance.Value.ToString("N0", culture) + "m";
+        totalTimePlayed?.Value = PlayTimeText(GameData.Instance?.totalPlayTime.Value ?? 0);
     }
 
     /// <summary>Seconds played as days, hours, minutes and seconds: "1d, 1h, 1m 1s".</summary>
@@ -151,10 +151,6 @@ public sealed class MenuAchievements : IMenu, IScreenPreview
         return string.Format(CultureInfo.InvariantCulture, PlayTimeFormat, time.Days, time.Hours, time.Minutes, time.Seconds);
     }
 
-    static void Set(Text? label, string text)
-    {
-        if (label is not null && label.Value != text) label.Value = text;
-    }
 
     public override void OnBackButtonPressed()
     {

@@ -87,18 +87,14 @@ public sealed class MenuPause : IMenu, IScreenPreview
         if (collecting)
         {
             int day = Math.Clamp(DailyTaskManager.GetDaysCompleted, 0, DailyTaskManager.coinRewards.Length - 1);
-            Set(wholeWordText, DailyTaskManager.GetCurrentWord);
-            Set(collectedLettersText, DailyTaskManager.GetCurrentProgress);
-            Set(wordGemRewardText, DailyTaskManager.gemRewards[day].ToString("N0", CultureInfo.CurrentCulture));
-            Set(wordCoinRewardText, DailyTaskManager.coinRewards[day].ToString("N0", CultureInfo.CurrentCulture));
+            wholeWordText?.Value = DailyTaskManager.GetCurrentWord;
+            collectedLettersText?.Value = DailyTaskManager.GetCurrentProgress;
+            wordGemRewardText?.Value = DailyTaskManager.gemRewards[day].ToString("N0", CultureInfo.CurrentCulture);
+            wordCoinRewardText?.Value = DailyTaskManager.coinRewards[day].ToString("N0", CultureInfo.CurrentCulture);
         }
         QMFirebaseManager.Analytics.LogPageView("menuPause");
     }
 
-    static void Set(Text? label, string text)
-    {
-        if (label is not null) label.Value = text;
-    }
 
     public override void OnBackButtonPressed()
     {

@@ -116,10 +116,10 @@ public sealed class MenuResurrection : IMenu, IScreenPreview
         resurrectionCost = basePrice << Math.Min(GameData.boughtResurrectionsThisRun, 30);
 
         bool free = showingTutorial || (resurrectionCost == 1 && IsPrinceSelected);
-        Set(gemsRequiredText, free ? FreeText : resurrectionCost.ToString("N0", CultureInfo.CurrentCulture));
+        gemsRequiredText?.Value = free ? FreeText : resurrectionCost.ToString("N0", CultureInfo.CurrentCulture);
         string owned = PlayerData.gems.Value.ToString("N0", CultureInfo.CurrentCulture);
-        Set(gemsRemainingText, owned);
-        Set(gemsRemainingOnboardingText, owned);
+        gemsRemainingText?.Value = owned;
+        gemsRemainingOnboardingText?.Value = owned;
         showing = true;
         paused = false;
         StartCountdown(true);
@@ -133,10 +133,6 @@ public sealed class MenuResurrection : IMenu, IScreenPreview
         if (button is not null) button.Interactable = live;
     }
 
-    static void Set(Text? label, string text)
-    {
-        if (label is not null) label.Value = text;
-    }
 
     /// <summary>
     /// Starts the countdown, stopping one that still runs: two copies would each add the frame

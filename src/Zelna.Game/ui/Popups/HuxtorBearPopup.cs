@@ -70,8 +70,8 @@ public sealed class HuxtorBearPopup : IPopup, IScreenPreview
             missionTabs[i].Sprite = S.Icon(i < index ? Kit.Icon.Tick : i == index ? Kit.Icon.Star : Kit.Icon.Lock);
         if (bear.CurrentMission is { } mission)
         {
-            SetText(missionText, mission.missionDescription);
-            SetText(rewardText, mission.missionRewardDescription);
+            missionText?.Value = mission.missionDescription;
+            rewardText?.Value = mission.missionRewardDescription;
             if (currentMissionSlider is not null) currentMissionSlider.Value = mission.Slider;
             currentMissionSlider?.SetText(mission.ProgressText);
         }
@@ -83,7 +83,7 @@ public sealed class HuxtorBearPopup : IPopup, IScreenPreview
     {
         while (panel.ActiveSelf && Event is { } bear)
         {
-            SetText(timerRemainingText, bear.TimeRemainingText);
+            timerRemainingText?.Value = bear.TimeRemainingText;
             yield return new WaitForSeconds(bear.CountdownRefreshSeconds);
         }
     }
@@ -94,10 +94,6 @@ public sealed class HuxtorBearPopup : IPopup, IScreenPreview
         if (!QMMsgBox.IsShowingDialog()) Dismiss();
     }
 
-    static void SetText(Text? text, string value)
-    {
-        if (text is not null) text.Value = value;
-    }
 
     public override string ToString() => "Huxtor Bear Event";
 

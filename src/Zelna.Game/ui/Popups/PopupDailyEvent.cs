@@ -106,10 +106,10 @@ public sealed class PopupDailyEvent : IPopup, IScreenPreview
         var announcement = new DailyEventAnnouncement(shown);
         currentEvent = announcement;
         foreach (var dayPanel in dayPanels) dayPanel.SetActive(false);
-        SetText(eventNameText, announcement.Title);
-        SetText(subTitleText, announcement.Subtitle);
-        SetText(eventDescriptionText, announcement.Description);
-        SetText(proceedButtonText, announcement.ButtonText);
+        eventNameText?.Value = announcement.Title;
+        subTitleText?.Value = announcement.Subtitle;
+        eventDescriptionText?.Value = announcement.Description;
+        proceedButtonText?.Value = announcement.ButtonText;
         int day = (int)shown.Type;
         if ((uint)day < dayPanels.Length) dayPanels[day].SetActive(true);
         var holder = shown.Type switch
@@ -132,10 +132,6 @@ public sealed class PopupDailyEvent : IPopup, IScreenPreview
 
     public void CancelButtonOnClick() => Dismiss();
 
-    static void SetText(Text? text, string value)
-    {
-        if (text is not null && text.Value != value) text.Value = value;
-    }
 
     public override string ToString() => "Daily Event";
 

@@ -111,8 +111,8 @@ public sealed class WorldEvent : Behaviour
         if (written != writtenEvent)
         {
             writtenEvent = written;
-            SetText(challengeTypeText, EventManager.stringEventNames.GetValueOrDefault(type, "").ToUpper(CultureInfo.CurrentCulture));
-            SetText(locationText, EventManager.GetEventLocationName(type));
+            challengeTypeText?.Value = EventManager.stringEventNames.GetValueOrDefault(type, "").ToUpper(CultureInfo.CurrentCulture);
+            locationText?.Value = EventManager.GetEventLocationName(type);
         }
         if (!bound)
         {
@@ -149,13 +149,13 @@ public sealed class WorldEvent : Behaviour
     {
         if (!eventAvailable) return;
         int best = EventManager.GetCurrentScore(eventType);
-        if (best != writtenBest) SetText(highscoreText, "BEST " + (writtenBest = best).ToString("N0", CultureInfo.CurrentCulture));
+        if (best != writtenBest) highscoreText?.Value = "BEST " + (writtenBest = best).ToString("N0", CultureInfo.CurrentCulture);
         var record = EventManager.GetEventFromType(eventType);
         int tier = record?.GetNextUnclaimedRewardTierNumber() ?? 0, tiers = record?.rewardTiers.Count ?? 0;
         if (tier != writtenTier || tiers != writtenTiers)
         {
             (writtenTier, writtenTiers) = (tier, tiers);
-            SetText(nextRewardText, "  " + EventManager.GetNextRewardsDoneText(eventType));
+            nextRewardText?.Value = "  " + EventManager.GetNextRewardsDoneText(eventType);
         }
         var next = EventManager.GetNextUnclaimedRewardTier(eventType);
         rewardsGO?.SetActive(next is not null);
@@ -191,7 +191,7 @@ public sealed class WorldEvent : Behaviour
         while (true)
         {
             long minutes = WorldTour.MinutesLeft(eventType);
-            if (minutes != shown) SetText(timeRemainingText, WorldTour.CountdownText(shown = minutes));
+            if (minutes != shown) timeRemainingText?.Value = WorldTour.CountdownText(shown = minutes);
             yield return GameData.waitForSecondsTen;
         }
     }
@@ -218,10 +218,6 @@ public sealed class WorldEvent : Behaviour
         AudioManager.PlaySound(AudioManager.Instance?.menuBongoTry);
     }
 
-    static void SetText(Text? text, string value)
-    {
-        if (text is not null) text.Value = value;
-    }
 
     protected override void OnDisable() => StopCountdown();
 }
