@@ -89,8 +89,10 @@ public sealed partial class ZelnaRunEvent
 
     public RewardTier? GetRewardTier(int index) => (uint)index < (uint)rewardTiers.Count ? rewardTiers[index] : null;
 
-    /// <summary>The first tier the best result has not reached; null when every one is reached.</summary>
-    /// <summary>The first tier above the current score; looked up in a run as it reaches a tier, so it makes no closure.</summary>
+    /// <summary>
+    /// The first tier the best result has not reached; null when every one is reached. Looked up
+    /// in a run as it reaches a tier, so it makes no closure.
+    /// </summary>
     public RewardTier? GetNextRewardTier()
     {
         foreach (var tier in rewardTiers)

@@ -88,19 +88,15 @@ public sealed partial class BZCharacterData
     {
         var list = listMaking;
         list.Clear();
-        list.Add(zelna);
-        list.Add(wonder);
-        list.Add(zombie);
-        list.Add(hippy);
-        list.Add(banana);
+        list.AddRange((ReadOnlySpan<CharacterData>)[zelna, wonder, zombie, hippy, banana]);
         if (astrozelna.IsUnlocked || LoginCalendar.Astrozelna.IsEventActive) list.Add(astrozelna);
-        foreach (var c in (ReadOnlySpan<CharacterData>)[dino, penguin, superhero, panda, skaterGirl, ninja, barbarian, captainCuddles, arabPrince]) list.Add(c);
+        list.AddRange((ReadOnlySpan<CharacterData>)[dino, penguin, superhero, panda, skaterGirl, ninja, barbarian, captainCuddles, arabPrince]);
         AddIfUnlockedOrOnOffer(list, snowman);
         list.Add(gingerbreadMan);
         AddMonthlyCharacter(list, BZTheme.paris);
         AddIfUnlockedOrOnOffer(list, easterBunny);
         AddIfUnlockedOrOnOffer(list, footballer);
-        foreach (var c in (ReadOnlySpan<CharacterData>)[alien, judoGirl, hotdog, gokart]) list.Add(c);
+        list.AddRange((ReadOnlySpan<CharacterData>)[alien, judoGirl, hotdog, gokart]);
         AddMonthlyCharacter(list, BZTheme.halloween);
         list.Add(cricket);
         AddMonthlyCharacter(list, BZTheme.india);

@@ -93,19 +93,15 @@ internal static class StreetBed
     /// <summary>A sett of the road, left out where a lane's course runs through it.</summary>
     static void Sett(StreetMesh m, GroundStyle g, float x0, float z0, float x1, float z1, Color colour)
     {
-        if (g.LaneSetts is null)
-        {
-            m.Floor(x0, z0, x1, z1, 0.0008f, colour);
-            return;
-        }
-        foreach (float lx in (ReadOnlySpan<float>)[-LaneLine, LaneLine])
-        {
-            float a = lx - CourseHalf - 0.004f, b = lx + CourseHalf + 0.004f;
-            if (x1 <= a || x0 >= b) continue;
-            if (x0 < a) m.Floor(x0, z0, a, z1, 0.0008f, colour);
-            if (x1 > b) m.Floor(b, z0, x1, z1, 0.0008f, colour);
-            return;
-        }
+        if (g.LaneSetts is not null)
+            foreach (float lx in (ReadOnlySpan<float>)[-LaneLine, LaneLine])
+            {
+                float a = lx - CourseHalf - 0.004f, b = lx + CourseHalf + 0.004f;
+                if (x1 <= a || x0 >= b) continue;
+                if (x0 < a) m.Floor(x0, z0, a, z1, 0.0008f, colour);
+                if (x1 > b) m.Floor(b, z0, x1, z1, 0.0008f, colour);
+                return;
+            }
         m.Floor(x0, z0, x1, z1, 0.0008f, colour);
     }
 

@@ -94,19 +94,11 @@ public sealed partial class GameCoinManager : Behaviour
     {
         ArgumentNullException.ThrowIfNull(coin);
         _ = reason;
-        int at = IndexOfInPlay(coin);
+        int at = coins.IndexOfSame(coin);
         if (at < 0) return;
         coins.RemoveAt(at);
         coin.Deactivate();
         inactiveCoins.Push(coin);
-    }
-
-    // By reference: the list's own search makes its equality comparer on its first use, in play.
-    int IndexOfInPlay(Coin coin)
-    {
-        for (int i = 0; i < coins.Count; i++)
-            if (ReferenceEquals(coins[i], coin)) return i;
-        return -1;
     }
 
     public void DestroyAllCoins()

@@ -62,15 +62,7 @@ public sealed partial class ChavManager : Behaviour
         for (int i = 0; i < chavs.Count; i++) chavs[i].OnUpdate(deltaTime);
     }
 
-    public void DestroyAll()
-    {
-        for (int i = chavs.Count - 1; i >= 0; i--)
-        {
-            var chav = chavs[i];
-            chavs.RemoveAt(i);
-            Free(chav);
-        }
-    }
+    public void DestroyAll() => FreeFrom(0);
 
     /// <summary>Makes punks, free for later, until there are <paramref name="count"/> in all, so a bash cell builds none.</summary>
     public void Warm(int count)
@@ -82,6 +74,12 @@ public sealed partial class ChavManager : Behaviour
             chavs.Add(NewChav(chavPrefabs[made % chavPrefabs.Length]));
         // Each punk in play takes a shadow of its own.
         if (shadowPrefab is not null) PoolingManager.manager?.Warm(shadowPrefab, count, FarAway);
+        FreeFrom(from);
+    }
+
+    /// <summary>Puts away the punks in play from <paramref name="from"/> on, the last first.</summary>
+    void FreeFrom(int from)
+    {
         for (int i = chavs.Count - 1; i >= from; i--)
         {
             var chav = chavs[i];

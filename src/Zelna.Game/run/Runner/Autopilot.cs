@@ -13,8 +13,6 @@ namespace Zelna.Game.Run.Runner;
 /// </summary>
 public sealed class Autopilot
 {
-    const float LaneOffset = 0.2f;
-
     // Tilt settles where the lean's push meets its pull back to the middle: tilt = acceleration x 3.2.
     const float TiltPerAcceleration = 3.2f;
 
@@ -45,11 +43,11 @@ public sealed class Autopilot
 
         float t = GameData.playerTimer;
         var next = cell.GetNextCell();
-        float wantedTilt = WantedTilt(cell.cellType, next?.cellType, t);
-        if (GameData.isTiltControls) Lean(input, player, wantedTilt);
-        else if (LaneFor(wantedTilt) != player.currentLane && player.laneChangeCoroutine is not { IsDone: false })
+        var lane = WantedLane(cell.cellType, next?.cellType, t);
+        if (GameData.isTiltControls) Lean(input, player, LaneSteering.OffsetOfLane(lane));
+        else if (lane != player.currentLane && player.laneChangeCoroutine is not { IsDone: false })
         {
-            Press(input, LaneFor(wantedTilt) < player.currentLane ? Key.Left : Key.Right);
+            Press(input, lane < player.currentLane ? Key.Left : Key.Right);
             LaneChanges++;
         }
 
@@ -93,20 +91,18 @@ public sealed class Autopilot
     }
 
     /// <summary>The middle of the street, or the safe side of a broken one she is on or about to reach.</summary>
-    static float WantedTilt(enCellType current, enCellType? next, float t)
+    static CurrentLane WantedLane(enCellType current, enCellType? next, float t)
     {
         var ledge = current is enCellType.LedgeLeft or enCellType.LedgeRight && t < 0.65f ? current
             : next is enCellType.LedgeLeft or enCellType.LedgeRight && t > 0.5f ? next.Value
             : enCellType.Run;
         return ledge switch
         {
-            enCellType.LedgeLeft => -LaneOffset,
-            enCellType.LedgeRight => LaneOffset,
-            _ => 0f,
+            enCellType.LedgeLeft => CurrentLane.Left,
+            enCellType.LedgeRight => CurrentLane.Right,
+            _ => CurrentLane.Middle,
         };
     }
-
-    static CurrentLane LaneFor(float tilt) => tilt < 0f ? CurrentLane.Left : tilt > 0f ? CurrentLane.Right : CurrentLane.Middle;
 
     static void Lean(InputSnapshot input, GamePlayer player, float wantedTilt)
     {

@@ -22,8 +22,10 @@ public sealed class DinoSounds(CellManager track)
     /// <summary>Makes the sequence's routine handle while the destination loads.</summary>
     internal void Prepare() => sequenceHandle ??= track.MakeCoroutineHandle();
 
-    /// <summary>A dinosaur cell entering the fourth slot starts the roar; dinosaur cells close ahead keep the thuds going.</summary>
-    /// <summary>Once per frame, after the window has grown.</summary>
+    /// <summary>
+    /// Once per frame, after the window has grown: a dinosaur cell entering the fourth slot starts
+    /// the roar; dinosaur cells close ahead keep the thuds going.
+    /// </summary>
     public void CheckDinoSounds()
     {
         var cellsSpawned = track.cellsSpawned;

@@ -102,16 +102,8 @@ public sealed class PickupPlacement(CellManager track)
     /// </summary>
     internal void KeepTaken(stCell cell)
     {
-        if (cell.powerUp is { } taken && !Lists(cell.powerups, taken)) KeepRecord(taken);
+        if (cell.powerUp is { } taken && cell.powerups.IndexOfSame(taken) < 0) KeepRecord(taken);
         cell.powerUp = null;
-    }
-
-    // By reference, without the list's equality comparer, which is made on its first use.
-    static bool Lists(List<PowerUpObject> records, PowerUpObject record)
-    {
-        foreach (var listed in records)
-            if (ReferenceEquals(listed, record)) return true;
-        return false;
     }
 
     void KeepRecord(PowerUpObject record)
