@@ -44,7 +44,7 @@ public sealed class RaylibSceneRenderer
     public RaylibSceneRenderer()
     {
         billboards = new BillboardDrawer(textures);
-        batcher.Draw = DrawBucket;
+        batcher.Draw = DrawBatch;
     }
 
     /// <summary>Whether small opaque meshes are gathered into one call per look; off draws each on its own, for comparison.</summary>
@@ -278,10 +278,7 @@ public sealed class RaylibSceneRenderer
     static bool Visible(in Frustum frustum, Vector3 eye, float far, Vector3 center, float radius) =>
         frustum.SphereVisible(center, radius) && Vector3.Distance(center, eye) - radius <= far;
 
-    void DrawBucket(DynamicBatcher.Bucket bucket)
-    {
-        DrawUploaded(bucket.Gpu, bucket.Look, Engine.Color.White, Matrix4x4.Identity);
-    }
+    void DrawBatch(Raylib_cs.Mesh batch, DynamicBatcher.Look look) => DrawUploaded(batch, look, Engine.Color.White, Matrix4x4.Identity);
 
     void QueueSprites(RenderModule module, Camera camera)
     {
