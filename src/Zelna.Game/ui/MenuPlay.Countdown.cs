@@ -46,8 +46,7 @@ public sealed partial class MenuPlay
             if (resumeCountdownText is not null) resumeCountdownText.Value = figure;
             // On the manager, as the countdown is: a show of this screen stops its own routines.
             Behaviour runner = (Behaviour?)NMenuManager.Instance ?? this;
-            runner.StartCoroutine(FadeIn());
-            runner.StartCoroutine(ScaleIn());
+            runner.StartCoroutine(SettleFigure());
             yield return GameData.waitForSecondsPointEight;
         }
         if (ticket != countdownTicket) yield break;
@@ -67,27 +66,22 @@ public sealed partial class MenuPlay
         resumePanel?.SetActive(false);
     }
 
-    IEnumerator FadeIn()
+    // The figure grows in from six times its size and fades up together, over the same settle time.
+    IEnumerator SettleFigure()
     {
-        if (resumeCountdownText is not { } text) yield break;
+        var text = resumeCountdownText;
+        var rect = resumeCountdownTextRect;
+        if (text is null && rect is null) yield break;
         float t = 0f;
         while (true)
         {
-            text.Color = text.Color with { A = Math.Clamp(t / CountdownSettle, 0f, 1f) };
-            if (t >= CountdownSettle) yield break;
-            yield return null;
-            t += GameData.deltaTime;
-        }
-    }
-
-    IEnumerator ScaleIn()
-    {
-        if (resumeCountdownTextRect is not { } rect) yield break;
-        float t = 0f;
-        while (true)
-        {
-            float scale = 6f - 5f * Math.Clamp(t / CountdownSettle, 0f, 1f);
-            rect.LocalScale = new Vector3(scale, scale, 1f);
+            float k = Math.Clamp(t / CountdownSettle, 0f, 1f);
+            if (text is not null) text.Color = text.Color with { A = k };
+            if (rect is not null)
+            {
+                float scale = 6f - 5f * k;
+                rect.LocalScale = new Vector3(scale, scale, 1f);
+            }
             if (t >= CountdownSettle) yield break;
             yield return null;
             t += GameData.deltaTime;

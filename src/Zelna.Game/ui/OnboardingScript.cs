@@ -277,7 +277,6 @@ public sealed class OnboardingScript(MenuPlay screen)
     public IEnumerator EnableAllMovement(int cells)
     {
         while (GameData.distanceThisRun < cells * MetresPerCell) yield return null;
-        SetMoves(true);
         Finish();
     }
 

@@ -21,7 +21,6 @@ public sealed class GachaMachine : Behaviour
     public Animator animator = null!;
     public RectTransform machine = null!;
     public RectTransform ball = null!;
-    public Image ballImage = null!;
 
     /// <summary>Where the prize shows once the ball has opened.</summary>
     public RectTransform prize = null!;

@@ -50,7 +50,7 @@ public static class PrizeKit
 
         var ballRt = UiKit.Loose(UiKit.Element(root, "Ball", small * 1.4f, small * 1.4f));
         UiKit.Picture(UiKit.Fill(ballRt, "Edge", -4f, -4f, -4f, -4f), S.Rounded(small * 0.7f + 4f), S.Ink);
-        var ballImage = UiKit.Picture(UiKit.Fill(ballRt, "Face"), S.Rounded(small * 0.7f), S.Gold);
+        UiKit.Picture(UiKit.Fill(ballRt, "Face"), S.Rounded(small * 0.7f), S.Gold);
         UiKit.Picture(UiKit.Fill(ballRt, "Half", 0f, small * 0.7f, 0f, 0f), S.Rounded(small * 0.35f), S.Highlight);
 
         var prize = UiKit.Loose(UiKit.Element(root, "Prize", height * 0.5f, height * 0.5f));
@@ -63,7 +63,6 @@ public static class PrizeKit
         widget.animator = animator;
         widget.machine = machine;
         widget.ball = ballRt;
-        widget.ballImage = ballImage;
         widget.prize = prize;
         widget.ballStart = new Vector2(0f, height * 0.5f - dome * 0.5f);
         // The chute's mouth, in the middle of the stand.

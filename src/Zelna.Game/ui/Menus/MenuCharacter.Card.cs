@@ -104,14 +104,8 @@ public sealed partial class MenuCharacter
         face.Cost(PlayerData.GetCharacterTokenUnlocked(slot).ToString(culture) + " / " + MenuMysteryBox.characterAmounts[slot - 1].ToString(culture), Kit.Icon.Person);
     }
 
-    static int TokenSlotOf(CharacterNames kind) => kind switch
-    {
-        CharacterNames.Alien => 1,
-        CharacterNames.JudoGirl => 2,
-        CharacterNames.HotDogGuy => 3,
-        CharacterNames.GoKarter => 4,
-        _ => 0,
-    };
+    // The box's token slots count from 1; any other character has none (0).
+    static int TokenSlotOf(CharacterNames kind) => Array.IndexOf(MenuMysteryBox.characterTypes, kind) + 1;
 
     public void OnBuyButtonPress()
     {

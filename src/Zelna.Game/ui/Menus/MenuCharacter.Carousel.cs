@@ -80,7 +80,6 @@ public sealed partial class MenuCharacter
             Place(cards[i], (Slot)(i + 1));
             cards[i].Show(orderedCharacterData[ids[i]]);
         }
-        BindClicks();
         Place(spare, left ? Slot.OffRight : Slot.OffLeft);
         // Switched on while it is given its figure, so its view's stage goes off with it.
         spare.GameObject.SetActive(true);
@@ -114,15 +113,19 @@ public sealed partial class MenuCharacter
         card.group.Alpha = alpha;
     }
 
-    /// <summary>The far cards move two places, one move after the other; the near ones one; the middle nothing.</summary>
-    void BindClicks()
+    /// <summary>
+    /// A press by the slot the card holds now: the far cards move two places, one move after the
+    /// other; the near ones one; the middle card and the spare nothing.
+    /// </summary>
+    void CardPressed(CharacterCard card)
     {
-        for (int i = 0; i < cards.Length; i++) cards[i].button.OnClick.RemoveAllListeners();
-        cards[0].button.OnClick.AddListener(() => StartCoroutine(TwoMoves(OnLeftArrowPress)));
-        cards[1].button.OnClick.AddListener(OnLeftArrowPress);
-        cards[3].button.OnClick.AddListener(OnRightArrowPress);
-        cards[4].button.OnClick.AddListener(() => StartCoroutine(TwoMoves(OnRightArrowPress)));
-        spare?.button.OnClick.RemoveAllListeners();
+        switch (Array.IndexOf(cards, card))
+        {
+            case 0: StartCoroutine(TwoMoves(OnLeftArrowPress)); break;
+            case 1: OnLeftArrowPress(); break;
+            case 3: OnRightArrowPress(); break;
+            case 4: StartCoroutine(TwoMoves(OnRightArrowPress)); break;
+        }
     }
 
     IEnumerator TwoMoves(Action press)
@@ -172,7 +175,6 @@ public sealed partial class MenuCharacter
         for (int i = 0; i < cards.Length; i++) Place(cards[i], (Slot)(i + 1));
         Place(spare, isGoingLeft ? Slot.OffLeft : Slot.OffRight);
         spare.GameObject.SetActive(false);
-        BindClicks();
         moving--;
     }
 }

@@ -46,6 +46,9 @@ public sealed partial class MenuCharacter : IMenu, IScreenPreview
     public GameObject? limitedTimeBanner;
     BuyButtonFace face = null!;
 
+    // The timers are written only when what they show changes, not every frame.
+    Widgets.CountdownLabel? dailyCountdown, monthlyCountdown;
+
     public Text fullButtonText => face.fullButtonText;
     public Text priceText => face.priceText;
     public GameObject lockedObj => face.lockedObj;
@@ -84,6 +87,7 @@ public sealed partial class MenuCharacter : IMenu, IScreenPreview
         for (int i = 0; i < cards.Length; i++) cards[i] = PrizeKit.CharacterCard(strip, "Card" + i);
         spare = PrizeKit.CharacterCard(strip, "Spare");
         spare.GameObject.SetActive(false);
+        foreach (var card in (CharacterCard[])[.. cards, spare]) card.button.OnClick.AddListener(() => CardPressed(card));
     }
 
     void BuildPanel(Transform page)
@@ -110,6 +114,8 @@ public sealed partial class MenuCharacter : IMenu, IScreenPreview
         timers.AnchoredPosition = new Vector2(0f, 8f);
         dailyEventTimerText = UiKit.Label(timers, "DailyEventTimer", "", TextRole.Number);
         monthlyCharacterTimerText = UiKit.Label(timers, "MonthlyTimer", "", TextRole.Number);
+        dailyCountdown = new(dailyEventTimerText);
+        monthlyCountdown = new(monthlyCharacterTimerText);
         BuildWatchAd(panel);
     }
 
@@ -181,10 +187,10 @@ public sealed partial class MenuCharacter : IMenu, IScreenPreview
 
     public override void OnUpdate()
     {
-        if (dailyEventTimerText is { GameObject.ActiveSelf: true } daily)
-            daily.Value = QMUtility.FormattedStringFromTimespan(BZDailyEvents.GetTimeRemaining());
-        if (monthlyCharacterTimerText is { GameObject.ActiveSelf: true } monthly && GameManager.Instance is { } game)
-            monthly.Value = QMUtility.FormattedStringFromTimespan(game.monthlyCollectableCutOffDate - Clock.Now);
+        if (dailyEventTimerText is { GameObject.ActiveSelf: true })
+            dailyCountdown?.Show(BZDailyEvents.GetTimeRemaining());
+        if (monthlyCharacterTimerText is { GameObject.ActiveSelf: true } && GameManager.Instance is { } game)
+            monthlyCountdown?.Show(game.monthlyCollectableCutOffDate - Clock.Now);
     }
 
     public override void OnBackButtonPressed()

@@ -102,6 +102,12 @@ public sealed class MenuDeveloper : IMenu, IScreenPreview
     public override void Show()
     {
         base.Show();
+        ShowSwitches();
+    }
+
+    /// <summary>Each switch's label offers the opposite of its state.</summary>
+    void ShowSwitches()
+    {
         if (godText is not null) godText.Value = GameData.isGodMode ? GodModeOff : GodModeOn;
         if (fpsText is not null) fpsText.Value = fpsCounterGO is { ActiveSelf: true } ? FpsOff : FpsOn;
     }
@@ -152,14 +158,14 @@ public sealed class MenuDeveloper : IMenu, IScreenPreview
     void ToggleGodMode()
     {
         GameData.isGodMode = !GameData.isGodMode;
-        if (godText is not null) godText.Value = GameData.isGodMode ? GodModeOff : GodModeOn;
+        ShowSwitches();
     }
 
     void ToggleFpsCounter()
     {
         if (fpsCounterGO is null) return;
         fpsCounterGO.SetActive(!fpsCounterGO.ActiveSelf);
-        if (fpsText is not null) fpsText.Value = fpsCounterGO.ActiveSelf ? FpsOff : FpsOn;
+        ShowSwitches();
     }
 
     public override string ToString() => "Developer";

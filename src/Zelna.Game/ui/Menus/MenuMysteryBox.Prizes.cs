@@ -32,7 +32,7 @@ public sealed partial class MenuMysteryBox
     public const int EmptyTierCoins = 100;
 
     // The four token characters, by token slot minus 1.
-    public CharacterNames[] characterTypes = [CharacterNames.Alien, CharacterNames.JudoGirl, CharacterNames.HotDogGuy, CharacterNames.GoKarter];
+    public static readonly CharacterNames[] characterTypes = [CharacterNames.Alien, CharacterNames.JudoGirl, CharacterNames.HotDogGuy, CharacterNames.GoKarter];
     public string[] characterNames = ["Zappers", "Belts", "Ketchup Bottles", "Wheels"];
     public static readonly int[] characterAmounts = [25, 50, 100, 200];
 

@@ -68,7 +68,7 @@ public sealed partial class MenuPrizeWheel
         if (rewardQtyText is not null) rewardQtyText.Value = currentReward.rewardQty.ToString("N0", CultureInfo.CurrentCulture);
         if (rewardImage is not null)
         {
-            rewardImage.Sprite = EventManager.GetRewardSprite(currentReward.rewardType) ?? Kit.Skin.Current.Icon(IconOf(currentReward.rewardType));
+            rewardImage.Sprite = EventManager.GetRewardSprite(currentReward.rewardType) ?? Kit.Skin.Current.Icon(Widgets.RewardIcons.Of(currentReward.rewardType));
             rewardImage.RectTransform.AnchoredPosition = Vector2.Zero;
             rewardImage.RectTransform.LocalScale = new Vector3(1f, 1f, 0f);
         }

@@ -64,7 +64,7 @@ public sealed partial class MenuPrizeWheel : IMenu, IScreenPreview
         var angles = rewards.Select(r => r.segmentRotation).ToArray();
         (wheel, pointer) = PrizeKit.PrizeWheel(page, "Wheel", angles, 420f);
         for (int i = 0; i < rewards.Count; i++)
-            PrizeKit.WheelSlot(wheel, "Segment" + i, IconOf(rewards[i].rewardType), rewards[i].rewardQty, rewards[i].segmentRotation);
+            PrizeKit.WheelSlot(wheel, "Segment" + i, Widgets.RewardIcons.Of(rewards[i].rewardType), rewards[i].rewardQty, rewards[i].segmentRotation);
         spotlightOne = Spotlight(pointer.Parent!, "SpotlightOne", -1f);
         spotlightTwo = Spotlight(pointer.Parent!, "SpotlightTwo", 1f);
 
@@ -87,15 +87,6 @@ public sealed partial class MenuPrizeWheel : IMenu, IScreenPreview
         rt.GameObject.SetActive(false);
         return rt.GameObject;
     }
-
-    static Icon IconOf(RewardType kind) => kind switch
-    {
-        RewardType.Coins => Kit.Icon.Coin,
-        RewardType.Gems => Kit.Icon.Gem,
-        RewardType.Random => Kit.Icon.Token,
-        RewardType.Collectable => Kit.Icon.Collectable,
-        _ => Kit.Icon.Boost,
-    };
 
     public override void Prepare()
     {
