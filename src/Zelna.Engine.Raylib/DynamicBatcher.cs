@@ -38,22 +38,19 @@ internal sealed class DynamicBatcher
     public static Look LookOf(Rendering.Material? m) =>
         m is null ? default : new Look(m.Texture, m.Unlit, m.DoubleSided, m.Rim, m.Glow);
 
-    internal sealed class Bucket(Look look)
+    sealed class Bucket(Look look)
     {
         public readonly Look Look = look;
         public readonly RlMesh[] Ring = new RlMesh[RingSize];
         public int Next;
-
-        /// <summary>The mesh being drawn; its arrays on the CPU side stage every upload.</summary>
-        public RlMesh Gpu;
         public int Vertices;
         public int Indices;
     }
 
     readonly List<Bucket> buckets = new();
 
-    /// <summary>Draws a filled bucket: its look and the mesh holding the gathered vertices (identity model matrix).</summary>
-    public Action<Bucket>? Draw { get; set; }
+    /// <summary>Draws a filled bucket: the mesh holding the gathered vertices (identity model matrix) and their look.</summary>
+    public Action<RlMesh, Look>? Draw { get; set; }
 
     public static bool Takes(EngineMesh mesh) => mesh.VertexCount <= MaxMeshVertices && mesh.TriangleCount > 0;
 
@@ -61,9 +58,7 @@ internal sealed class DynamicBatcher
     public void Add(EngineMesh mesh, Matrix4x4 world, EngineColor color, Look look)
     {
         var bucket = Find(look);
-        var source = mesh.Vertices;
-        var triangles = mesh.Triangles;
-        if (bucket.Vertices + source.Length > Capacity || bucket.Indices + triangles.Length > IndexCapacity) Flush(bucket);
+        if (bucket.Vertices + mesh.VertexCount > Capacity || bucket.Indices + mesh.Triangles.Length > IndexCapacity) Flush(bucket);
         Append(bucket, mesh, world, color);
     }
 
@@ -80,7 +75,6 @@ internal sealed class DynamicBatcher
             if (b.Look == look) return b;
         var bucket = new Bucket(look);
         for (int i = 0; i < RingSize; i++) bucket.Ring[i] = NewGpuMesh();
-        bucket.Gpu = bucket.Ring[0];
         buckets.Add(bucket);
         return bucket;
     }
@@ -123,6 +117,7 @@ internal sealed class DynamicBatcher
     unsafe void Flush(Bucket bucket)
     {
         if (bucket.Indices == 0) return;
+        // The first buffer's arrays on the CPU side stage every upload.
         var staged = bucket.Ring[0];
         var gpu = bucket.Ring[bucket.Next];
         bucket.Next = (bucket.Next + 1) % RingSize;
@@ -133,8 +128,7 @@ internal sealed class DynamicBatcher
         Rlgl.UpdateVertexBufferElements(gpu.VboId[RlMesh.VboIdIndexIndices], staged.Indices, bucket.Indices * sizeof(ushort), 0);
         // The buffers are drawn only as far as this frame filled them.
         gpu.TriangleCount = bucket.Indices / 3;
-        bucket.Gpu = gpu;
-        Draw?.Invoke(bucket);
+        Draw?.Invoke(gpu, bucket.Look);
         bucket.Vertices = bucket.Indices = 0;
     }
 

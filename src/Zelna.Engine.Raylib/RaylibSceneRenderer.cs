@@ -44,7 +44,7 @@ public sealed class RaylibSceneRenderer
     public RaylibSceneRenderer()
     {
         billboards = new BillboardDrawer(textures);
-        batcher.Draw = DrawBucket;
+        batcher.Draw = DrawBatch;
     }
 
     /// <summary>Whether small opaque meshes are gathered into one call per look; off draws each on its own, for comparison.</summary>
@@ -254,7 +254,8 @@ public sealed class RaylibSceneRenderer
                 if (!camera.Orthographic) pixels /= MathF.Max(Vector3.Distance(center, eye), camera.NearClip);
                 if (pixels < CoarseBelowPixels) mesh = coarse;
             }
-            if (look is not { Transparent: true } && CutBigMeshes && MeshSlabs.Takes(mesh))
+            if (look is { Transparent: true }) Queue(renderer, world, SortKey(camera, eye, forward, center));
+            else if (CutBigMeshes && MeshSlabs.Takes(mesh))
             {
                 // What hides her is judged on the whole mesh above; a slab of road under her sight line must not vanish.
                 foreach (var slab in slabs.Of(mesh))
@@ -262,9 +263,7 @@ public sealed class RaylibSceneRenderer
                     var (c, r) = Sphere(slab.Bounds, world, grow);
                     if (Visible(frustum, eye, far, c, r)) DrawMesh(slab, look, world);
                 }
-                continue;
             }
-            if (look is { Transparent: true }) Queue(renderer, world, SortKey(camera, eye, forward, center));
             else if (BatchSmallMeshes && DynamicBatcher.Takes(mesh))
                 batcher.Add(mesh, world, look?.Color ?? Engine.Color.White, DynamicBatcher.LookOf(look));
             else DrawMesh(mesh, look, world);
@@ -278,10 +277,7 @@ public sealed class RaylibSceneRenderer
     static bool Visible(in Frustum frustum, Vector3 eye, float far, Vector3 center, float radius) =>
         frustum.SphereVisible(center, radius) && Vector3.Distance(center, eye) - radius <= far;
 
-    void DrawBucket(DynamicBatcher.Bucket bucket)
-    {
-        DrawUploaded(bucket.Gpu, bucket.Look, Engine.Color.White, Matrix4x4.Identity);
-    }
+    void DrawBatch(Raylib_cs.Mesh batch, DynamicBatcher.Look look) => DrawUploaded(batch, look, Engine.Color.White, Matrix4x4.Identity);
 
     void QueueSprites(RenderModule module, Camera camera)
     {

@@ -32,9 +32,6 @@ public sealed class WindowStats
         triangles += frameTriangles;
     }
 
-    /// <summary>The measured frames' intervals in seconds, in frame order.</summary>
-    public ReadOnlySpan<float> Intervals => intervals.AsSpan(0, count);
-
     /// <summary>Draw calls the scene made in a measured frame, on average.</summary>
     public double MeanDrawCalls => count > 0 ? drawCalls / (double)count : 0;
 
@@ -52,20 +49,25 @@ public sealed class WindowStats
     }
 
     /// <summary>The rate of the slowest one frame in a hundred.</summary>
-    public double LowFps => Rate(Slowest(0.99));
+    public double LowFps => RateAt(Sorted(), 0.99);
 
     /// <summary>The rate of the slowest frame of all.</summary>
-    public double WorstFps => Rate(Slowest(1.0));
+    public double WorstFps => RateAt(Sorted(), 1.0);
 
-    float Slowest(double fraction)
+    float[] Sorted()
     {
-        if (count == 0) return 0;
         var sorted = intervals.AsSpan(0, count).ToArray();
         Array.Sort(sorted);
-        return sorted[Math.Min(count - 1, (int)(count * fraction))];
+        return sorted;
     }
 
-    static double Rate(float seconds) => seconds > 0 ? 1.0 / seconds : 0;
+    /// <summary>The rate of the frame a <paramref name="fraction"/> of the way from the fastest to the slowest of intervals sorted so.</summary>
+    public static double RateAt(ReadOnlySpan<float> sorted, double fraction)
+    {
+        if (sorted.Length == 0) return 0;
+        float seconds = sorted[Math.Min(sorted.Length - 1, (int)(sorted.Length * fraction))];
+        return seconds > 0 ? 1.0 / seconds : 0;
+    }
 
     public string Summary() => string.Create(System.Globalization.CultureInfo.InvariantCulture,
         $"window: first frame after {StartupMs:F0} ms, {MeanFps:F1} fps mean, {LowFps:F1} fps at the slowest 1%, {WorstFps:F1} fps at the slowest frame, {MeanDrawCalls:F0} draw calls and {MeanTriangles:F0} triangles a frame ({FramesMeasured} frames measured)");

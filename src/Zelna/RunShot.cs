@@ -74,8 +74,7 @@ public sealed class RunShot : Behaviour
             var b = mesh.Bounds;
             for (int corner = 0; corner < 8; corner++)
             {
-                var local = b.Center + b.Extents * new Vector3((corner & 1) == 0 ? -1 : 1, (corner & 2) == 0 ? -1 : 1, (corner & 4) == 0 ? -1 : 1);
-                var screen = camera.WorldToScreenPoint(Vector3.Transform(local, world));
+                var screen = camera.WorldToScreenPoint(Vector3.Transform(b.Corner(corner), world));
                 var point = new Vector2(screen.X / Screen.Width, 1f - screen.Y / Screen.Height);
                 min = Vector2.Min(min, point);
                 max = Vector2.Max(max, point);

@@ -16,7 +16,6 @@ namespace Zelna.Bench.Window;
 /// </summary>
 public static class WindowBench
 {
-
     public static int Run(TextWriter writer, int frames, int fps, bool compare)
     {
         ArgumentNullException.ThrowIfNull(writer);

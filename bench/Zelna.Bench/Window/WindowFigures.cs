@@ -1,4 +1,5 @@
 using System.Globalization;
+using Zelna.Engine.Raylib;
 
 namespace Zelna.Bench.Window;
 
@@ -12,11 +13,9 @@ public sealed record WindowFigures(double MeanFps, double LowFps, double WorstFp
         var sorted = seconds.ToArray();
         Array.Sort(sorted);
         double total = sorted.Sum(s => (double)s);
-        float low = sorted[Math.Min(sorted.Length - 1, (int)(sorted.Length * 0.99))];
-        return new WindowFigures(sorted.Length / total, Rate(low), Rate(sorted[^1]), drawCalls / (double)sorted.Length, triangles / (double)sorted.Length, sorted.Length);
+        return new WindowFigures(sorted.Length / total, WindowStats.RateAt(sorted, 0.99), WindowStats.RateAt(sorted, 1.0),
+            drawCalls / (double)sorted.Length, triangles / (double)sorted.Length, sorted.Length);
     }
-
-    static double Rate(float seconds) => seconds > 0 ? 1.0 / seconds : 0;
 
     public string Row(string name) => string.Create(CultureInfo.InvariantCulture,
         $"{name,-18} {MeanFps,9:F1} {LowFps,9:F1} {WorstFps,9:F1} {DrawCalls,11:F0} {Triangles,10:F0}");

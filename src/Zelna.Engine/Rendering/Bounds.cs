@@ -19,5 +19,9 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Extents)
             && point.X <= max.X && point.Y <= max.Y && point.Z <= max.Z;
     }
 
+    /// <summary>One of the box's eight corners; bits 0, 1 and 2 of <paramref name="index"/> pick its high side in x, y and z.</summary>
+    public Vector3 Corner(int index) =>
+        Center + Extents * new Vector3((index & 1) == 0 ? -1 : 1, (index & 2) == 0 ? -1 : 1, (index & 4) == 0 ? -1 : 1);
+
     public Bounds Encapsulate(Vector3 point) => FromMinMax(Vector3.Min(Min, point), Vector3.Max(Max, point));
 }

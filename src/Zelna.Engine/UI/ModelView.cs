@@ -72,8 +72,7 @@ public sealed class ModelView : Behaviour
             var b = mesh.Bounds;
             for (int corner = 0; corner < 8; corner++)
             {
-                var local = b.Center + b.Extents * new Vector3((corner & 1) == 0 ? -1 : 1, (corner & 2) == 0 ? -1 : 1, (corner & 4) == 0 ? -1 : 1);
-                var p = Vector3.Transform(local, world) - stage!.Transform.Position;
+                var p = Vector3.Transform(b.Corner(corner), world) - stage!.Transform.Position;
                 box = box is { } known ? known.Encapsulate(p) : new Bounds(p, Vector3.Zero);
             }
         }

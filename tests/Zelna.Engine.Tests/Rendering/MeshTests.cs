@@ -32,6 +32,14 @@ public class MeshTests
     }
 
     [Fact]
+    public void A_box_has_each_pairing_of_its_low_and_high_sides_for_a_corner_once()
+    {
+        var box = Bounds.FromMinMax(new Vector3(-1, 2, 3), new Vector3(4, 5, 9));
+        var expected = from x in new[] { -1f, 4f } from y in new[] { 2f, 5f } from z in new[] { 3f, 9f } select new Vector3(x, y, z);
+        Assert.True(Enumerable.Range(0, 8).Select(box.Corner).ToHashSet().SetEquals(expected));
+    }
+
+    [Fact]
     public void Bounds_and_version_follow_the_vertices()
     {
         var mesh = FrontFacingSquare();

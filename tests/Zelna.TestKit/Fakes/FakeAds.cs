@@ -85,12 +85,7 @@ public sealed class FakeAds : IAdsPlatform
             held = onEnded;
             return;
         }
-        bool earned = VideoEnd == FakeVideoEnd.Complete;
-        RuntimeUtility.AddThreadSafeAction(() =>
-        {
-            events.RaiseAdvertClosing();
-            onEnded(earned);
-        });
+        EndVideo(onEnded, VideoEnd == FakeVideoEnd.Complete);
     }
 
     /// <summary>Ends the video left running (<see cref="FakeVideoEnd.Never"/>), as the player would by watching it out or closing it.</summary>
@@ -98,10 +93,13 @@ public sealed class FakeAds : IAdsPlatform
     {
         var onEnded = held ?? throw new InvalidOperationException("No video is running.");
         held = null;
-        RuntimeUtility.AddThreadSafeAction(() =>
-        {
-            events.RaiseAdvertClosing();
-            onEnded(earned);
-        });
+        EndVideo(onEnded, earned);
     }
+
+    // The platform reports a video's end on its own thread; the game hears it on the next frame.
+    void EndVideo(Action<bool> onEnded, bool earned) => RuntimeUtility.AddThreadSafeAction(() =>
+    {
+        events.RaiseAdvertClosing();
+        onEnded(earned);
+    });
 }
